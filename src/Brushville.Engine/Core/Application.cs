@@ -1,0 +1,42 @@
+namespace Brushville.Engine;
+
+/// <summary>The platform the game behaves as.</summary>
+public enum RuntimePlatform { Desktop, Android, IPhone }
+
+/// <summary>Facts about the running application: platform, data folder, frame-rate target, quitting and pausing.</summary>
+public static class Application
+{
+    public static RuntimePlatform platform { get; set; } = RuntimePlatform.Desktop;
+    public static string identifier { get; set; } = "com.brushville.game";
+    public static string version { get; set; } = "1.0";
+    public static int targetFrameRate { get; set; } = 60;
+    public static bool isPlaying { get; set; } = true;
+
+    /// <summary>The persistent data folder (see <see cref="DataFolder"/>).</summary>
+    public static string persistentDataPath { get; set; } = DataFolder.Default();
+
+    /// <summary>True once the game asked to quit; the host ends the run after the frame.</summary>
+    public static bool quitRequested { get; private set; }
+
+    /// <summary>Raised when the application goes to the background (true) or returns (false).</summary>
+    public static event Action<bool>? pauseChanged;
+    /// <summary>Raised once before the application ends.</summary>
+    public static event Action? quitting;
+
+    /// <summary>Addresses the game asked to open (a store page, a social page); the desktop opens none.</summary>
+    public static readonly List<string> openedUrls = new();
+
+    public static void Quit() => quitRequested = true;
+    public static void OpenURL(string url) { openedUrls.Add(url); Log.Info($"open url: {url}"); }
+
+    public static void RaisePause(bool paused) => pauseChanged?.Invoke(paused);
+    public static void RaiseQuitting() => quitting?.Invoke();
+
+    public static void Reset()
+    {
+        quitRequested = false;
+        pauseChanged = null;
+        quitting = null;
+        openedUrls.Clear();
+    }
+}

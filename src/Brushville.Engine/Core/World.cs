@@ -1,0 +1,320 @@
+namespace Brushville.Engine;
+
+/// <summary>The live objects of the running game: root list, component lifecycle, deferred destruction and lookups.</summary>
+public static class World
+{
+    static readonly List<GameObject> roots = new();
+    static readonly List<Component> all = new();
+    static readonly List<Component> frameBuffer = new();
+    static readonly List<GameObject> destroyQueue = new();
+    static readonly List<Component> componentDestroyQueue = new();
+    static bool compactPending;
+
+    public static IReadOnlyList<GameObject> Roots => roots;
+
+    [ThreadStatic] static int templateDepth;
+
+    /// <summary>True while code builds a template: new objects then stay out of the running game.</summary>
+    public static bool BuildingTemplate => templateDepth > 0;
+
+    /// <summary>Builds a template (prefab): objects made inside take no part in frames; copies of them do.</summary>
+    public static T BuildTemplate<T>(Func<T> build)
+    {
+        templateDepth++;
+        try { return build(); }
+        finally { templateDepth--; }
+    }
+
+    /// <summary>Brings a tree of template objects into the running game (used when it is parented under a live object).</summary>
+    internal static void Adopt(GameObject go)
+    {
+        RegisterTree(go);
+        foreach (var c in EnumerateComponents(go)) c.OnCloned();
+        SyncTree(go);
+    }
+
+    internal static void RegisterTree(GameObject go)
+    {
+        go.registered = true;
+        foreach (var c in go.components) all.Add(c);
+        foreach (var child in go.transform.children) RegisterTree(child.gameObject);
+    }
+
+    internal static IEnumerable<Component> EnumerateComponents(GameObject go)
+    {
+        foreach (var c in go.components) yield return c;
+        foreach (var child in go.transform.children)
+            foreach (var c in EnumerateComponents(child.gameObject)) yield return c;
+    }
+
+    /// <summary>Every live component, in creation order.</summary>
+    public static IReadOnlyList<Component> Components => all;
+
+    internal static void Register(GameObject go)
+    {
+        go.registered = true;
+        roots.Add(go);
+        OnComponentAdded(go.transform, true);
+    }
+
+    internal static void AddRoot(GameObject go) { if (!roots.Contains(go)) roots.Add(go); }
+    internal static void RemoveRoot(GameObject go) => roots.Remove(go);
+    internal static int RootIndex(GameObject go) => roots.IndexOf(go);
+
+    internal static void SetRootIndex(GameObject go, int index)
+    {
+        roots.Remove(go);
+        roots.Insert(Math.Clamp(index, 0, roots.Count), go);
+    }
+
+    internal static void OnComponentAdded(Component c, bool runLifecycle)
+    {
+        all.Add(c);
+        if (runLifecycle) Sync(c);
+    }
+
+    internal static void OnComponentEnabledChanged(Component c) => Sync(c);
+
+    internal static void OnActiveChanged(GameObject go) => SyncTree(go);
+
+    /// <summary>Brings every component of a tree up to date with its active state (Awake, OnEnable, OnDisable).</summary>
+    internal static void SyncTree(GameObject go)
+    {
+        if (go.isDestroyed) return;
+        var comps = go.components;
+        for (int i = 0; i < comps.Count; i++) Sync(comps[i]);
+        var children = go.transform.children;
+        for (int i = 0; i < children.Count; i++) SyncTree(children[i].gameObject);
+    }
+
+    static void Sync(Component c)
+    {
+        var go = c.owner;
+        if (go == null || c.destroyed || go.isDestroyed) return;
+        bool active = go.activeInHierarchy;
+        if (active && !c.awoken)
+        {
+            c.awoken = true;
+            Guard(c.Awake);
+            if (c.destroyed || go.isDestroyed) return;
+        }
+        bool should = active && c.enabled && c.awoken;
+        if (should && !c.enabledCallbackDone)
+        {
+            c.enabledCallbackDone = true;
+            Guard(c.OnEnable);
+        }
+        else if (!should && c.enabledCallbackDone)
+        {
+            c.enabledCallbackDone = false;
+            Guard(c.OnDisable);
+        }
+    }
+
+    /// <summary>Runs a callback of game code; an exception is logged and does not stop the frame.</summary>
+    public static void Guard(Action a)
+    {
+        try { a(); }
+        catch (Exception e) { Log.Exception(e); }
+    }
+
+    internal static void RunStarts()
+    {
+        Snapshot();
+        foreach (var c in frameBuffer)
+        {
+            if (c.started || !c.isActiveAndEnabled) continue;
+            c.started = true;
+            Guard(c.Start);
+        }
+    }
+
+    internal static void RunUpdates()
+    {
+        Snapshot();
+        foreach (var c in frameBuffer)
+            if (c.started && c.isActiveAndEnabled) Guard(c.Update);
+    }
+
+    internal static void RunLateUpdates()
+    {
+        Snapshot();
+        foreach (var c in frameBuffer)
+            if (c.started && c.isActiveAndEnabled) Guard(c.LateUpdate);
+    }
+
+    static void Snapshot()
+    {
+        frameBuffer.Clear();
+        frameBuffer.AddRange(all);
+    }
+
+    internal static void QueueDestroy(GameObject go)
+    {
+        if (go.isDestroyed || go.destroyQueued) return;
+        go.destroyQueued = true;
+        destroyQueue.Add(go);
+    }
+
+    internal static void QueueDestroy(Component c)
+    {
+        if (c is Transform t) { QueueDestroy(t.gameObject); return; }
+        if (c.destroyed || componentDestroyQueue.Contains(c)) return;
+        componentDestroyQueue.Add(c);
+    }
+
+    /// <summary>Carries out the destructions asked for during the frame.</summary>
+    internal static void ProcessDestroyQueue()
+    {
+        while (destroyQueue.Count > 0 || componentDestroyQueue.Count > 0)
+        {
+            if (componentDestroyQueue.Count > 0)
+            {
+                var cs = componentDestroyQueue.ToArray();
+                componentDestroyQueue.Clear();
+                foreach (var c in cs) DestroyComponentNow(c);
+            }
+            if (destroyQueue.Count > 0)
+            {
+                var gos = destroyQueue.ToArray();
+                destroyQueue.Clear();
+                foreach (var go in gos) DestroyNow(go);
+            }
+        }
+        if (compactPending)
+        {
+            all.RemoveAll(c => c.destroyed);
+            compactPending = false;
+        }
+    }
+
+    static void DestroyComponentNow(Component c)
+    {
+        if (c.destroyed) return;
+        if (c.enabledCallbackDone) { c.enabledCallbackDone = false; Guard(c.OnDisable); }
+        if (c.awoken) Guard(c.OnDestroy);
+        c.destroyed = true;
+        c.owner?.DetachComponent(c);
+        compactPending = true;
+    }
+
+    internal static void DestroyNow(GameObject go)
+    {
+        if (go.isDestroyed) return;
+        var parent = go.transform.parent;
+        if (parent != null) parent.RemoveChildForDestroy(go.transform);
+        else roots.Remove(go);
+        go.transform.DetachFromParentForDestroy();
+        DestroyTree(go);
+    }
+
+    static void DestroyTree(GameObject go)
+    {
+        foreach (var child in go.transform.children.ToArray()) DestroyTree(child.gameObject);
+        foreach (var c in go.components.ToArray())
+        {
+            if (c.enabledCallbackDone) { c.enabledCallbackDone = false; Guard(c.OnDisable); }
+        }
+        foreach (var c in go.components.ToArray())
+        {
+            if (c.awoken) Guard(c.OnDestroy);
+            c.destroyed = true;
+        }
+        go.isDestroyed = true;
+        compactPending = true;
+    }
+
+    /// <summary>Destroys every root that does not survive scene loads (the scene change).</summary>
+    internal static void DestroySceneObjects()
+    {
+        foreach (var go in roots.ToArray())
+            if (!go.survivesSceneLoad) DestroyNow(go);
+        ProcessDestroyQueue();
+    }
+
+    /// <summary>Forgets every object without callbacks: a clean world for a new run or a test.</summary>
+    public static void Reset()
+    {
+        foreach (var go in roots.ToArray()) DestroyNow(go);
+        roots.Clear();
+        all.Clear();
+        destroyQueue.Clear();
+        componentDestroyQueue.Clear();
+        compactPending = false;
+    }
+
+    internal static GameObject? Find(string nameOrPath)
+    {
+        if (nameOrPath.Contains('/'))
+        {
+            var slash = nameOrPath.IndexOf('/');
+            var first = nameOrPath[..slash];
+            foreach (var r in roots)
+                if (r.name == first && r.activeInHierarchy)
+                {
+                    var t = r.transform.Find(nameOrPath[(slash + 1)..]);
+                    if (t != null && t.gameObject.activeInHierarchy) return t.gameObject;
+                }
+            return null;
+        }
+        foreach (var r in roots)
+        {
+            var f = FindIn(r, go => go.name == nameOrPath);
+            if (f != null) return f;
+        }
+        return null;
+    }
+
+    internal static GameObject? FindWithTag(string tag)
+    {
+        foreach (var r in roots)
+        {
+            var f = FindIn(r, go => go.tag == tag);
+            if (f != null) return f;
+        }
+        return null;
+    }
+
+    internal static List<GameObject> FindAllWithTag(string tag)
+    {
+        var list = new List<GameObject>();
+        foreach (var r in roots) CollectIn(r, go => go.tag == tag, list);
+        return list;
+    }
+
+    static GameObject? FindIn(GameObject go, Func<GameObject, bool> match)
+    {
+        if (!go.activeInHierarchy || go.IsDestroyed) return null;
+        if (match(go)) return go;
+        foreach (var c in go.transform.children)
+        {
+            var f = FindIn(c.gameObject, match);
+            if (f != null) return f;
+        }
+        return null;
+    }
+
+    static void CollectIn(GameObject go, Func<GameObject, bool> match, List<GameObject> list)
+    {
+        if (!go.activeInHierarchy || go.IsDestroyed) return;
+        if (match(go)) list.Add(go);
+        foreach (var c in go.transform.children) CollectIn(c.gameObject, match, list);
+    }
+
+    internal static T? FindObjectOfType<T>(bool includeInactive) where T : class
+    {
+        foreach (var c in all)
+            if (c is T t && !c.destroyed && c.owner != null && !c.owner.IsDestroyed && (includeInactive || c.isActiveAndEnabled))
+                return t;
+        return null;
+    }
+
+    internal static List<T> FindObjectsOfType<T>(bool includeInactive) where T : class
+    {
+        var list = new List<T>();
+        foreach (var c in all)
+            if (c is T t && !c.destroyed && c.owner != null && !c.owner.IsDestroyed && (includeInactive || c.isActiveAndEnabled))
+                list.Add(t);
+        return list;
+    }
+}

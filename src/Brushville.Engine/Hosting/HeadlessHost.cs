@@ -1,0 +1,61 @@
+using System.Numerics;
+
+namespace Brushville.Engine;
+
+/// <summary>
+/// Runs the game without a window: fixed time steps and scripted input. Tests, the autoplay bot and the
+/// benchmarks drive the game through it.
+/// </summary>
+public sealed class HeadlessHost
+{
+    readonly TouchEmulator emulator = new();
+    readonly List<KeyCode> keysThisFrame = new();
+    Vector2 pointer;
+    bool held;
+
+    public float FixedDelta { get; set; } = 1f / 60f;
+
+    /// <summary>When true the mouse drives one emulated touch (a phone platform).</summary>
+    public bool EmulateTouch { get; set; }
+
+    public HeadlessHost(int width = 540, int height = 960, float dpi = 96f)
+    {
+        Screen.width = width;
+        Screen.height = height;
+        Screen.dpi = dpi;
+    }
+
+    /// <summary>Moves the pointer (screen pixels, origin lower left).</summary>
+    public void MovePointer(Vector2 p) => pointer = p;
+    public void Press(Vector2 p) { pointer = p; held = true; }
+    public void Release() => held = false;
+    public void Release(Vector2 p) { pointer = p; held = false; }
+    /// <summary>Presses a key during the next frame.</summary>
+    public void Key(KeyCode key) => keysThisFrame.Add(key);
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Input.SetMouse(pointer, held);
+            Input.SetKeys(keysThisFrame);
+            keysThisFrame.Clear();
+            var touch = EmulateTouch ? emulator.Next(pointer, held) : null;
+            Input.SetTouches(touch is { } t ? new[] { t } : Array.Empty<Touch>());
+            EngineLoop.Step(FixedDelta);
+        }
+    }
+
+    /// <summary>Steps frames until the condition holds; false when it did not within <paramref name="maxFrames"/>.</summary>
+    public bool RunUntil(Func<bool> condition, int maxFrames)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            Step();
+        }
+        return condition();
+    }
+
+    public void RunSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / FixedDelta));
+}

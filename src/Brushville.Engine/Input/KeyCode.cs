@@ -1,0 +1,4 @@
+namespace Brushville.Engine;
+
+/// <summary>The keys the game reads.</summary>
+public enum KeyCode { None, UpArrow, DownArrow, LeftArrow, RightArrow, Escape, Space, Return, F1, F12 }
