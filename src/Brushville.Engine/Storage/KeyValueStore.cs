@@ -11,5 +11,6 @@ public static class KeyValueStore
     public static string GetString(string key, string defaultValue = "") => strings.TryGetValue(key, out var v) ? v : defaultValue;
     public static void SetString(string key, string value) => strings[key] = value;
     public static bool HasKey(string key) => ints.ContainsKey(key) || strings.ContainsKey(key);
+    public static void DeleteKey(string key) { ints.Remove(key); strings.Remove(key); }
     internal static void FlushIfDirty() { }
 }

@@ -1,0 +1,71 @@
+using Brushville.Engine;
+
+namespace Brushville.Game.State;
+
+/// <summary>
+/// The player's progress in the key-value store, the puzzle's shared tables, the scene change behind a fade
+/// and the platform tests. Every accessor reads or writes the store on each call; nothing is cached.
+/// </summary>
+public static partial class Var
+{
+    /// <summary>True once the gameplay scene started in this process (the offline-gems check runs once per launch).</summary>
+    public static bool offline_gems_initial_check;
+
+    public static string developerFacebookUrl = "https://www.facebook.com/brushvillegame";
+    public static string developerInstagramUrl = "https://www.instagram.com/brushvillegame";
+    public static string publisherFacebookUrl = "https://www.facebook.com/brushvillepublishing";
+    public static string publisherInstagramUrl = "https://www.instagram.com/brushvillepublishing";
+
+    public static int getLevel() => KeyValueStore.GetInt("level", 1);
+    public static void setLevel(int level) => KeyValueStore.SetInt("level", level);
+    public static int getGems() => KeyValueStore.GetInt("gems", 0);
+    public static void setGems(int gems) => KeyValueStore.SetInt("gems", gems);
+    public static int getPrestige() => KeyValueStore.GetInt("prestige", 0);
+    public static void setPrestige(int p) => KeyValueStore.SetInt("prestige", p);
+    public static int getSpecialLevelCounter() => KeyValueStore.GetInt("specialLevelCounter", 0);
+    public static void setSpecialLevelCounter(int count) => KeyValueStore.SetInt("specialLevelCounter", count);
+    public static int getSpecialLevelCooldown() => KeyValueStore.GetInt("specialLevelCooldown", 0);
+    public static void setSpecialLevelCooldown(int cooldown) => KeyValueStore.SetInt("specialLevelCooldown", cooldown);
+    public static int getLevelPlayedForSpecialLevel() => KeyValueStore.GetInt("levelPlayedForSpecialLevel", 0);
+    public static void setLevelPlayedForSpecialLevel(int val) => KeyValueStore.SetInt("levelPlayedForSpecialLevel", val);
+    public static int getEpicLevelCounter() => KeyValueStore.GetInt("epicLevelCounter", 0);
+    public static void setEpicLevelCounter(int count) => KeyValueStore.SetInt("epicLevelCounter", count);
+    public static int getEpicLevelCooldown() => KeyValueStore.GetInt("epicLevelCooldown", 0);
+    public static void setEpicLevelCooldown(int cooldown) => KeyValueStore.SetInt("epicLevelCooldown", cooldown);
+    public static int getLastTimestamp() => KeyValueStore.GetInt("lastTimestamp", 0);
+
+    /// <summary>Writes only a later time, so the stored time never goes back — except for the debug panel.</summary>
+    public static void setLastTimestamp(int timestamp, bool debug)
+    {
+        if (getLastTimestamp() < timestamp || debug) KeyValueStore.SetInt("lastTimestamp", timestamp);
+    }
+
+    public static string GetCharactersData() => KeyValueStore.GetString("characterData", "");
+    public static void SetCharactersData(string data) => KeyValueStore.SetString("characterData", data);
+    public static string GetMiningData() => KeyValueStore.GetString("miningData", "");
+    public static void SetMiningData(string data) => KeyValueStore.SetString("miningData", data);
+    public static int GetSelectedCharacter() => KeyValueStore.GetInt("selectetCharacter", (int)CHARACTER_TYPE.SPONGE);
+    public static void SetSelectedCharacter(int type) => KeyValueStore.SetInt("selectetCharacter", type);
+    public static int GetSlotsPlayed() => KeyValueStore.GetInt("slotsPlayed", 0);
+    public static void SetSlotsPlayed(int count) => KeyValueStore.SetInt("slotsPlayed", count);
+    public static int GetSpinAdWatched() => KeyValueStore.GetInt("spinAdsWatched", 0);
+    public static void SetSpinAdWatched(int count) => KeyValueStore.SetInt("spinAdsWatched", count);
+
+    /// <summary>The social reward flag; the key is the name of the social action.</summary>
+    public static int getSocialRewarded<TAction>(TAction type) where TAction : struct, Enum => KeyValueStore.GetInt(type.ToString(), 0);
+    public static void setSocialRewarded<TAction>(TAction type, int state) where TAction : struct, Enum => KeyValueStore.SetInt(type.ToString(), state);
+
+    public static int getCurrentCharacterType() => GetSelectedCharacter();
+
+    public static bool IsAndroid() => Application.platform == RuntimePlatform.Android;
+    public static bool IsIos() => Application.platform == RuntimePlatform.IPhone;
+    public static bool IsMobile() => IsAndroid() || IsIos();
+
+    /// <summary>Sets the layer of an object and, depth first, of every descendant; an absent object is ignored.</summary>
+    public static void setLayerRecursively(GameObject? obj, int newLayer)
+    {
+        if (obj == null) return;
+        obj.layer = newLayer;
+        foreach (var child in obj.transform.children) setLayerRecursively(child.gameObject, newLayer);
+    }
+}
