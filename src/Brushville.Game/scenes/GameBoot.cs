@@ -1,4 +1,5 @@
 using Brushville.Engine;
+using Brushville.Game.Content;
 
 namespace Brushville.Game.Scenes;
 
@@ -10,6 +11,7 @@ public static class GameBoot
     /// <summary>Registers the game's scenes and resources and loads the first scene.</summary>
     public static void Start(string? firstScene = null)
     {
+        GameContent.Register();
         SceneManager.Register(GameplayScene, GameplaySceneBuilder.Build);
         SceneManager.LoadSceneNow(firstScene ?? GameplayScene);
     }

@@ -1,11 +1,50 @@
+using System.Numerics;
 using Brushville.Engine;
+using Brushville.Game.Content;
+using Brushville.Game.Puzzle;
+using Brushville.Game.Shell;
 
 namespace Brushville.Game.Scenes;
 
 /// <summary>Composes "GameplayScene": which objects exist and how they are wired.</summary>
 public static class GameplaySceneBuilder
 {
+    public const string FirstWallPath = "Walls/4x4/1";
+    public const float CameraDistance = -41f;
+    public const float FieldOfView = 14f;
+
     public static void Build()
     {
+        if (SoundSingleton.Instance == null) SoundSingleton.Create();
+        RenderSettings.ambientLight = new Color(0.62f, 0.62f, 0.66f);
+
+        var pivot = new GameObject("CameraAncer");
+        var camObject = new GameObject("Main Camera") { tag = "MainCamera" };
+        camObject.transform.SetParent(pivot.transform, false);
+        camObject.transform.localPosition = new Vector3(0, 0, CameraDistance);
+        var cam = camObject.AddComponent<Camera>();
+        cam.fieldOfView = FieldOfView;
+        cam.backgroundColor = Palette.Background;
+        cam.nearClipPlane = 1f;
+        cam.farClipPlane = 200f;
+
+        var lightObject = new GameObject("Directional Light");
+        lightObject.transform.localEulerAngles = new Vector3(50, -30, 0);
+        var light = lightObject.AddComponent<Light>();
+        light.color = Color.white;
+        light.intensity = 0.55f;
+
+        var flow = new GameObject("GameplayController").AddComponent<GameplayController>();
+        var template = Resources.Load<GameObject>(FirstWallPath);
+        if (template == null) return;
+        var wallObject = GameObject.Instantiate(template);
+        wallObject.transform.localEulerAngles = new Vector3(-90, 0, 0);
+        var wall = wallObject.GetComponent<WallController>()!;
+        wall.prepareForRandomGenerated();
+        wall.prepare();
+        wall.hideBoard();
+        wall.canPaint = true;
+        wall.showPainter(true);
+        flow.currentWall = wall;
     }
 }
