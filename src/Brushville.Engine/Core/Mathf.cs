@@ -15,6 +15,13 @@ public static class Mathf
     public static int FloorToInt(float v) => (int)MathF.Floor(v);
     public static int RoundToInt(float v) => (int)MathF.Round(v, MidpointRounding.ToEven);
     public static float Repeat(float t, float length) => Math.Clamp(t - MathF.Floor(t / length) * length, 0f, length);
+    /// <summary>The shortest signed difference from angle a to angle b, in degrees.</summary>
+    public static float DeltaAngle(float a, float b)
+    {
+        float d = Repeat(b - a, 360f);
+        return d > 180f ? d - 360f : d;
+    }
+
     public static bool Approximately(float a, float b) =>
         MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
 
