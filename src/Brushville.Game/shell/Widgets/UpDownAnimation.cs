@@ -1,0 +1,14 @@
+using Brushville.Engine;
+using Brushville.Engine.Tweens;
+
+namespace Brushville.Game.Shell.Widgets;
+
+/// <summary>An endless bob: the local y moves to <see cref="moveY"/> and back.</summary>
+public sealed class UpDownAnimation : Component
+{
+    public float moveY = 5f;
+    public float duration = 0.7f;
+
+    public override void Start() =>
+        transform.TweenLocalMoveY(moveY, duration).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+}
