@@ -46,8 +46,7 @@ internal sealed class JsonShape
     /// <summary>The shape of a top-level object: any class or struct that is not itself a plain value.</summary>
     public static JsonShape RootOf(Type type)
     {
-        if (Of(type) is { Kind: not JsonShapeKind.Record } || type.IsPrimitive || type == typeof(string) || type.IsEnum
-            || type.IsArray || type.IsAbstract || type.IsInterface)
+        if (Of(type) is { Kind: not JsonShapeKind.Record } || type.IsPrimitive || type.IsArray)
             throw new ArgumentException($"{type.Name} is not an object with fields; only records can be the top of a JSON text");
         return RecordOf(type);
     }
