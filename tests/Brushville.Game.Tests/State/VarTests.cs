@@ -175,7 +175,8 @@ public sealed class VarJsonTests
     public void MalformedJsonYieldsTheDefaultsAndReportsFalse(string text)
     {
         var r = Var.ParseJson<Record>(text);
-        Assert.Equal((7, "default", new List<int> { 1 }), (r.count, r.title, r.items));
+        Assert.Equal((7, "default"), (r.count, r.title));
+        Assert.Equal(new[] { 1 }, r.items);
         (Record, bool)? reported = null;
         Var.ParseJson<Record>(text, (rec, ok) => reported = (rec, ok));
         Assert.False(reported!.Value.Item2);
