@@ -1,5 +1,7 @@
 using Brushville.Engine;
+using Brushville.Game.Config;
 using Brushville.Game.Content;
+using Brushville.Game.Services;
 
 namespace Brushville.Game.Scenes;
 
@@ -8,9 +10,13 @@ public static class GameBoot
 {
     public const string GameplayScene = "GameplayScene";
 
-    /// <summary>Registers the game's scenes and resources and loads the first scene.</summary>
+    /// <summary>Starts the services, registers the game's scenes and resources and loads the first scene.</summary>
     public static void Start(string? firstScene = null)
     {
+        VarnelApp.init();
+        var services = new GameObject("Services");
+        services.AddComponent<VarnelTicker>();
+        GameObject.DontDestroyOnLoad(services);
         GameContent.Register();
         SceneManager.Register(GameplayScene, GameplaySceneBuilder.Build);
         SceneManager.LoadSceneNow(firstScene ?? GameplayScene);

@@ -158,3 +158,39 @@ public sealed class VarTests
         Var.setLayerRecursively(null, 5);
     }
 }
+
+public sealed class VarJsonTests
+{
+    public sealed class Record
+    {
+        public int count = 7;
+        public string title = "default";
+        public List<int> items = new() { 1 };
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("")]
+    [InlineData("[1,2]")]
+    public void MalformedJsonYieldsTheDefaultsAndReportsFalse(string text)
+    {
+        var r = Var.ParseJson<Record>(text);
+        Assert.Equal((7, "default"), (r.count, r.title));
+        Assert.Equal(new[] { 1 }, r.items);
+        (Record, bool)? reported = null;
+        Var.ParseJson<Record>(text, (rec, ok) => reported = (rec, ok));
+        Assert.False(reported!.Value.Item2);
+        Assert.Equal(7, reported.Value.Item1.count);
+    }
+
+    [Fact]
+    public void GoodJsonParsesAndMissingFieldsKeepTheirDefaults()
+    {
+        var r = Var.ParseJson<Record>("{\"count\":3}");
+        Assert.Equal((3, "default"), (r.count, r.title));
+        bool? ok = null;
+        Var.ParseJson<Record>("{\"title\":\"x\"}", (rec, success) => { ok = success; Assert.Equal("x", rec.title); });
+        Assert.True(ok);
+        Var.ParseJson<Record>("{}", null);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Brushville.Engine;
+
+/// <summary>Moves a file that could not be read out of the way, so that it can be looked at later.</summary>
+public static class CorruptFile
+{
+    public const string Suffix = ".corrupt";
+
+    /// <summary>
+    /// Renames the file to its name plus ".corrupt" (then ".2.corrupt", ".3.corrupt", … when earlier ones are
+    /// kept) and returns the new path. An earlier kept file is never overwritten.
+    /// </summary>
+    public static string KeepAside(string path)
+    {
+        var kept = path + Suffix;
+        for (int n = 2; File.Exists(kept) || Directory.Exists(kept); n++) kept = $"{path}.{n}{Suffix}";
+        File.Move(path, kept, overwrite: false);
+        return kept;
+    }
+}

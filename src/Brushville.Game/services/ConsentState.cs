@@ -1,0 +1,31 @@
+using Brushville.Engine;
+
+namespace Brushville.Game.Services;
+
+/// <summary>
+/// The player's privacy consent, kept in the key-value store under the services' own keys. It is asked for on the
+/// first start and again after it was revoked.
+/// </summary>
+public sealed class ConsentState
+{
+    public const string AnsweredKey = "varnel_consent_answered";
+    public const string AcceptedKey = "varnel_consent_accepted";
+
+    /// <summary>True while the consent dialog should be shown.</summary>
+    public bool needed { get; private set; }
+
+    public static ConsentState Load() => new() { needed = KeyValueStore.GetInt(AnsweredKey) == 0 };
+
+    public void Answer(bool accepted)
+    {
+        KeyValueStore.SetInt(AnsweredKey, 1);
+        KeyValueStore.SetInt(AcceptedKey, accepted ? 1 : 0);
+        needed = false;
+    }
+
+    public void Revoke()
+    {
+        KeyValueStore.SetInt(AnsweredKey, 0);
+        needed = true;
+    }
+}

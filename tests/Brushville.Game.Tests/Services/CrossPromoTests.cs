@@ -1,0 +1,27 @@
+using Brushville.Engine;
+using Brushville.Game.Services;
+
+namespace Brushville.Game.Tests.Services;
+
+[Collection("Engine")]
+public class CrossPromoTests
+{
+    [Fact]
+    public void ShowAndHideSwitchTheVisibleFlag()
+    {
+        EngineLoop.ResetAll();
+        try
+        {
+            var box = new GameObject("CrossPromo").AddComponent<CrossPromo>();
+            Assert.False(box.visible);
+            box.Show();
+            Assert.True(box.visible);
+            box.Hide();
+            Assert.False(box.visible);
+        }
+        finally
+        {
+            EngineLoop.ResetAll();
+        }
+    }
+}

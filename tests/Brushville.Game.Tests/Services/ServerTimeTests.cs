@@ -1,0 +1,16 @@
+using Brushville.Game.Config;
+
+namespace Brushville.Game.Tests.Services;
+
+public class ServerTimeTests
+{
+    [Fact]
+    public void EpochSecondsFollowTheUtcClock()
+    {
+        long before = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        int now = VarnelServerTime.GetEpochSeconds();
+        long after = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+
+        Assert.InRange(now, before, after);
+    }
+}
