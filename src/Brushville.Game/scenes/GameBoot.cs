@@ -1,4 +1,5 @@
 using Brushville.Engine;
+using Brushville.Game.Characters;
 using Brushville.Game.Config;
 using Brushville.Game.Content;
 using Brushville.Game.Services;
@@ -18,6 +19,7 @@ public static class GameBoot
         services.AddComponent<VarnelTicker>();
         GameObject.DontDestroyOnLoad(services);
         GameContent.Register();
+        new GameObject("CharacterInfoController").AddComponent<CharacterInfoController>();
         SceneManager.Register(GameplayScene, GameplaySceneBuilder.Build);
         SceneManager.LoadSceneNow(firstScene ?? GameplayScene);
     }
