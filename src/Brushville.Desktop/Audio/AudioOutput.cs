@@ -12,6 +12,7 @@ internal static class AudioOutput
     public static void Start()
     {
         if (device != null) return;
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
