@@ -97,6 +97,7 @@ public static class World
             c.awoken = true;
             Guard(c.Awake);
             if (c.destroyed || go.isDestroyed) return;
+            active = go.activeInHierarchy;
         }
         bool should = active && c.enabled && c.awoken;
         if (should && !c.enabledCallbackDone)

@@ -25,7 +25,7 @@ public static class EngineLoop
         KeyValueStore.FlushIfDirty();
     }
 
-    /// <summary>Clears every engine state: objects, scenes, time, input, tweens (a fresh run or a test).</summary>
+    /// <summary>Clears every engine state: objects, scenes, time, input, tweens, sounds played (a fresh run or a test).</summary>
     public static void ResetAll()
     {
         World.Reset();
@@ -34,5 +34,6 @@ public static class EngineLoop
         Input.Reset();
         TweenRunner.Reset();
         Application.Reset();
+        AudioSystem.Reset();
     }
 }

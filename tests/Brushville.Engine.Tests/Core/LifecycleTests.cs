@@ -91,3 +91,24 @@ public sealed class LifecycleTests
         Assert.Same(slot.transform, root.transform.Find("SlotBase"));
     }
 }
+
+[Collection("Engine")]
+public sealed class AwakeDeactivationTests
+{
+    sealed class HidesItself : Component
+    {
+        public int enables;
+        public override void Awake() => gameObject.SetActive(false);
+        public override void OnEnable() => enables++;
+    }
+
+    [Fact]
+    public void AComponentThatSwitchesItsObjectOffInAwakeIsNotEnabled()
+    {
+        EngineLoop.ResetAll();
+        var c = new GameObject("x").AddComponent<HidesItself>();
+        Assert.Equal(0, c.enables);
+        c.gameObject.SetActive(true);
+        Assert.Equal(1, c.enables);
+    }
+}
