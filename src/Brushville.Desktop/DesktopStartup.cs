@@ -8,6 +8,7 @@ static class DesktopStartup
     public static void Apply(DesktopOptions options)
     {
         LogPrinter.Attach();
+        RenderCheckScene.Register();
         if (options.Seed is { } seed) GameRandom.Seed(seed);
         Application.platform = options.Platform;
         if (options.DataDir != null)
