@@ -4,9 +4,9 @@ namespace Brushville.Engine;
 
 /// <summary>
 /// What one camera sees this frame, ready to draw: the enabled mesh renderers of active objects on the camera's
-/// layers and the live particles of its particle systems, solid ones first (in scene order) and then the
-/// see-through ones from the farthest to the nearest. Items count as see-through when their material is
-/// transparent or their colour's alpha is below 1. The buffers are kept from frame to frame.
+/// layers and the live particles of its particle systems. Solid items come first, in the order their renderers
+/// were enabled; then the see-through ones, from the farthest to the nearest. Items count as see-through when
+/// their material is transparent or their colour's alpha is below 1. The buffers are kept from frame to frame.
 /// </summary>
 public sealed class DrawList
 {
@@ -49,15 +49,21 @@ public sealed class DrawList
         ambientLight = RenderSettings.ambientLight;
 
         int mask = camera.cullingMask;
-        foreach (var r in MeshRenderer.Enabled)
+        var renderers = MeshRenderer.Enabled;
+        for (int i = 0; i < renderers.Count; i++)
         {
+            var r = renderers[i];
             if (r.mesh == null || !LayerMask.Contains(mask, r.gameObject.layer)) continue;
             var material = r.sharedMaterial ?? DefaultMaterial;
             Add(r.transform.localToWorldMatrix, r.mesh, material, material.color);
         }
         var billboard = Matrix4x4.CreateFromQuaternion(camera.transform.rotation);
-        foreach (var ps in ParticleSystem.Enabled)
+        var systems = ParticleSystem.Enabled;
+        for (int i = 0; i < systems.Count; i++)
+        {
+            var ps = systems[i];
             if (ps.particleCount > 0 && LayerMask.Contains(mask, ps.gameObject.layer)) AddParticles(ps, billboard);
+        }
 
         OpaqueCount = count;
         AppendBlendedFarthestFirst();

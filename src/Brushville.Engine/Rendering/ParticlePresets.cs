@@ -40,7 +40,7 @@ public static class ParticlePresets
         ps.simulationSpace = ParticleSimulationSpace.World;
         ps.maxParticles = 400;
         ps.material = new Material("Confetti");
-        return ps;
+        return Configured(ps);
     }
 
     /// <summary>A short burst of droplets in the paint's colour.</summary>
@@ -63,7 +63,7 @@ public static class ParticlePresets
         ps.simulationSpace = ParticleSimulationSpace.World;
         ps.maxParticles = 120;
         ps.material = SoftMaterial("Paint spray");
-        return ps;
+        return Configured(ps);
     }
 
     /// <summary>Soft, slow puffs that grow and fade away.</summary>
@@ -88,7 +88,7 @@ public static class ParticlePresets
         ps.simulationSpace = ParticleSimulationSpace.World;
         ps.maxParticles = 60;
         ps.material = SoftMaterial("Dust");
-        return ps;
+        return Configured(ps);
     }
 
     /// <summary>Little lights that twinkle around their object without end.</summary>
@@ -109,6 +109,15 @@ public static class ParticlePresets
         ps.playOnAwake = true;
         ps.maxParticles = 80;
         ps.material = SoftMaterial("Sparkles");
+        return Configured(ps);
+    }
+
+    /// <summary>A system added to a live object started playing before it was configured: start it over as configured.</summary>
+    static ParticleSystem Configured(ParticleSystem ps)
+    {
+        if (!ps.isPlaying) return ps;
+        ps.Stop(clear: true);
+        if (ps.playOnAwake) ps.Play();
         return ps;
     }
 

@@ -11,8 +11,10 @@ public static class Physics
     {
         hit = default;
         bool found = false;
-        foreach (var box in BoxCollider.Enabled)
+        var boxes = BoxCollider.Enabled;
+        for (int i = 0; i < boxes.Count; i++)
         {
+            var box = boxes[i];
             if (!LayerMask.Contains(layerMask, box.gameObject.layer)) continue;
             if (!box.Raycast(ray, maxDistance, out var distance, out var normal)) continue;
             if (found && distance >= hit.distance) continue;
