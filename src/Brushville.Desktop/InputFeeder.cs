@@ -4,7 +4,10 @@ using Raylib_cs;
 
 namespace Brushville.Desktop;
 
-/// <summary>Hands the window's mouse and keys to the engine's input each frame (screen y counted from the bottom).</summary>
+/// <summary>
+/// Hands the window's mouse and keys to the engine's input each frame, the pointer in pixels of the drawing area
+/// counted from its lower left corner.
+/// </summary>
 sealed class InputFeeder
 {
     static readonly (KeyboardKey key, KeyCode code)[] keys =
@@ -28,7 +31,9 @@ sealed class InputFeeder
     public void Feed()
     {
         var mouse = Raylib.GetMousePosition();
-        var pointer = new Vector2(mouse.X, Screen.height - mouse.Y);
+        float toPixelsX = (float)Screen.width / Math.Max(1, Raylib.GetScreenWidth());
+        float toPixelsY = (float)Screen.height / Math.Max(1, Raylib.GetScreenHeight());
+        var pointer = new Vector2(mouse.X * toPixelsX, Screen.height - mouse.Y * toPixelsY);
         bool primary = Raylib.IsMouseButtonDown(MouseButton.Left);
         Input.SetMouse(pointer, primary, Raylib.GetMouseWheelMoveV());
 

@@ -12,8 +12,8 @@ public static class RenderCheckScene
 {
     public const string Name = "RenderCheck";
 
-    public static readonly Color CubeColor = new(0.9f, 0.2f, 0.2f);
-    public static readonly Color SphereColor = new(0.2f, 0.4f, 0.95f);
+    static readonly Color CubeColor = new(0.9f, 0.2f, 0.2f);
+    static readonly Color SphereColor = new(0.2f, 0.4f, 0.95f);
 
     public static void Register() => SceneManager.Register(Name, Build);
 

@@ -1,4 +1,7 @@
+using System.Numerics;
 using Brushville.Engine;
+using GpuMesh = Raylib_cs.Mesh;
+using Raylib = Raylib_cs.Raylib;
 
 namespace Brushville.Desktop.Rendering;
 
@@ -6,13 +9,13 @@ namespace Brushville.Desktop.Rendering;
 /// The game's meshes on the graphics card. The game's triangles wind clockwise seen from the front; they are
 /// handed to OpenGL the other way round, as it expects of front faces.
 /// </summary>
-sealed class MeshCache : GpuCache<Mesh, Raylib_cs.Mesh>
+sealed class MeshCache : GpuCache<Mesh, GpuMesh>
 {
     readonly HashSet<Mesh> reported = new(ReferenceEqualityComparer.Instance);
 
     protected override int VersionOf(Mesh asset) => asset.version;
 
-    protected override unsafe bool TryUpload(Mesh asset, out Raylib_cs.Mesh gpu)
+    protected override unsafe bool TryUpload(Mesh asset, out GpuMesh gpu)
     {
         gpu = default;
         var vertices = asset.vertices;
@@ -29,15 +32,15 @@ sealed class MeshCache : GpuCache<Mesh, Raylib_cs.Mesh>
         int indexCount = triangles.Length / 3 * 3;
         gpu.VertexCount = n;
         gpu.TriangleCount = indexCount / 3;
-        gpu.Vertices = (float*)Raylib_cs.Raylib.MemAlloc((uint)(n * 3 * sizeof(float)));
-        gpu.Normals = (float*)Raylib_cs.Raylib.MemAlloc((uint)(n * 3 * sizeof(float)));
-        gpu.TexCoords = (float*)Raylib_cs.Raylib.MemAlloc((uint)(n * 2 * sizeof(float)));
-        gpu.Indices = (ushort*)Raylib_cs.Raylib.MemAlloc((uint)(indexCount * sizeof(ushort)));
+        gpu.Vertices = (float*)Raylib.MemAlloc((uint)(n * 3 * sizeof(float)));
+        gpu.Normals = (float*)Raylib.MemAlloc((uint)(n * 3 * sizeof(float)));
+        gpu.TexCoords = (float*)Raylib.MemAlloc((uint)(n * 2 * sizeof(float)));
+        gpu.Indices = (ushort*)Raylib.MemAlloc((uint)(indexCount * sizeof(ushort)));
         for (int i = 0; i < n; i++)
         {
             var p = vertices[i];
-            var nrm = i < normals.Length ? normals[i] : System.Numerics.Vector3.UnitY;
-            var t = i < uv.Length ? uv[i] : System.Numerics.Vector2.Zero;
+            var nrm = i < normals.Length ? normals[i] : Vector3.UnitY;
+            var t = i < uv.Length ? uv[i] : Vector2.Zero;
             gpu.Vertices[i * 3] = p.X; gpu.Vertices[i * 3 + 1] = p.Y; gpu.Vertices[i * 3 + 2] = p.Z;
             gpu.Normals[i * 3] = nrm.X; gpu.Normals[i * 3 + 1] = nrm.Y; gpu.Normals[i * 3 + 2] = nrm.Z;
             gpu.TexCoords[i * 2] = t.X; gpu.TexCoords[i * 2 + 1] = t.Y;
@@ -48,11 +51,11 @@ sealed class MeshCache : GpuCache<Mesh, Raylib_cs.Mesh>
             gpu.Indices[i + 1] = Index(triangles[i + 2], n);
             gpu.Indices[i + 2] = Index(triangles[i + 1], n);
         }
-        Raylib_cs.Raylib.UploadMesh(ref gpu, false);
+        Raylib.UploadMesh(ref gpu, false);
         return true;
     }
 
     static ushort Index(int i, int vertexCount) => (ushort)Math.Clamp(i, 0, vertexCount - 1);
 
-    protected override void Release(Raylib_cs.Mesh gpu) => Raylib_cs.Raylib.UnloadMesh(gpu);
+    protected override void Release(GpuMesh gpu) => Raylib.UnloadMesh(gpu);
 }
