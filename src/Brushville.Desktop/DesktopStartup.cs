@@ -1,4 +1,5 @@
 using Brushville.Engine;
+using Brushville.Game.Config;
 
 namespace Brushville.Desktop;
 
@@ -17,5 +18,7 @@ static class DesktopStartup
             Directory.CreateDirectory(dir);
             Application.persistentDataPath = dir;
         }
+        Varnel.ConfigFilePath = options.ConfigFile;
+        KeyValueStore.Open(Application.persistentDataPath);
     }
 }

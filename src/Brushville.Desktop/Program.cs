@@ -30,5 +30,9 @@ public static class Program
             Log.Exception(e);
             return 1;
         }
+        finally
+        {
+            KeyValueStore.Close();
+        }
     }
 }
