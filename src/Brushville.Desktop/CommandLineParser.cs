@@ -1,0 +1,132 @@
+using System.Globalization;
+using Brushville.Engine;
+
+namespace Brushville.Desktop;
+
+/// <summary>Reads the desktop program's command line (options as "--name value" or "--name=value").</summary>
+public static class CommandLineParser
+{
+    public const string Usage = """
+        Usage: Brushville [options]
+          --data-dir DIR                   where the store, save files and logs live
+          --config FILE                    remote configuration overrides (a JSON object)
+          --platform desktop|android|ios   behave as on that platform (default desktop)
+          --seed N                         seed the random generator
+          --window WxH                     window size (default 540x960)
+          --headless                       no window: run the game on the headless host
+          --frames N                       stop after N frames
+          --screenshot FILE                with --frames, save the last frame as PNG
+          --autoplay                       a bot plays the game
+          --levels N                       with --autoplay, stop after N completed levels
+          --debug                          show the debug panel's opener
+          --scene NAME                     start in another scene
+          --help                           show this text
+        """;
+
+    /// <summary>The options of a command line, or false with a one-line reason.</summary>
+    public static bool TryParse(IReadOnlyList<string> args, out DesktopOptions options, out string error)
+    {
+        options = new DesktopOptions();
+        error = "";
+        try
+        {
+            options = Parse(args);
+            return true;
+        }
+        catch (FormatException e)
+        {
+            error = e.Message;
+            return false;
+        }
+    }
+
+    static DesktopOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new DesktopOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            if (!arg.StartsWith("--", StringComparison.Ordinal)) throw new FormatException($"unexpected argument '{arg}'");
+            string name = arg;
+            string? inline = null;
+            int eq = arg.IndexOf('=');
+            if (eq > 0) { name = arg[..eq]; inline = arg[(eq + 1)..]; }
+
+            string Value()
+            {
+                if (inline != null) return inline;
+                if (i + 1 >= args.Count) throw new FormatException($"{name} needs a value");
+                return args[++i];
+            }
+
+            void NoValue()
+            {
+                if (inline != null) throw new FormatException($"{name} takes no value");
+            }
+
+            switch (name)
+            {
+                case "--data-dir": o = o with { DataDir = NonEmpty(name, Value()) }; break;
+                case "--config":
+                {
+                    var file = NonEmpty(name, Value());
+                    if (!File.Exists(file)) throw new FormatException($"--config: no such file '{file}'");
+                    o = o with { ConfigFile = file };
+                    break;
+                }
+                case "--platform": o = o with { Platform = ParsePlatform(Value()) }; break;
+                case "--seed": o = o with { Seed = ParseInt(name, Value(), int.MinValue) }; break;
+                case "--window":
+                {
+                    var (w, h) = ParseSize(Value());
+                    o = o with { WindowWidth = w, WindowHeight = h };
+                    break;
+                }
+                case "--headless": NoValue(); o = o with { Headless = true }; break;
+                case "--frames": o = o with { Frames = ParseInt(name, Value(), 1) }; break;
+                case "--screenshot": o = o with { Screenshot = NonEmpty(name, Value()) }; break;
+                case "--autoplay": NoValue(); o = o with { Autoplay = true }; break;
+                case "--levels": o = o with { Levels = ParseInt(name, Value(), 1) }; break;
+                case "--debug": NoValue(); o = o with { Debug = true }; break;
+                case "--scene": o = o with { Scene = NonEmpty(name, Value()) }; break;
+                case "--help": NoValue(); o = o with { Help = true }; break;
+                default: throw new FormatException($"unknown option '{name}'");
+            }
+        }
+        if (o.Help) return o;
+        if (o.Screenshot != null && o.Headless) throw new FormatException("--screenshot needs a window; it cannot be used with --headless");
+        if (o.Screenshot != null && o.Frames == null) throw new FormatException("--screenshot needs --frames N");
+        if (o.Levels != null && !o.Autoplay) throw new FormatException("--levels needs --autoplay");
+        return o;
+    }
+
+    static string NonEmpty(string name, string value) =>
+        value.Length > 0 ? value : throw new FormatException($"{name} needs a value");
+
+    static int ParseInt(string name, string value, int min)
+    {
+        if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n))
+            throw new FormatException($"{name}: '{value}' is not a whole number");
+        if (n < min) throw new FormatException($"{name}: {n} is too small (at least {min})");
+        return n;
+    }
+
+    static RuntimePlatform ParsePlatform(string value) => value.ToLowerInvariant() switch
+    {
+        "desktop" => RuntimePlatform.Desktop,
+        "android" => RuntimePlatform.Android,
+        "ios" => RuntimePlatform.IPhone,
+        _ => throw new FormatException($"--platform: '{value}' is not one of desktop, android, ios"),
+    };
+
+    static (int, int) ParseSize(string value)
+    {
+        var parts = value.ToLowerInvariant().Split('x');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            && w > 0 && h > 0)
+            return (w, h);
+        throw new FormatException($"--window: '{value}' is not a size like 540x960");
+    }
+}

@@ -1,0 +1,31 @@
+using Brushville.Engine;
+
+namespace Brushville.Desktop;
+
+/// <summary>What the command line asked of one run of the desktop program.</summary>
+public sealed record DesktopOptions
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+
+    /// <summary>Where the store, save files and logs live; null: the system's data folder.</summary>
+    public string? DataDir { get; init; }
+    /// <summary>A JSON object of remote configuration overrides.</summary>
+    public string? ConfigFile { get; init; }
+    public RuntimePlatform Platform { get; init; } = RuntimePlatform.Desktop;
+    public int? Seed { get; init; }
+    public int WindowWidth { get; init; } = DefaultWidth;
+    public int WindowHeight { get; init; } = DefaultHeight;
+    public bool Headless { get; init; }
+    /// <summary>Stop after this many frames; null: run until the game quits or the window closes.</summary>
+    public int? Frames { get; init; }
+    /// <summary>Save the last frame (of <see cref="Frames"/>) as a PNG file here.</summary>
+    public string? Screenshot { get; init; }
+    public bool Autoplay { get; init; }
+    /// <summary>With <see cref="Autoplay"/>: stop after this many completed levels.</summary>
+    public int? Levels { get; init; }
+    public bool Debug { get; init; }
+    /// <summary>The first scene; null: the game's own first scene.</summary>
+    public string? Scene { get; init; }
+    public bool Help { get; init; }
+}

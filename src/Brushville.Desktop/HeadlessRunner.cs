@@ -1,0 +1,21 @@
+using Brushville.Engine;
+using Brushville.Game.Scenes;
+
+namespace Brushville.Desktop;
+
+/// <summary>Runs the game without a window, in fixed steps of 1/60 s.</summary>
+static class HeadlessRunner
+{
+    public static int Run(DesktopOptions options)
+    {
+        var host = new HeadlessHost(options.WindowWidth, options.WindowHeight)
+        {
+            EmulateTouch = options.Platform != RuntimePlatform.Desktop,
+        };
+        GameBoot.Start(options.Scene);
+        for (int frame = 0; (options.Frames is not { } last || frame < last) && !Application.quitRequested; frame++)
+            host.Step();
+        Application.RaiseQuitting();
+        return 0;
+    }
+}

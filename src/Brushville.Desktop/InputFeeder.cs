@@ -1,0 +1,53 @@
+using System.Numerics;
+using Brushville.Engine;
+using Raylib_cs;
+
+namespace Brushville.Desktop;
+
+/// <summary>
+/// Hands the window's mouse and keys to the engine's input each frame, the pointer in pixels of the drawing area
+/// counted from its lower left corner.
+/// </summary>
+sealed class InputFeeder
+{
+    static readonly (KeyboardKey key, KeyCode code)[] keys =
+    [
+        (KeyboardKey.Up, KeyCode.UpArrow), (KeyboardKey.Down, KeyCode.DownArrow),
+        (KeyboardKey.Left, KeyCode.LeftArrow), (KeyboardKey.Right, KeyCode.RightArrow),
+        (KeyboardKey.Escape, KeyCode.Escape), (KeyboardKey.Space, KeyCode.Space),
+        (KeyboardKey.Enter, KeyCode.Return), (KeyboardKey.F1, KeyCode.F1), (KeyboardKey.F12, KeyCode.F12),
+    ];
+
+    readonly List<KeyCode> held = new();
+    readonly Touch[] oneTouch = new Touch[1];
+    readonly TouchEmulator? emulator;
+
+    /// <param name="emulateTouch">On a phone platform the mouse also drives one finger.</param>
+    public InputFeeder(bool emulateTouch)
+    {
+        if (emulateTouch) emulator = new TouchEmulator();
+    }
+
+    public void Feed()
+    {
+        var mouse = Raylib.GetMousePosition();
+        float toPixelsX = (float)Screen.width / Math.Max(1, Raylib.GetScreenWidth());
+        float toPixelsY = (float)Screen.height / Math.Max(1, Raylib.GetScreenHeight());
+        var pointer = new Vector2(mouse.X * toPixelsX, Screen.height - mouse.Y * toPixelsY);
+        bool primary = Raylib.IsMouseButtonDown(MouseButton.Left);
+        Input.SetMouse(pointer, primary, Raylib.GetMouseWheelMoveV());
+
+        held.Clear();
+        foreach (var (key, code) in keys)
+            if (Raylib.IsKeyDown(key)) held.Add(code);
+        Input.SetKeys(held);
+
+        if (emulator == null) return;
+        if (emulator.Next(pointer, primary) is { } touch)
+        {
+            oneTouch[0] = touch;
+            Input.SetTouches(oneTouch);
+        }
+        else Input.SetTouches(Array.Empty<Touch>());
+    }
+}

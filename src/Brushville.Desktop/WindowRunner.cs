@@ -1,0 +1,101 @@
+using Brushville.Desktop.Audio;
+using Brushville.Desktop.Rendering;
+using Brushville.Desktop.Ui;
+using Brushville.Engine;
+using Brushville.Game.Scenes;
+using Raylib_cs;
+
+namespace Brushville.Desktop;
+
+/// <summary>Runs the game in a window: each frame input, one engine step, the 3D scene, then the UI.</summary>
+static class WindowRunner
+{
+    const string Title = "Brushville";
+    const float MaxFrameSeconds = 0.1f;
+
+    public static int Run(DesktopOptions options)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error("The window could not be opened");
+            return 1;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        int frameRate = Application.targetFrameRate;
+        Raylib.SetTargetFPS(frameRate);
+        FollowWindowSize();
+        UiRenderer.Load();
+        AudioOutput.Start();
+        var renderer = new SceneRenderer();
+        var input = new InputFeeder(options.Platform != RuntimePlatform.Desktop);
+        int exitCode = 0;
+        try
+        {
+            GameBoot.Start(options.Scene);
+            bool? away = null;
+            for (int frame = 1; !Raylib.WindowShouldClose() && !Application.quitRequested; frame++)
+            {
+                if (frameRate != Application.targetFrameRate)
+                {
+                    frameRate = Application.targetFrameRate;
+                    Raylib.SetTargetFPS(frameRate);
+                }
+                FollowWindowSize();
+                away = FollowFocus(away);
+                input.Feed();
+                EngineLoop.Step(Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+                AudioOutput.Update();
+
+                Raylib.BeginDrawing();
+                renderer.Draw();
+                UiRenderer.Draw();
+                bool last = frame == options.Frames;
+                if (last && options.Screenshot != null && !SaveScreenshot(options.Screenshot)) exitCode = 1;
+                Raylib.EndDrawing();
+                if (last) break;
+            }
+        }
+        finally
+        {
+            Application.RaiseQuitting();
+            UiRenderer.Unload();
+            AudioOutput.Stop();
+            renderer.Dispose();
+            Raylib.CloseWindow();
+        }
+        return exitCode;
+    }
+
+    /// <summary>The engine's screen is the window's drawing area; its density follows the window's scale.</summary>
+    static void FollowWindowSize()
+    {
+        Screen.width = Raylib.GetRenderWidth();
+        Screen.height = Raylib.GetRenderHeight();
+        Screen.dpi = 96f * Raylib.GetWindowScaleDPI().X;
+    }
+
+    /// <summary>Tells the game when the window loses focus or is minimised, and when it comes back.</summary>
+    static bool FollowFocus(bool? wasAway)
+    {
+        bool away = !Raylib.IsWindowFocused() || Raylib.IsWindowMinimized();
+        if (wasAway is { } before && before != away) Application.RaisePause(away);
+        return away;
+    }
+
+    /// <summary>Saves what has been drawn this frame (before it is shown) as a PNG file.</summary>
+    static bool SaveScreenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var full = Path.GetFullPath(path);
+        if (Path.GetDirectoryName(full) is { Length: > 0 } dir) Directory.CreateDirectory(dir);
+        var image = Raylib.LoadImageFromScreen();
+        bool saved = Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        if (saved) Log.Info($"Screenshot saved: {full}");
+        else Log.Error($"The screenshot could not be saved: {full}");
+        return saved;
+    }
+}

@@ -1,0 +1,141 @@
+using System.Numerics;
+
+namespace Brushville.Engine;
+
+/// <summary>
+/// What one camera sees this frame, ready to draw: the enabled mesh renderers of active objects on the camera's
+/// layers and the live particles of its particle systems. Solid items come first, in the order their renderers
+/// were enabled; then the see-through ones, from the farthest to the nearest. Items count as see-through when
+/// their material is transparent or their colour's alpha is below 1. The buffers are kept from frame to frame.
+/// </summary>
+public sealed class DrawList
+{
+    /// <summary>The look of a renderer without a material.</summary>
+    public static readonly Material DefaultMaterial = new("Default");
+
+    /// <summary>The look of particles without a material.</summary>
+    public static readonly Material DefaultParticleMaterial = new("Default particle") { unlit = true, transparent = true };
+
+    DrawItem[] items = new DrawItem[256];
+    DrawItem[] blended = new DrawItem[64];
+    ulong[] sortKeys = new ulong[64];
+    int[] sortOrder = new int[64];
+    int count, blendedCount;
+
+    /// <summary>The items in drawing order.</summary>
+    public ReadOnlySpan<DrawItem> Items => items.AsSpan(0, count);
+    public int Count => count;
+    /// <summary>The solid items come first; this many of them.</summary>
+    public int OpaqueCount { get; private set; }
+
+    public Matrix4x4 view { get; private set; }
+    public Matrix4x4 projection { get; private set; }
+    /// <summary>The direction the scene's light travels (world space, length 1).</summary>
+    public Vector3 lightDirection { get; private set; }
+    /// <summary>The light's colour times its intensity; black without a light.</summary>
+    public Color lightColor { get; private set; }
+    public Color ambientLight { get; private set; }
+
+    /// <summary>Collects what the camera sees, replacing the previous contents.</summary>
+    public void Build(Camera camera)
+    {
+        count = 0;
+        blendedCount = 0;
+        view = camera.worldToCameraMatrix;
+        projection = camera.projectionMatrix;
+        var light = Light.main;
+        lightDirection = light != null ? Vector3.Normalize(light.transform.forward) : -Vector3.UnitY;
+        lightColor = light != null ? (light.color * light.intensity).WithAlpha(1) : Color.black;
+        ambientLight = RenderSettings.ambientLight;
+
+        int mask = camera.cullingMask;
+        var renderers = MeshRenderer.Enabled;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (r.mesh == null || !LayerMask.Contains(mask, r.gameObject.layer)) continue;
+            var material = r.sharedMaterial ?? DefaultMaterial;
+            Add(r.transform.localToWorldMatrix, r.mesh, material, material.color);
+        }
+        var billboard = Matrix4x4.CreateFromQuaternion(camera.transform.rotation);
+        var systems = ParticleSystem.Enabled;
+        for (int i = 0; i < systems.Count; i++)
+        {
+            var ps = systems[i];
+            if (ps.particleCount > 0 && LayerMask.Contains(mask, ps.gameObject.layer)) AddParticles(ps, billboard);
+        }
+
+        OpaqueCount = count;
+        AppendBlendedFarthestFirst();
+    }
+
+    void AddParticles(ParticleSystem ps, Matrix4x4 billboard)
+    {
+        var material = ps.material ?? DefaultParticleMaterial;
+        bool cubes = ps.renderMode == ParticleRenderMode.Cube;
+        var mesh = Mesh.Primitive(cubes ? PrimitiveType.Cube : PrimitiveType.Quad);
+        bool local = ps.simulationSpace == ParticleSimulationSpace.Local;
+        var toWorld = local ? ps.transform.localToWorldMatrix : Matrix4x4.Identity;
+        var particles = ps.particles;
+        for (int i = 0; i < particles.Count; i++)
+        {
+            var p = particles[i];
+            var position = local ? Vector3.Transform(p.position, toWorld) : p.position;
+            var rad = p.rotation * Mathf.Deg2Rad;
+            var world = cubes
+                ? Matrix4x4.CreateScale(ps.pieceProportions * p.size) * Matrix4x4.CreateFromYawPitchRoll(rad.Y, rad.X, rad.Z)
+                : Matrix4x4.CreateScale(p.size) * Matrix4x4.CreateRotationZ(rad.Z) * billboard;
+            world.Translation = position;
+            Add(world, mesh, material, p.color * material.color);
+        }
+    }
+
+    void Add(in Matrix4x4 world, Mesh mesh, Material material, Color color)
+    {
+        var item = new DrawItem
+        {
+            world = world,
+            mesh = mesh,
+            material = material,
+            color = color,
+            depth = Vector3.Transform(world.Translation, view).Z,
+            transparent = material.transparent || color.a < 1f,
+        };
+        if (item.transparent)
+        {
+            Grow(ref blended, blendedCount + 1);
+            blended[blendedCount++] = item;
+        }
+        else
+        {
+            Grow(ref items, count + 1);
+            items[count++] = item;
+        }
+    }
+
+    void AppendBlendedFarthestFirst()
+    {
+        Grow(ref sortKeys, blendedCount);
+        Grow(ref sortOrder, blendedCount);
+        for (int i = 0; i < blendedCount; i++)
+        {
+            sortKeys[i] = ((ulong)~AscendingBits(blended[i].depth) << 32) | (uint)i;
+            sortOrder[i] = i;
+        }
+        Array.Sort(sortKeys, sortOrder, 0, blendedCount);
+        Grow(ref items, count + blendedCount);
+        for (int i = 0; i < blendedCount; i++) items[count++] = blended[sortOrder[i]];
+    }
+
+    /// <summary>The bits of a float as an unsigned number that orders like the float.</summary>
+    static uint AscendingBits(float f)
+    {
+        uint b = BitConverter.SingleToUInt32Bits(f);
+        return (b & 0x8000_0000u) != 0 ? ~b : b | 0x8000_0000u;
+    }
+
+    static void Grow<T>(ref T[] buffer, int needed)
+    {
+        if (needed > buffer.Length) Array.Resize(ref buffer, Math.Max(needed, buffer.Length * 2));
+    }
+}

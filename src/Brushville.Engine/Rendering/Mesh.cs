@@ -1,0 +1,71 @@
+using System.Numerics;
+
+namespace Brushville.Engine;
+
+/// <summary>
+/// A triangle mesh: vertices with normals and texture coordinates, and triangles as index triples. Triangles
+/// wind clockwise when seen from their front (the side their normal faces), in the world's left-handed space.
+/// Texture coordinate v = 0 is the bottom row of a texture.
+/// </summary>
+public sealed class Mesh
+{
+    static readonly Lazy<Mesh>[] primitives = Enum.GetValues<PrimitiveType>()
+        .Select(kind => new Lazy<Mesh>(() => PrimitiveMeshes.Build(kind))).ToArray();
+
+    Vector3[] _vertices = [];
+    Vector3[] _normals = [];
+    Vector2[] _uv = [];
+    int[] _triangles = [];
+
+    public string name;
+
+    public Mesh(string name = "Mesh") { this.name = name; }
+
+    /// <summary>Grows with every change of the geometry; the renderer uploads the mesh again when it changes.</summary>
+    public int version { get; private set; }
+
+    public Vector3[] vertices { get => _vertices; set { _vertices = value; version++; } }
+    public Vector3[] normals { get => _normals; set { _normals = value; version++; } }
+    public Vector2[] uv { get => _uv; set { _uv = value; version++; } }
+
+    /// <summary>Index triples into <see cref="vertices"/>, clockwise seen from the front.</summary>
+    public int[] triangles { get => _triangles; set { _triangles = value; version++; } }
+
+    public int vertexCount => _vertices.Length;
+
+    /// <summary>The shared mesh of a built-in shape (built once; do not change it).</summary>
+    public static Mesh Primitive(PrimitiveType kind) => primitives[(int)kind].Value;
+
+    /// <summary>Marks the geometry as changed after editing the arrays in place.</summary>
+    public void MarkChanged() => version++;
+
+    /// <summary>Smooth normals: each vertex gets the average of the front normals of the triangles that use it.</summary>
+    public void RecalculateNormals()
+    {
+        var sums = new Vector3[_vertices.Length];
+        for (int i = 0; i + 2 < _triangles.Length; i += 3)
+        {
+            int a = _triangles[i], b = _triangles[i + 1], c = _triangles[i + 2];
+            var n = Vector3.Cross(_vertices[b] - _vertices[a], _vertices[c] - _vertices[a]);
+            sums[a] += n;
+            sums[b] += n;
+            sums[c] += n;
+        }
+        for (int i = 0; i < sums.Length; i++)
+            sums[i] = sums[i].LengthSquared() > 0 ? Vector3.Normalize(sums[i]) : Vector3.UnitY;
+        normals = sums;
+    }
+
+    /// <summary>The smallest box in local space that holds every vertex (centre and size).</summary>
+    public (Vector3 center, Vector3 size) GetBounds()
+    {
+        if (_vertices.Length == 0) return (Vector3.Zero, Vector3.Zero);
+        Vector3 min = _vertices[0], max = _vertices[0];
+        foreach (var v in _vertices)
+        {
+            min = Vector3.Min(min, v);
+            max = Vector3.Max(max, v);
+        }
+        return ((min + max) * 0.5f, max - min);
+    }
+}

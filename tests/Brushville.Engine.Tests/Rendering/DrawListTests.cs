@@ -1,0 +1,189 @@
+using System.Numerics;
+
+namespace Brushville.Engine.Tests.Rendering;
+
+[Collection("Engine")]
+public class DrawListTests
+{
+    readonly Camera camera;
+    readonly DrawList list = new();
+
+    public DrawListTests()
+    {
+        EngineLoop.ResetAll();
+        Screen.width = 540;
+        Screen.height = 960;
+        camera = new GameObject("Camera").AddComponent<Camera>();
+    }
+
+    static MeshRenderer Renderer(string name, Vector3 position, Material? material = null, int layer = 0)
+    {
+        var go = new GameObject(name) { layer = layer };
+        go.transform.position = position;
+        var r = go.AddComponent<MeshRenderer>();
+        r.mesh = Mesh.Primitive(PrimitiveType.Cube);
+        r.sharedMaterial = material ?? new Material(name);
+        return r;
+    }
+
+    string[] Names()
+    {
+        var names = new List<string>();
+        foreach (var item in list.Items) names.Add(item.material.name);
+        return names.ToArray();
+    }
+
+    [Theory]
+    [InlineData(~0, new[] { "default", "walls", "ui" })]
+    [InlineData(1 << 0, new[] { "default" })]
+    [InlineData((1 << 8) | (1 << 5), new[] { "walls", "ui" })]
+    [InlineData(0, new string[0])]
+    public void OnlyTheCameraLayersAreDrawn(int mask, string[] expected)
+    {
+        Renderer("default", new Vector3(0, 0, 5));
+        Renderer("walls", new Vector3(0, 0, 5), layer: 8);
+        Renderer("ui", new Vector3(0, 0, 5), layer: Layers.UI);
+        camera.cullingMask = mask;
+
+        list.Build(camera);
+
+        Assert.Equal(expected, Names());
+    }
+
+    [Fact]
+    public void InactiveObjectsDisabledRenderersAndRenderersWithoutMeshAreLeftOut()
+    {
+        var parent = new GameObject("parent");
+        Renderer("child", Vector3.One).transform.SetParent(parent.transform);
+        parent.SetActive(false);
+        Renderer("disabled", Vector3.One).enabled = false;
+        Renderer("no mesh", Vector3.One).mesh = null;
+        Renderer("shown", Vector3.One);
+        var destroyed = Renderer("destroyed", Vector3.One);
+        GameObject.DestroyImmediate(destroyed.gameObject);
+
+        list.Build(camera);
+        Assert.Equal(new[] { "shown" }, Names());
+
+        parent.SetActive(true);
+        list.Build(camera);
+        Assert.Equal(new[] { "shown", "child" }, Names());
+    }
+
+    [Fact]
+    public void SolidItemsComeFirstInEnablingOrderThenSeeThroughOnesFarthestFirst()
+    {
+        Renderer("glass near", new Vector3(0, 0, 2), new Material("glass near") { transparent = true });
+        Renderer("solid far", new Vector3(0, 0, 9));
+        Renderer("faded far", new Vector3(0, 0, 12), new Material("faded far") { color = Color.white.WithAlpha(0.5f) });
+        Renderer("solid near", new Vector3(0, 0, 3));
+        Renderer("glass mid", new Vector3(1, 0, 5), new Material("glass mid") { transparent = true });
+
+        list.Build(camera);
+
+        Assert.Equal(new[] { "solid far", "solid near", "faded far", "glass mid", "glass near" }, Names());
+        Assert.Equal(2, list.OpaqueCount);
+        Assert.Equal(5, list.Count);
+        Assert.False(list.Items[1].transparent);
+        Assert.True(list.Items[2].transparent);
+        Assert.Equal(12f, list.Items[2].depth, 4);
+    }
+
+    [Fact]
+    public void SortingFollowsTheCameraNotTheWorldAxes()
+    {
+        camera.transform.position = new Vector3(0, 0, 20);
+        camera.transform.eulerAngles = new Vector3(0, 180, 0);
+        Renderer("at 2", new Vector3(0, 0, 2), new Material("at 2") { transparent = true });
+        Renderer("at 15", new Vector3(0, 0, 15), new Material("at 15") { transparent = true });
+
+        list.Build(camera);
+
+        Assert.Equal(new[] { "at 2", "at 15" }, Names());
+    }
+
+    [Fact]
+    public void AnItemCarriesItsObjectsWorldMatrixAndItsMaterialsColour()
+    {
+        var parent = new GameObject("parent");
+        parent.transform.position = new Vector3(1, 2, 3);
+        var r = Renderer("child", Vector3.Zero, new Material("child") { color = Color.yellow });
+        r.transform.SetParent(parent.transform, false);
+        r.transform.localScale = new Vector3(2, 2, 2);
+
+        list.Build(camera);
+
+        var item = list.Items[0];
+        Assert.Equal(r.transform.localToWorldMatrix, item.world);
+        Assert.Same(r.mesh, item.mesh);
+        Assert.Equal(Color.yellow, item.color);
+    }
+
+    [Fact]
+    public void TheSceneLightAndAmbientAreCarried()
+    {
+        var sun = new GameObject("sun").AddComponent<Light>();
+        sun.color = new Color(1f, 0.5f, 0.5f);
+        sun.intensity = 0.5f;
+        sun.transform.eulerAngles = new Vector3(90, 0, 0);
+        RenderSettings.ambientLight = new Color(0.2f, 0.3f, 0.4f);
+
+        list.Build(camera);
+
+        Assert.True(Vector3.Distance(-Vector3.UnitY, list.lightDirection) < 1e-4f, $"{list.lightDirection}");
+        Assert.Equal(new Color(0.5f, 0.25f, 0.25f, 1f), list.lightColor);
+        Assert.Equal(new Color(0.2f, 0.3f, 0.4f), list.ambientLight);
+    }
+
+    [Theory]
+    [InlineData(ParticleRenderMode.Billboard, PrimitiveType.Quad)]
+    [InlineData(ParticleRenderMode.Cube, PrimitiveType.Cube)]
+    public void ParticlesAreDrawnAsSmallMeshesInTheirColour(ParticleRenderMode mode, PrimitiveType expectedMesh)
+    {
+        camera.transform.position = new Vector3(0, 4, -10);
+        camera.transform.LookAt(Vector3.Zero);
+        var host = new GameObject("sparks");
+        host.transform.position = new Vector3(0, 1, 0);
+        var ps = host.AddComponent<ParticleSystem>();
+        ps.playOnAwake = false;
+        ps.renderMode = mode;
+        ps.startColor = Color.red;
+        ps.startSize = 0.5f;
+        ps.material = new Material("spark") { color = new Color(1, 1, 1, 0.5f) };
+        ps.Emit(3);
+
+        list.Build(camera);
+
+        Assert.Equal(3, list.Count);
+        foreach (var item in list.Items)
+        {
+            Assert.Same(Mesh.Primitive(expectedMesh), item.mesh);
+            Assert.Equal(new Color(1, 0, 0, 0.5f), item.color);
+            Assert.True(item.transparent);
+            Assert.True(Vector3.Distance(host.transform.position, item.world.Translation) < 0.01f);
+        }
+        if (mode == ParticleRenderMode.Billboard)
+        {
+            var facing = Vector3.Normalize(Vector3.TransformNormal(-Vector3.UnitZ, list.Items[0].world));
+            Assert.True(Vector3.Distance(-camera.transform.forward, facing) < 1e-3f, $"the quad faces {facing}");
+        }
+    }
+
+    [Fact]
+    public void BuildingAgainReusesTheBuffers()
+    {
+        for (int i = 0; i < 40; i++)
+            Renderer($"r{i}", new Vector3(i % 7, 0, i), i % 3 == 0 ? new Material { transparent = true } : null);
+        var ps = new GameObject("ps").AddComponent<ParticleSystem>();
+        ps.playOnAwake = false;
+        ps.Emit(30);
+        list.Build(camera);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        list.Build(camera);
+        long after = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.Equal(70, list.Count);
+        Assert.Equal(0, after - before);
+    }
+}

@@ -1,0 +1,80 @@
+using Brushville.Desktop;
+using Brushville.Engine;
+
+namespace Brushville.Game.Tests.Window;
+
+public class CommandLineParserTests
+{
+    static DesktopOptions Parse(params string[] args)
+    {
+        Assert.True(CommandLineParser.TryParse(args, out var options, out var error), error);
+        return options;
+    }
+
+    [Fact]
+    public void NoArgumentsGiveThePortraitDesktopWindow()
+    {
+        var o = Parse();
+        Assert.Equal(new DesktopOptions(), o);
+        Assert.Equal((540, 960), (o.WindowWidth, o.WindowHeight));
+        Assert.Equal(RuntimePlatform.Desktop, o.Platform);
+        Assert.False(o.Headless);
+        Assert.Null(o.Frames);
+        Assert.Null(o.Scene);
+    }
+
+    public static TheoryData<string[], DesktopOptions> GoodCommandLines => new()
+    {
+        { ["--data-dir", "/tmp/bv"], new DesktopOptions { DataDir = "/tmp/bv" } },
+        { ["--platform", "android"], new DesktopOptions { Platform = RuntimePlatform.Android } },
+        { ["--platform", "ios"], new DesktopOptions { Platform = RuntimePlatform.IPhone } },
+        { ["--platform=desktop"], new DesktopOptions { Platform = RuntimePlatform.Desktop } },
+        { ["--seed", "42"], new DesktopOptions { Seed = 42 } },
+        { ["--seed", "-7"], new DesktopOptions { Seed = -7 } },
+        { ["--window", "800x600"], new DesktopOptions { WindowWidth = 800, WindowHeight = 600 } },
+        { ["--window=1080X1920"], new DesktopOptions { WindowWidth = 1080, WindowHeight = 1920 } },
+        { ["--headless", "--frames", "10"], new DesktopOptions { Headless = true, Frames = 10 } },
+        { ["--frames", "30", "--screenshot", "shot.png"], new DesktopOptions { Frames = 30, Screenshot = "shot.png" } },
+        { ["--autoplay", "--levels", "3"], new DesktopOptions { Autoplay = true, Levels = 3 } },
+        { ["--debug"], new DesktopOptions { Debug = true } },
+        { ["--scene", "Composer"], new DesktopOptions { Scene = "Composer" } },
+        { ["--help"], new DesktopOptions { Help = true } },
+        { ["--seed", "1", "--seed", "2"], new DesktopOptions { Seed = 2 } },
+    };
+
+    [Theory]
+    [MemberData(nameof(GoodCommandLines))]
+    public void GoodCommandLinesAreRead(string[] args, DesktopOptions expected) => Assert.Equal(expected, Parse(args));
+
+    [Fact]
+    public void AnExistingConfigFileIsKept()
+    {
+        var file = Path.GetTempFileName();
+        try { Assert.Equal(file, Parse("--config", file).ConfigFile); }
+        finally { File.Delete(file); }
+    }
+
+    [Theory]
+    [InlineData("unknown option '--fullscreen'", "--fullscreen")]
+    [InlineData("unexpected argument 'play'", "play")]
+    [InlineData("--data-dir needs a value", "--data-dir")]
+    [InlineData("--config: no such file", "--config", "/no/such/settings.json")]
+    [InlineData("--platform: 'web'", "--platform", "web")]
+    [InlineData("--seed: 'abc' is not a whole number", "--seed", "abc")]
+    [InlineData("--window: '540'", "--window", "540")]
+    [InlineData("--window: '0x960'", "--window", "0x960")]
+    [InlineData("--window: '-5x9'", "--window", "-5x9")]
+    [InlineData("--frames: 0 is too small", "--frames", "0")]
+    [InlineData("--frames: 'ten'", "--frames", "ten")]
+    [InlineData("--levels: -1 is too small", "--autoplay", "--levels", "-1")]
+    [InlineData("--levels needs --autoplay", "--levels", "2")]
+    [InlineData("--screenshot needs --frames", "--screenshot", "a.png")]
+    [InlineData("cannot be used with --headless", "--headless", "--frames", "3", "--screenshot", "a.png")]
+    [InlineData("--headless takes no value", "--headless=yes")]
+    public void BadCommandLinesAreRefusedWithAReason(string reason, params string[] args)
+    {
+        Assert.False(CommandLineParser.TryParse(args, out _, out var error));
+        Assert.Contains(reason, error);
+        Assert.DoesNotContain('\n', error);
+    }
+}

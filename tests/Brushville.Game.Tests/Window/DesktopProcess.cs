@@ -1,0 +1,32 @@
+using System.Diagnostics;
+
+namespace Brushville.Game.Tests.Window;
+
+/// <summary>Runs the built desktop program (copied beside the tests) as a separate process.</summary>
+public static class DesktopProcess
+{
+    static readonly TimeSpan Timeout = TimeSpan.FromSeconds(90);
+
+    public static string ProgramPath => Path.Combine(AppContext.BaseDirectory, "Brushville.Desktop.dll");
+
+    public static (int exitCode, string stdout, string stderr) Run(params string[] args)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(ProgramPath);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("the desktop program did not start");
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the desktop program did not end within {Timeout.TotalSeconds} s");
+        }
+        return (process.ExitCode, stdout.Result, stderr.Result);
+    }
+}
