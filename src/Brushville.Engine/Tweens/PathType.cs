@@ -1,0 +1,10 @@
+namespace Brushville.Engine.Tweens;
+
+/// <summary>The curve a path tween follows through its waypoints.</summary>
+public enum PathType
+{
+    /// <summary>Straight segments from waypoint to waypoint.</summary>
+    Linear,
+    /// <summary>A smooth Catmull-Rom curve through every waypoint.</summary>
+    CatmullRom,
+}
