@@ -4,8 +4,8 @@ using Brushville.Engine.UI;
 namespace Brushville.Engine;
 
 /// <summary>
-/// The frame's pass of the UI toolkit over the pointer: presses, releases and drags are cast against the
-/// canvases and delivered to their handlers. The pointer is the primary mouse button, or on a phone the first touch.
+/// The frame's pass of the UI toolkit: the canvases are laid out for the window, then presses, releases and
+/// drags are cast against them and delivered to their handlers. The pointer is the primary mouse button, or on a phone the first touch.
 /// </summary>
 static class UISystem
 {
@@ -16,6 +16,7 @@ static class UISystem
     {
         if (Time.frameCount <= lastFrame) Reset();
         lastFrame = Time.frameCount;
+        UIDrawList.LayOut();
         if (Application.platform is RuntimePlatform.Android or RuntimePlatform.IPhone) ProcessTouch();
         else ProcessMouse();
     }

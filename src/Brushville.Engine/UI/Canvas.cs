@@ -62,15 +62,22 @@ public sealed class Canvas : Component
     internal Matrix4x4 RootMatrix()
     {
         if (renderMode == RenderMode.WorldSpace) return transform.localToWorldMatrix;
+        PlaceOnScreen();
+        var center = rectTransform.pivot * new Vector2(Screen.width, Screen.height);
+        return Matrix4x4.CreateScale(scaleFactor) * Matrix4x4.CreateTranslation(center.X, center.Y, 0f);
+    }
+
+    public override void OnEnable() => PlaceOnScreen();
+
+    /// <summary>Puts the transform of a screen canvas at the scene root where its rectangle lies in screen pixels.</summary>
+    void PlaceOnScreen()
+    {
+        if (renderMode == RenderMode.WorldSpace || transform.parent != null) return;
         float s = scaleFactor;
         var center = rectTransform.pivot * new Vector2(Screen.width, Screen.height);
-        if (transform.parent == null)
-        {
-            transform.localPosition = new Vector3(center, 0f);
-            transform.localRotation = Quaternion.Identity;
-            transform.localScale = new Vector3(s, s, s);
-        }
-        return Matrix4x4.CreateScale(s) * Matrix4x4.CreateTranslation(center.X, center.Y, 0f);
+        transform.localPosition = new Vector3(center, 0f);
+        transform.localRotation = Quaternion.Identity;
+        transform.localScale = new Vector3(s, s, s);
     }
 
     /// <summary>

@@ -61,7 +61,8 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     public void OnBeginDrag(PointerEventData eventData)
     {
         if (content == null || (!horizontal && !vertical)) return;
-        if (!View.ScreenPointToLocal(eventData.position, out pointerStartLocal)) return;
+        // From where the press began, so the content stays under the finger once the drag starts.
+        if (!View.ScreenPointToLocal(eventData.pressPosition, out pointerStartLocal)) return;
         contentStartPosition = content.anchoredPosition;
         velocity = Vector2.Zero;
         dragging = true;

@@ -10,6 +10,7 @@ namespace Brushville.Engine.UI;
 public static class UIDrawList
 {
     static readonly List<(Canvas canvas, int[] path)> canvasBuffer = new();
+    static readonly List<UIDrawItem> layoutBuffer = new();
 
     /// <summary>Clears <paramref name="items"/> and fills it with this frame's graphics, bottom first.</summary>
     public static void Collect(List<UIDrawItem> items)
@@ -18,6 +19,9 @@ public static class UIDrawList
         foreach (var canvas in RootCanvases())
             Visit(canvas.transform, Matrix4x4.Identity, 1f, true, false, default, canvas, items);
     }
+
+    /// <summary>Lays every canvas out (positions follow anchors, screen canvases follow the window) without keeping the list.</summary>
+    internal static void LayOut() => Collect(layoutBuffer);
 
     /// <summary>The canvases that lead a tree, visible this frame, in draw order.</summary>
     public static List<Canvas> RootCanvases()
