@@ -43,6 +43,7 @@ public sealed class HeadlessHost
             var touch = EmulateTouch ? emulator.Next(pointer, held) : null;
             Input.SetTouches(touch is { } t ? new[] { t } : Array.Empty<Touch>());
             EngineLoop.Step(FixedDelta);
+            UI.Gui.RunPass();
         }
     }
 

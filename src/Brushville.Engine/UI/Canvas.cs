@@ -1,0 +1,107 @@
+using System.Numerics;
+
+namespace Brushville.Engine.UI;
+
+/// <summary>
+/// The root of a UI tree. A screen canvas covers the window: its rectangle is the reference resolution
+/// (1080 × 1920, portrait) stretched to the window's aspect, and one canvas unit is <see cref="scaleFactor"/>
+/// pixels. A world canvas is a rectangle placed in the 3D world by its transform (bubbles over the city);
+/// it shows only while <see cref="WorldToScreen"/> is set. Higher <see cref="sortingOrder"/> draws later, on top.
+/// </summary>
+public sealed class Canvas : Component
+{
+    public enum RenderMode { ScreenSpace, WorldSpace }
+
+    public RenderMode renderMode = RenderMode.ScreenSpace;
+    public int sortingOrder;
+
+    /// <summary>The camera a world canvas is seen through; a world canvas takes pointer input only when it is set.</summary>
+    public Component? worldCamera;
+
+    public Vector2 referenceResolution = new(1080f, 1920f);
+
+    /// <summary>0 scales by the width alone, 1 by the height alone; between, a blend in log space.</summary>
+    public float matchWidthOrHeight = 0.5f;
+
+    /// <summary>
+    /// Projects a world point to the screen: pixels with the origin at the lower left, z the distance in front
+    /// of the camera; null when the point cannot be seen. The 3D renderer sets it.
+    /// </summary>
+    public static Func<Vector3, Vector3?>? WorldToScreen;
+
+    RectTransform? _rectTransform;
+
+    public RectTransform rectTransform => _rectTransform ??= gameObject.GetComponent<RectTransform>() ?? gameObject.AddComponent<RectTransform>();
+
+    /// <summary>Pixels per canvas unit (1 for a world canvas).</summary>
+    public float scaleFactor => renderMode == RenderMode.ScreenSpace
+        ? ScaleFactorFor(Screen.width, Screen.height, referenceResolution, matchWidthOrHeight)
+        : 1f;
+
+    /// <summary>True when no canvas lies above this one: it lays out and orders its own tree.</summary>
+    public bool isRootCanvas => transform.parent?.gameObject.GetComponentInParent<Canvas>() == null;
+
+    /// <summary>The scale of a screen canvas for a window size: the width and height ratios blended in log space.</summary>
+    public static float ScaleFactorFor(int screenWidth, int screenHeight, Vector2 reference, float match)
+    {
+        if (screenWidth <= 0 || screenHeight <= 0 || reference.X <= 0 || reference.Y <= 0) return 1f;
+        float logWidth = MathF.Log2(screenWidth / reference.X);
+        float logHeight = MathF.Log2(screenHeight / reference.Y);
+        return MathF.Pow(2f, logWidth + (logHeight - logWidth) * Mathf.Clamp01(match));
+    }
+
+    /// <summary>The size of the canvas rectangle: the window in canvas units for a screen canvas.</summary>
+    internal Vector2 DrivenSize(Vector2 sizeDelta) =>
+        renderMode == RenderMode.ScreenSpace ? new Vector2(Screen.width, Screen.height) / scaleFactor : sizeDelta;
+
+    /// <summary>
+    /// The matrix from the canvas rectangle's local space to screen pixels (a screen canvas) or to the world.
+    /// A screen canvas at the scene root also has its transform placed there, so that objects shown on the UI
+    /// have world positions in screen pixels.
+    /// </summary>
+    internal Matrix4x4 RootMatrix()
+    {
+        if (renderMode == RenderMode.WorldSpace) return transform.localToWorldMatrix;
+        PlaceOnScreen();
+        var center = rectTransform.pivot * new Vector2(Screen.width, Screen.height);
+        return Matrix4x4.CreateScale(scaleFactor) * Matrix4x4.CreateTranslation(center.X, center.Y, 0f);
+    }
+
+    public override void OnEnable() => PlaceOnScreen();
+
+    /// <summary>Puts the transform of a screen canvas at the scene root where its rectangle lies in screen pixels.</summary>
+    void PlaceOnScreen()
+    {
+        if (renderMode == RenderMode.WorldSpace || transform.parent != null) return;
+        float s = scaleFactor;
+        var center = rectTransform.pivot * new Vector2(Screen.width, Screen.height);
+        transform.localPosition = new Vector3(center, 0f);
+        transform.localRotation = Quaternion.Identity;
+        transform.localScale = new Vector3(s, s, s);
+    }
+
+    /// <summary>
+    /// Turns a matrix into this canvas's space into a flat mapping to screen pixels. A screen canvas drops
+    /// the depth; a world canvas projects three corners of the rectangle and keeps the flat map through them.
+    /// </summary>
+    internal bool CanvasToScreen(Matrix4x4 m, Rect rect, out Matrix3x2 screen)
+    {
+        if (renderMode == RenderMode.ScreenSpace)
+        {
+            screen = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+            return true;
+        }
+        screen = default;
+        if (WorldToScreen is not { } project) return false;
+        float dx = rect.width > 0 ? rect.width : 1f, dy = rect.height > 0 ? rect.height : 1f;
+        var o = project(Vector3.Transform(new Vector3(rect.x, rect.y, 0f), m));
+        var px = project(Vector3.Transform(new Vector3(rect.x + dx, rect.y, 0f), m));
+        var py = project(Vector3.Transform(new Vector3(rect.x, rect.y + dy, 0f), m));
+        if (o is not { } so || px is not { } sx || py is not { } sy) return false;
+        var axisX = new Vector2(sx.X - so.X, sx.Y - so.Y) / dx;
+        var axisY = new Vector2(sy.X - so.X, sy.Y - so.Y) / dy;
+        var origin = new Vector2(so.X, so.Y) - axisX * rect.x - axisY * rect.y;
+        screen = new Matrix3x2(axisX.X, axisX.Y, axisY.X, axisY.Y, origin.X, origin.Y);
+        return true;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Brushville.Engine.UI;
+
+/// <summary>Something drawn on a canvas: a colour, and whether it catches the pointer.</summary>
+public abstract class Graphic : Component
+{
+    RectTransform? _rectTransform;
+
+    /// <summary>The colour (alpha included) the graphic is drawn with; the fade groups above multiply its alpha.</summary>
+    public Color color { get; set; } = Color.white;
+
+    /// <summary>When true the graphic catches the pointer: presses land on it and not on what lies behind.</summary>
+    public bool raycastTarget { get; set; } = true;
+
+    /// <summary>A colour multiplied into <see cref="color"/> when drawn (a button's press and disabled feedback).</summary>
+    public Color tint { get; internal set; } = Color.white;
+
+    public RectTransform rectTransform => _rectTransform ??= gameObject.GetComponent<RectTransform>() ?? gameObject.AddComponent<RectTransform>();
+
+    /// <summary>The alpha it is drawn with: its colour's alpha times the fade groups on it and above it.</summary>
+    public float effectiveAlpha => color.a * CanvasGroup.AlphaAt(gameObject);
+
+    /// <summary>The colour to draw with, given the alpha of the fade groups above.</summary>
+    public Color DrawColor(float groupAlpha)
+    {
+        var c = color * tint;
+        c.a *= groupAlpha;
+        return c;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Brushville.Engine.UI;
+
+/// <summary>
+/// Immediate overlays drawn above every canvas: once per frame <see cref="RunPass"/> asks each active
+/// <see cref="IOnGUI"/> component, in creation order, to add its rectangles. Rectangles are in screen pixels
+/// with the origin at the top left.
+/// </summary>
+public static class Gui
+{
+    static readonly List<GuiRect> commands = new();
+    static readonly List<Component> snapshot = new();
+
+    /// <summary>The rectangles of the last pass, in drawing order.</summary>
+    public static IReadOnlyList<GuiRect> Commands => commands;
+
+    public static void DrawRect(float x, float y, float w, float h, Color c) => commands.Add(new GuiRect(x, y, w, h, c));
+
+    /// <summary>Rebuilds the overlay list from the active components.</summary>
+    public static void RunPass()
+    {
+        commands.Clear();
+        snapshot.Clear();
+        snapshot.AddRange(World.Components);
+        foreach (var c in snapshot)
+            if (c is IOnGUI gui && c.isActiveAndEnabled) World.Guard(gui.OnGUI);
+        snapshot.Clear();
+    }
+}

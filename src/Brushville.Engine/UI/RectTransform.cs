@@ -1,0 +1,206 @@
+using System.Numerics;
+
+namespace Brushville.Engine.UI;
+
+/// <summary>
+/// The rectangle of a UI object, laid out inside its parent's rectangle: anchors (fractions of the parent),
+/// pivot (fraction of its own rectangle), anchored position (pivot relative to the anchors) and size delta
+/// (size beyond the anchors' span), in canvas units. It sits next to the object's <see cref="Transform"/>:
+/// the transform's local position follows the anchored position (and moving the transform moves the
+/// anchored position), while its local scale and rotation turn and scale the rectangle on screen.
+/// </summary>
+public sealed class RectTransform : Component
+{
+    public enum Axis { Horizontal, Vertical }
+
+    Vector2 _anchorMin = new(0.5f, 0.5f), _anchorMax = new(0.5f, 0.5f), _pivot = new(0.5f, 0.5f);
+    Vector2 _anchoredPosition, _sizeDelta = new(100f, 100f);
+    bool laidOut;
+    Vector2 lastWrittenLocal;
+
+    public Vector2 anchorMin { get => _anchorMin; set { Absorb(); _anchorMin = value; Write(); } }
+    public Vector2 anchorMax { get => _anchorMax; set { Absorb(); _anchorMax = value; Write(); } }
+    public Vector2 pivot { get => _pivot; set { Absorb(); _pivot = value; Write(); } }
+
+    /// <summary>The pivot's position relative to the point the anchors give it, in canvas units.</summary>
+    public Vector2 anchoredPosition
+    {
+        get { Absorb(); Write(); return _anchoredPosition; }
+        set { _anchoredPosition = value; Write(); }
+    }
+
+    /// <summary>The size beyond the span of the anchors (the plain size when both anchors are one point).</summary>
+    public Vector2 sizeDelta { get => _sizeDelta; set => _sizeDelta = value; }
+
+    /// <summary>The rectangle in local space, relative to the pivot.</summary>
+    public Rect rect
+    {
+        get
+        {
+            var size = size2;
+            return new Rect(-_pivot * size, size);
+        }
+    }
+
+    /// <summary>The lower left corner relative to the anchors' lower left point.</summary>
+    public Vector2 offsetMin
+    {
+        get => anchoredPosition - _sizeDelta * _pivot;
+        set
+        {
+            var shift = value - offsetMin;
+            _sizeDelta -= shift;
+            anchoredPosition += shift * (Vector2.One - _pivot);
+        }
+    }
+
+    /// <summary>The upper right corner relative to the anchors' upper right point.</summary>
+    public Vector2 offsetMax
+    {
+        get => anchoredPosition + _sizeDelta * (Vector2.One - _pivot);
+        set
+        {
+            var shift = value - offsetMax;
+            _sizeDelta += shift;
+            anchoredPosition += shift * _pivot;
+        }
+    }
+
+    /// <summary>Gives the rectangle a size along one axis, whatever its anchors span.</summary>
+    public void SetSizeWithCurrentAnchors(Axis axis, float size)
+    {
+        var parentSize = ParentRect()?.size2 ?? Vector2.Zero;
+        var span = (_anchorMax - _anchorMin) * parentSize;
+        if (axis == Axis.Horizontal) _sizeDelta.X = size - span.X;
+        else _sizeDelta.Y = size - span.Y;
+    }
+
+    /// <summary>Screen corners in pixels (origin lower left): lower left, upper left, upper right, lower right. False when not shown on a canvas.</summary>
+    public bool GetScreenCorners(Span<Vector2> corners)
+    {
+        if (corners.Length < 4) throw new ArgumentException("Four corners are needed", nameof(corners));
+        if (!TryGetLocalToScreen(out var m))
+        {
+            corners[..4].Clear();
+            return false;
+        }
+        var r = rect;
+        corners[0] = Vector2.Transform(new Vector2(r.xMin, r.yMin), m);
+        corners[1] = Vector2.Transform(new Vector2(r.xMin, r.yMax), m);
+        corners[2] = Vector2.Transform(new Vector2(r.xMax, r.yMax), m);
+        corners[3] = Vector2.Transform(new Vector2(r.xMax, r.yMin), m);
+        return true;
+    }
+
+    /// <summary>The axis-aligned screen box around the corners (pixels, origin lower left).</summary>
+    public bool TryGetScreenBounds(out Rect bounds)
+    {
+        Span<Vector2> c = stackalloc Vector2[4];
+        if (!GetScreenCorners(c)) { bounds = default; return false; }
+        var min = Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3]));
+        var max = Vector2.Max(Vector2.Max(c[0], c[1]), Vector2.Max(c[2], c[3]));
+        bounds = new Rect(min, max - min);
+        return true;
+    }
+
+    /// <summary>True when the screen point (pixels, origin lower left) lies on the rectangle as drawn.</summary>
+    public bool ContainsScreenPoint(Vector2 screenPoint) =>
+        ScreenPointToLocal(screenPoint, out var local) && rect.Contains(local);
+
+    /// <summary>The local point (relative to the pivot, canvas units) under a screen point.</summary>
+    public bool ScreenPointToLocal(Vector2 screenPoint, out Vector2 localPoint)
+    {
+        localPoint = default;
+        if (!TryGetLocalToScreen(out var m) || !Matrix3x2.Invert(m, out var inverse)) return false;
+        localPoint = Vector2.Transform(screenPoint, inverse);
+        return true;
+    }
+
+    /// <summary>The mapping from local coordinates (canvas units, relative to the pivot) to screen pixels (origin lower left).</summary>
+    public bool TryGetLocalToScreen(out Matrix3x2 matrix)
+    {
+        matrix = default;
+        return TryGetCanvasMatrix(out var m, out var canvas) && canvas.CanvasToScreen(m, rect, out matrix);
+    }
+
+    /// <summary>The root canvas this rectangle is laid out in, or null.</summary>
+    public Canvas? rootCanvas => TryGetCanvasMatrix(out _, out var canvas) ? canvas : null;
+
+    // ---- layout ----
+
+    internal Vector2 size2
+    {
+        get
+        {
+            if (DrivingCanvas() is { } canvas) return canvas.DrivenSize(_sizeDelta);
+            var parent = ParentRect();
+            return parent == null ? _sizeDelta : parent.size2 * (_anchorMax - _anchorMin) + _sizeDelta;
+        }
+    }
+
+    /// <summary>The matrix from this rectangle's local space to its root canvas's space (screen pixels or the world).</summary>
+    internal bool TryGetCanvasMatrix(out Matrix4x4 matrix, out Canvas canvas)
+    {
+        matrix = Matrix4x4.Identity;
+        for (var r = this; r != null; r = r.ParentRect())
+        {
+            if (r.DrivingCanvas() is { } c)
+            {
+                matrix *= c.RootMatrix();
+                canvas = c;
+                return true;
+            }
+            matrix *= r.LocalMatrix();
+        }
+        canvas = null!;
+        return false;
+    }
+
+    /// <summary>The local matrix of the transform once its position follows the anchored position.</summary>
+    internal Matrix4x4 LocalMatrix()
+    {
+        Absorb();
+        Write();
+        var t = transform;
+        return Matrix4x4.CreateScale(t.localScale) * Matrix4x4.CreateFromQuaternion(t.localRotation) *
+               Matrix4x4.CreateTranslation(t.localPosition);
+    }
+
+    /// <summary>The root canvas on this object that lays the rectangle out itself, or null.</summary>
+    internal Canvas? DrivingCanvas() => gameObject.GetComponent<Canvas>() is { isRootCanvas: true } c ? c : null;
+
+    RectTransform? ParentRect() => transform.parent?.gameObject.GetComponent<RectTransform>();
+
+    /// <summary>Where the pivot sits in the parent's local space when the anchored position is zero.</summary>
+    Vector2 AnchorReference()
+    {
+        var parent = ParentRect();
+        if (parent == null) return Vector2.Zero;
+        var pr = parent.rect;
+        var low = pr.PointAt(_anchorMin);
+        var high = pr.PointAt(_anchorMax);
+        return low + (high - low) * _pivot;
+    }
+
+    bool FollowsAnchors => owner != null && DrivingCanvas() == null;
+
+    /// <summary>Takes over a move of the transform made by other code since the last layout.</summary>
+    void Absorb()
+    {
+        if (!laidOut || !FollowsAnchors) return;
+        var lp = transform.localPosition;
+        if (lp.X != lastWrittenLocal.X || lp.Y != lastWrittenLocal.Y)
+            _anchoredPosition = new Vector2(lp.X, lp.Y) - AnchorReference();
+    }
+
+    /// <summary>Places the transform where the anchored position puts it.</summary>
+    void Write()
+    {
+        if (!FollowsAnchors) return;
+        var want = AnchorReference() + _anchoredPosition;
+        var lp = transform.localPosition;
+        lastWrittenLocal = want;
+        laidOut = true;
+        if (lp.X != want.X || lp.Y != want.Y) transform.localPosition = new Vector3(want, lp.Z);
+    }
+}

@@ -1,0 +1,106 @@
+using System.Numerics;
+
+namespace Brushville.Engine.UI;
+
+/// <summary>
+/// The graphics of every canvas in draw order: world canvases, then screen canvases, each group by sorting
+/// order and then hierarchy order; within a canvas parents before children and siblings in order. The last
+/// item is the top-most. The desktop draws this list; the pointer is cast against it from the end.
+/// </summary>
+public static class UIDrawList
+{
+    static readonly List<(Canvas canvas, int[] path)> canvasBuffer = new();
+    static readonly List<UIDrawItem> layoutBuffer = new();
+
+    /// <summary>Clears <paramref name="items"/> and fills it with this frame's graphics, bottom first.</summary>
+    public static void Collect(List<UIDrawItem> items)
+    {
+        items.Clear();
+        foreach (var canvas in RootCanvases())
+            Visit(canvas.transform, Matrix4x4.Identity, 1f, true, false, default, canvas, items);
+    }
+
+    /// <summary>Lays every canvas out (positions follow anchors, screen canvases follow the window) without keeping the list.</summary>
+    internal static void LayOut() => Collect(layoutBuffer);
+
+    /// <summary>The canvases that lead a tree, visible this frame, in draw order.</summary>
+    public static List<Canvas> RootCanvases()
+    {
+        canvasBuffer.Clear();
+        foreach (var c in World.Components)
+            if (c is Canvas canvas && canvas.isActiveAndEnabled && canvas.isRootCanvas)
+                canvasBuffer.Add((canvas, HierarchyPath(canvas.transform)));
+        canvasBuffer.Sort(static (a, b) =>
+        {
+            int byMode = (b.canvas.renderMode == Canvas.RenderMode.WorldSpace).CompareTo(a.canvas.renderMode == Canvas.RenderMode.WorldSpace);
+            if (byMode != 0) return byMode;
+            int byOrder = a.canvas.sortingOrder.CompareTo(b.canvas.sortingOrder);
+            return byOrder != 0 ? byOrder : ComparePaths(a.path, b.path);
+        });
+        var result = new List<Canvas>(canvasBuffer.Count);
+        foreach (var (canvas, _) in canvasBuffer) result.Add(canvas);
+        return result;
+    }
+
+    static void Visit(Transform t, Matrix4x4 parentMatrix, float alpha, bool blocks, bool clipped, Rect clip, Canvas canvas, List<UIDrawItem> items)
+    {
+        var go = t.gameObject;
+        if (!go.activeSelf || go.IsDestroyed) return;
+        var rt = go.GetComponent<RectTransform>();
+        if (rt == null) return;
+        var matrix = t == canvas.transform ? canvas.RootMatrix() : rt.LocalMatrix() * parentMatrix;
+
+        bool masks = false;
+        foreach (var c in go.components)
+        {
+            if (!c.isActiveAndEnabled) continue;
+            if (c is CanvasGroup group) { alpha *= group.alpha; blocks &= group.blocksRaycasts; }
+            else if (c is RectMask) masks = true;
+        }
+
+        var rect = rt.rect;
+        bool shown = canvas.CanvasToScreen(matrix, rect, out var screen);
+        if (masks)
+        {
+            if (!shown) return;
+            var bounds = ScreenBounds(screen, rect);
+            clip = clipped ? Rect.Intersect(clip, bounds) : bounds;
+            clipped = true;
+        }
+        if (shown)
+            foreach (var c in go.components)
+                if (c is Graphic g && g.isActiveAndEnabled)
+                    items.Add(new UIDrawItem(g, canvas, rect, screen, g.DrawColor(alpha), clipped, clip, blocks));
+
+        var children = t.children;
+        for (int i = 0; i < children.Count; i++)
+            Visit(children[i], matrix, alpha, blocks, clipped, clip, canvas, items);
+    }
+
+    static Rect ScreenBounds(Matrix3x2 m, Rect r)
+    {
+        var a = Vector2.Transform(r.min, m);
+        var b = Vector2.Transform(new Vector2(r.xMax, r.yMin), m);
+        var c = Vector2.Transform(r.max, m);
+        var d = Vector2.Transform(new Vector2(r.xMin, r.yMax), m);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return new Rect(min, max - min);
+    }
+
+    /// <summary>Sibling indices from the scene root down to the transform.</summary>
+    static int[] HierarchyPath(Transform t)
+    {
+        var path = new List<int>();
+        for (var x = t; x != null; x = x.parent) path.Add(x.GetSiblingIndex());
+        path.Reverse();
+        return path.ToArray();
+    }
+
+    static int ComparePaths(int[] a, int[] b)
+    {
+        for (int i = 0; i < Math.Min(a.Length, b.Length); i++)
+            if (a[i] != b[i]) return a[i].CompareTo(b[i]);
+        return a.Length.CompareTo(b.Length);
+    }
+}
