@@ -143,13 +143,23 @@ public sealed class BoardMoveTests : IDisposable
         Assert.False(Tweener.IsTweening(BoardController.LandingTweenId));
     }
 
-    [Fact]
-    public void WithoutTheCompletedFlagTheLandingBouncePlays()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheLandingIsABounceOrTheHitAnimation(int hitAnimation)
     {
         var f = new WallFixture(3, 1, (0, 0));
-        f.Board.MovePainter(MOVE_SIDE.RIGHT);
-        f.Host.RunUntil(() => !f.Board.painterIsMovingNow, 2000);
-        Assert.True(Tweener.IsTweening(BoardController.LandingTweenId));
+        Brushville.Game.Config.Varnel.gameConfig.new_hit_animation = hitAnimation;
+        try
+        {
+            f.Board.MovePainter(MOVE_SIDE.RIGHT);
+            var animator = f.Board.painterController!.skinObject!.GetComponent<Animator>()!;
+            Assert.Equal(hitAnimation == 1 ? "Right_Start" : "Idle", animator.currentState);
+            f.Host.RunUntil(() => !f.Board.painterIsMovingNow, 2000);
+            Assert.Equal(hitAnimation == 0, Tweener.IsTweening(BoardController.LandingTweenId));
+            Assert.Equal(hitAnimation == 1 ? "Right_Hit" : "Idle", animator.currentState);
+        }
+        finally { Brushville.Game.Config.Varnel.gameConfig.new_hit_animation = 1; }
     }
 
     [Fact]

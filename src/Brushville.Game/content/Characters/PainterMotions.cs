@@ -16,14 +16,14 @@ public static class PainterMotions
 
     public static void AddTo(Animator animator, GameObject pivot)
     {
-        animator.AddState("Idle", new AnimationClip(1.6f, true, (_, t) => Breathe(pivot, t)));
+        animator.AddState("Idle", new AnimationClip("Idle", 1.6f, true, (_, t) => Breathe(pivot, t)));
         foreach (var state in States)
         {
             bool horizontal = state.StartsWith("Right", StringComparison.Ordinal) || state.StartsWith("Left", StringComparison.Ordinal);
             bool start = state.EndsWith("_Start", StringComparison.Ordinal);
             var clip = start
-                ? new AnimationClip(0.18f, false, (_, t) => Stretch(pivot, horizontal, t))
-                : new AnimationClip(0.35f, false, (_, t) => Squash(pivot, horizontal, t));
+                ? new AnimationClip(state, 0.18f, false, (_, t) => Stretch(pivot, horizontal, t))
+                : new AnimationClip(state, 0.35f, false, (_, t) => Squash(pivot, horizontal, t));
             animator.AddState(state, clip);
         }
         animator.Play("Idle");

@@ -31,7 +31,7 @@ public static class WallPrefabs
         controller.paintMesh = puddle.GetComponent<MeshRenderer>();
         controller.rotator = Shapes.Group("Rotator", painter);
         var spray = Shapes.Group("PaintParticles", painter, new Vector3(0, 0.1f, 0));
-        controller.paintParticles = ParticleSystem.PaintSpray(spray);
+        controller.paintParticles = ParticlePresets.PaintSpray(spray, Palette.White);
         return painter;
     }
 }
