@@ -41,6 +41,9 @@ sealed class InputFeeder
         foreach (var (key, code) in keys)
             if (Raylib.IsKeyDown(key)) held.Add(code);
         Input.SetKeys(held);
+        for (var pressed = (KeyboardKey)Raylib.GetKeyPressed(); pressed != KeyboardKey.Null; pressed = (KeyboardKey)Raylib.GetKeyPressed())
+            foreach (var (key, code) in keys)
+                if (key == pressed) Input.PressKey(code);
 
         if (emulator == null) return;
         if (emulator.Next(pointer, primary) is { } touch)

@@ -31,8 +31,7 @@ public static class SpongeAtlas
         foreach (var paint in new[] { WALL_PAINT.ROSE, WALL_PAINT.RED, WALL_PAINT.SKY_BLUE, WALL_PAINT.VIOLET, WALL_PAINT.GREEN })
         {
             var (col, row) = CellOf(paint);
-            var c = Var.getWallColor(paint);
-            FillCell(tex, col, row, Color.Lerp(c, Color.white, 0.25f));
+            FillCell(tex, col, row, Var.getPainterColor(paint));
         }
         tex.Apply();
         return tex;
