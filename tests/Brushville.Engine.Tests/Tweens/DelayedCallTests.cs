@@ -30,6 +30,15 @@ public class DelayedCallTests
     }
 
     [Fact]
+    public void An_endless_zero_delay_call_repeats_once_per_pass()
+    {
+        int calls = 0;
+        Tweener.DelayedCall(0f, () => calls++).SetLoops(-1);
+        Frames.Run(5, 0.25f);
+        Assert.Equal(5, calls);
+    }
+
+    [Fact]
     public void Real_time_calls_ignore_the_time_scale()
     {
         int scaled = 0, real = 0;
