@@ -11,10 +11,12 @@ namespace Brushville.Engine.Tweens;
 /// <item>Loops: <c>-1</c> is endless. OnStepComplete fires at the end of each loop, OnComplete once at the very end
 /// (never for endless tweens), OnKill when the tween is killed, also automatically after completing.</item>
 /// <item>Complete and Kill(complete: true) do nothing to endless tweens except that Kill still kills them.</item>
-/// <item>A tween placed in a sequence belongs to it: its own play controls (Kill, Complete, Pause, Play, Restart,
-/// Goto) are ignored and lookups by id or target do not find it. Delay and loops must be set before adding it.</item>
-/// <item>A target that is a destroyed component or object stops the tween without writing to it; an exception in a
-/// callback or setter is logged and kills that tween only.</item>
+/// <item>A tween placed in a sequence belongs to it: it runs on the sequence's time, its own play controls (Kill,
+/// Complete, Pause, Play, Restart, Goto) are ignored and lookups by id or target do not find it. Delay and loops must
+/// be set before adding it; endless loops become one loop there.</item>
+/// <item>A target that is a destroyed component or object stops the tween without writing to it or logging (OnKill
+/// still fires; inside a sequence the tween is just skipped). An exception in a callback or setter is logged and
+/// kills that tween only (for a tween in a sequence, the sequence).</item>
 /// </list>
 /// </summary>
 public abstract class Tween
@@ -52,6 +54,7 @@ public abstract class Tween
 
     // ---- settings ----
 
+    /// <summary>Sets the curve with the usual overshoot (and elastic amplitude) 1.70158 and an automatic elastic period.</summary>
     public Tween SetEase(Ease ease) => SetEase(ease, DefaultOvershoot, 0f);
     public Tween SetEase(Ease ease, float overshootOrAmplitude) => SetEase(ease, overshootOrAmplitude, 0f);
 
@@ -368,7 +371,7 @@ public abstract class Tween
         else if (pos >= d)
         {
             int crossed = (int)(pos / d);
-            if (loops >= 0 && li + Math.Max(crossed, 1) >= loops)
+            if (loops >= 0 && li + crossed >= loops)
             {
                 li = loops - 1;
                 pos = d;
@@ -376,7 +379,6 @@ public abstract class Tween
             }
             else
             {
-                crossed = Math.Max(crossed, 1);
                 li += crossed;
                 pos = Math.Clamp(pos - crossed * d, 0f, d);
             }
@@ -422,8 +424,8 @@ public abstract class Tween
             }
             if (Aborted(v)) return;
             position = pos1;
-            // Exactly on a loop boundary the new loop begins rendering in the next pass.
-            if (pos1 > 0f || done) Render(mode);
+            // Exactly on a loop boundary the new loop begins rendering in the next pass (a zero-length loop at once).
+            if (pos1 > 0f || done || loopDuration <= 0f) Render(mode);
         }
         else
         {
