@@ -1,13 +1,135 @@
+using System.Numerics;
+using Brushville.Engine;
+using Brushville.Engine.UI;
+using Raylib_cs;
+using EngineColor = Brushville.Engine.Color;
+using Image = Brushville.Engine.UI.Image;
+using Rect = Brushville.Engine.UI.Rect;
+
 namespace Brushville.Desktop.Ui;
 
 /// <summary>Draws the UI canvases and the immediate overlays above the 3D scene.</summary>
 internal static class UiRenderer
 {
+    static readonly List<UIDrawItem> items = new();
+    static readonly List<UIVertex> triangles = new();
+    static readonly UiTextures textures = new();
+    static UiFont? regular, bold;
+
+    static readonly Vector2[] OutlineDirections =
+    [
+        new(1, 0), new(-1, 0), new(0, 1), new(0, -1),
+        new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),
+    ];
+
     /// <summary>Loads the UI font (after the window exists).</summary>
-    public static void Load() { }
+    public static void Load()
+    {
+        regular = UiFont.Load(bold: false);
+        bold = UiFont.Load(bold: true);
+        Text.Measure = (s, size, isBold) => (isBold ? bold : regular).Measure(s, size);
+    }
 
     /// <summary>Draws every screen canvas in hierarchy order, then the immediate overlays (fades).</summary>
-    public static void Draw() { }
+    public static void Draw()
+    {
+        Gui.RunPass();
+        UIDrawList.Collect(items);
+        float screenHeight = Screen.height;
 
-    public static void Unload() { }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rect? scissor = null;
+        foreach (var item in items)
+        {
+            if (item.color.a <= 0f) continue;
+            Rect? clip = item.clipped ? item.clip : null;
+            if (clip != scissor)
+            {
+                if (scissor != null) Raylib.EndScissorMode();
+                if (clip is { } c) BeginScissor(c, screenHeight);
+                scissor = clip;
+            }
+            switch (item.graphic)
+            {
+                case Image image: DrawImage(image, item, screenHeight); break;
+                case Text text: DrawText(text, item, screenHeight); break;
+            }
+        }
+        if (scissor != null) Raylib.EndScissorMode();
+
+        foreach (var r in Gui.Commands)
+            Raylib.DrawRectangleRec(new Rectangle(r.x, r.y, r.width, r.height), UiColors.ToRaylib(r.color));
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        textures.EndFrame();
+    }
+
+    public static void Unload()
+    {
+        Text.Measure = Text.EstimateWidth;
+        textures.Clear();
+        regular?.Unload();
+        bold?.Unload();
+        regular = bold = null;
+    }
+
+    static void BeginScissor(Rect clip, float screenHeight)
+    {
+        int x = (int)MathF.Floor(clip.xMin), top = (int)MathF.Floor(screenHeight - clip.yMax);
+        int right = (int)MathF.Ceiling(clip.xMax), bottom = (int)MathF.Ceiling(screenHeight - clip.yMin);
+        Raylib.BeginScissorMode(x, top, Math.Max(0, right - x), Math.Max(0, bottom - top));
+    }
+
+    static void DrawImage(Image image, in UIDrawItem item, float screenHeight)
+    {
+        triangles.Clear();
+        ImageMesh.Build(image, item.rect, triangles);
+        if (triangles.Count == 0) return;
+        var c = UiColors.ToRaylib(item.color);
+        // Textured geometry goes to rlgl as quads (a triangle is a quad with its last corner doubled), the
+        // mode rlgl keeps a chosen texture for; switching the mode would fall back to its plain texture.
+        Rlgl.CheckRenderBatchLimit(triangles.Count / 3 * 4);
+        Rlgl.SetTexture(image.texture is { } texture ? textures.Get(texture) : Rlgl.GetTextureIdDefault());
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        for (int i = 0; i < triangles.Count; i += 3)
+        {
+            Corner(triangles[i], item.localToScreen, screenHeight);
+            Corner(triangles[i + 1], item.localToScreen, screenHeight);
+            Corner(triangles[i + 2], item.localToScreen, screenHeight);
+            Corner(triangles[i + 2], item.localToScreen, screenHeight);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    static void Corner(UIVertex v, Matrix3x2 localToScreen, float screenHeight)
+    {
+        var s = Vector2.Transform(v.position, localToScreen);
+        Rlgl.TexCoord2f(v.uv.X, v.uv.Y);
+        Rlgl.Vertex2f(s.X, screenHeight - s.Y);
+    }
+
+    static void DrawText(Text text, in UIDrawItem item, float screenHeight)
+    {
+        var font = text.bold ? bold : regular;
+        if (font == null || text.text.Length == 0) return;
+        var layout = TextLayout.Compute(text, item.rect);
+        if (text.outlineWidth > 0f && text.outlineColor.a > 0f)
+        {
+            var outline = text.outlineColor;
+            outline.a *= item.color.a;
+            foreach (var direction in OutlineDirections)
+                DrawLines(font, layout, direction * text.outlineWidth, item.localToScreen, screenHeight, outline);
+        }
+        DrawLines(font, layout, Vector2.Zero, item.localToScreen, screenHeight, item.color);
+    }
+
+    static void DrawLines(UiFont font, TextLayout layout, Vector2 offset, Matrix3x2 localToScreen, float screenHeight, EngineColor color)
+    {
+        foreach (var line in layout.lines)
+            font.DrawLine(line.text, line.topLeft + offset, layout.fontSize, localToScreen, screenHeight, color);
+    }
 }

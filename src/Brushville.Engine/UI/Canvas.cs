@@ -7,6 +7,7 @@ namespace Brushville.Engine.UI;
 /// (1080 × 1920, portrait) stretched to the window's aspect, and one canvas unit is <see cref="scaleFactor"/>
 /// pixels. A world canvas is a rectangle placed in the 3D world by its transform (bubbles over the city);
 /// it shows only while <see cref="WorldToScreen"/> is set. Higher <see cref="sortingOrder"/> draws later, on top.
+/// A canvas inside another canvas is laid out and drawn as part of the outer one, in hierarchy order.
 /// </summary>
 public sealed class Canvas : Component
 {

@@ -14,14 +14,6 @@ public struct Rect : IEquatable<Rect>
 
     public Rect(Vector2 position, Vector2 size) : this(position.X, position.Y, size.X, size.Y) { }
 
-    /// <summary>The rectangle spanning two corners given in any order.</summary>
-    public static Rect MinMax(Vector2 a, Vector2 b)
-    {
-        var min = Vector2.Min(a, b);
-        var max = Vector2.Max(a, b);
-        return new Rect(min, max - min);
-    }
-
     public readonly float xMin => x;
     public readonly float yMin => y;
     public readonly float xMax => x + width;

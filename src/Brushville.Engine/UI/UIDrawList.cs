@@ -24,7 +24,7 @@ public static class UIDrawList
     internal static void LayOut() => Collect(layoutBuffer);
 
     /// <summary>The canvases that lead a tree, visible this frame, in draw order.</summary>
-    public static List<Canvas> RootCanvases()
+    static List<Canvas> RootCanvases()
     {
         canvasBuffer.Clear();
         foreach (var c in World.Components)

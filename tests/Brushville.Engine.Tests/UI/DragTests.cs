@@ -96,6 +96,17 @@ public class DragTests
     }
 
     [Fact]
+    public void ATapInsideTheScrollRegionStillClicksTheButtonUnderIt()
+    {
+        var s = Make();
+
+        Drag(s.host, new Vector2(540, 960), new Vector2(3, 0), 2);
+
+        Assert.Equal(1, s.clicks);
+        Assert.Equal(0f, s.content.anchoredPosition.X);
+    }
+
+    [Fact]
     public void AfterAFlingTheContentGlidesOnAndSlowsToAStop()
     {
         var s = Make();

@@ -1,0 +1,135 @@
+using System.Numerics;
+using Brushville.Engine;
+using Raylib_cs;
+using EngineColor = Brushville.Engine.Color;
+
+namespace Brushville.Desktop.Ui;
+
+/// <summary>
+/// A face loaded large for the UI (smooth when drawn smaller), with its glyph metrics kept at hand. Text is
+/// drawn as one textured quad per glyph, each corner carried through the label's map to the screen, so
+/// labels turn and scale with their objects.
+/// </summary>
+sealed class UiFont
+{
+    /// <summary>Pixel size the glyphs are rendered at in the atlas.</summary>
+    const int AtlasSize = 96;
+
+    readonly struct Glyph(float advance, float offsetX, float offsetY, Rectangle source)
+    {
+        public readonly float advance = advance, offsetX = offsetX, offsetY = offsetY;
+        public readonly Rectangle source = source;
+    }
+
+    readonly Font font;
+    readonly bool owned;
+    readonly Dictionary<int, Glyph> glyphs = new();
+    readonly Glyph fallback;
+    readonly float baseSize, padding;
+
+    UiFont(Font font, bool owned)
+    {
+        this.font = font;
+        this.owned = owned;
+        baseSize = font.BaseSize;
+        padding = font.GlyphPadding;
+        ReadGlyphs();
+        fallback = glyphs.TryGetValue('?', out var q) ? q : default;
+    }
+
+    /// <summary>Loads the system's bold or regular face, or raylib's built-in font when none can be loaded.</summary>
+    public static UiFont Load(bool bold)
+    {
+        var path = FontLocator.Find(bold);
+        if (path != null)
+        {
+            var loaded = Raylib.LoadFontEx(path, AtlasSize, Codepoints(), 0);
+            if (Raylib.IsFontValid(loaded) && loaded.Texture.Id != Raylib.GetFontDefault().Texture.Id)
+            {
+                Raylib.GenTextureMipmaps(ref loaded.Texture);
+                Raylib.SetTextureFilter(loaded.Texture, TextureFilter.Trilinear);
+                return new UiFont(loaded, owned: true);
+            }
+            Log.Warning($"The UI font {path} could not be loaded; using the built-in font");
+        }
+        else Log.Warning("No TrueType font found for the UI; using the built-in font");
+        return new UiFont(Raylib.GetFontDefault(), owned: false);
+    }
+
+    public void Unload()
+    {
+        if (owned) Raylib.UnloadFont(font);
+    }
+
+    /// <summary>The width of a text at a size, in the same units as the size.</summary>
+    public float Measure(string s, float size)
+    {
+        float k = size / baseSize, width = 0f;
+        foreach (var rune in s.EnumerateRunes()) width += GlyphOf(rune.Value).advance * k;
+        return width;
+    }
+
+    /// <summary>Draws one line whose glyph box has its upper left corner at <paramref name="topLeft"/> (local, y up).</summary>
+    public void DrawLine(string s, Vector2 topLeft, float size, Matrix3x2 localToScreen, float screenHeight, EngineColor color)
+    {
+        float k = size / baseSize;
+        var c = UiColors.ToRaylib(color);
+        float penX = topLeft.X;
+        var texture = font.Texture;
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        foreach (var rune in s.EnumerateRunes())
+        {
+            var g = GlyphOf(rune.Value);
+            if (rune.Value != ' ' && rune.Value != '\t')
+            {
+                Rlgl.CheckRenderBatchLimit(4);
+                var src = g.source;
+                float x0 = penX + (g.offsetX - padding) * k;
+                float y0 = topLeft.Y - (g.offsetY - padding) * k;
+                float x1 = x0 + (src.Width + 2 * padding) * k;
+                float y1 = y0 - (src.Height + 2 * padding) * k;
+                float u0 = (src.X - padding) / texture.Width, u1 = (src.X + src.Width + padding) / texture.Width;
+                float v0 = (src.Y - padding) / texture.Height, v1 = (src.Y + src.Height + padding) / texture.Height;
+                Corner(x0, y0, u0, v0, localToScreen, screenHeight);
+                Corner(x0, y1, u0, v1, localToScreen, screenHeight);
+                Corner(x1, y1, u1, v1, localToScreen, screenHeight);
+                Corner(x1, y0, u1, v0, localToScreen, screenHeight);
+            }
+            penX += g.advance * k;
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    static void Corner(float x, float y, float u, float v, Matrix3x2 m, float screenHeight)
+    {
+        var s = Vector2.Transform(new Vector2(x, y), m);
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex2f(s.X, screenHeight - s.Y);
+    }
+
+    Glyph GlyphOf(int codepoint) => glyphs.TryGetValue(codepoint, out var g) ? g : fallback;
+
+    unsafe void ReadGlyphs()
+    {
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            var info = font.Glyphs[i];
+            var rec = font.Recs[i];
+            float advance = info.AdvanceX != 0 ? info.AdvanceX : rec.Width;
+            glyphs[info.Value] = new Glyph(advance, info.OffsetX, info.OffsetY, rec);
+        }
+    }
+
+    /// <summary>Latin letters with their accents, and the punctuation and symbols the game's texts use.</summary>
+    static int[] Codepoints()
+    {
+        var list = new List<int>();
+        for (int c = 32; c <= 126; c++) list.Add(c);
+        for (int c = 160; c <= 383; c++) list.Add(c);
+        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2713]);
+        return list.ToArray();
+    }
+}
