@@ -35,5 +35,6 @@ public static class EngineLoop
         TweenRunner.Reset();
         Application.Reset();
         AudioSystem.Reset();
+        UISystem.Reset();
     }
 }
