@@ -21,10 +21,18 @@ public class DesktopWindowTests : IDisposable
     }
 
     [WindowFact]
-    public void GameStartSavesTheLastFrameAtTheWindowSize()
+    public void GameStartDrawsAPictureAtTheWindowSize()
     {
         var png = RunAndReadScreenshot();
         Assert.Equal((DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight), (png.Width, png.Height));
+        var colours = new HashSet<(byte, byte, byte)>();
+        for (int y = 0; y < png.Height; y += 3)
+            for (int x = 0; x < png.Width; x += 3)
+            {
+                var (r, g, b, _) = png[x, y];
+                colours.Add((r, g, b));
+            }
+        Assert.True(colours.Count > 20, $"the first frames show only {colours.Count} colours");
     }
 
     [WindowFact]
