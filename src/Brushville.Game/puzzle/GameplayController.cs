@@ -3,7 +3,7 @@ using Brushville.Engine;
 namespace Brushville.Game.Puzzle;
 
 /// <summary>The level flow of the gameplay scene: watches the framed wall and completes it when it is fully painted.</summary>
-public sealed class GameplayController : Component
+public sealed partial class GameplayController : Component
 {
     public WallController? currentWall;
 
