@@ -18,7 +18,7 @@ public static class BaloonModel
         var gloss = Ball("Gloss", pivot, OnFront(center, size, -0.17f, 0.24f, -0.012f), new Vector3(0.05f, 0.03f, 0.11f), Palette.White, Lean(-35));
         gloss.GetComponent<MeshRenderer>()!.sharedMaterial = Shapes.Solid(Palette.White.WithAlpha(0.7f), transparent: true);
         Cone("Knot", pivot, new Vector3(0, 0.3f, -0.245f), new Vector3(0.09f, 0.07f, 0.06f), Palette.BalloonRose, Upright);
-        Shaped("String", pivot, CharacterMeshes.Arc(158, 202, 0.012f / 0.25f), new Vector3(0.25f, 0.3f, -0.36f), Vector3.One * 0.25f, Palette.StringGrey);
+        Shaped("String", pivot, CharacterMeshes.Arc(160, 200, 0.012f / 0.25f), new Vector3(0.25f, 0.3f, -0.348f), Vector3.One * 0.25f, Palette.StringGrey);
 
         Eyes(pivot, OnFront(center, size, 0, 0.15f, -0.02f), 0.24f, 0.13f);
         Cheeks(pivot, OnFront(center, size, 0, 0.02f, -0.03f), 0.36f, 0.08f);

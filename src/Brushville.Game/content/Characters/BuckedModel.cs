@@ -20,8 +20,8 @@ public static class BuckedModel
         var pail = Shaped("Pail", pivot, CharacterMeshes.Frustum(1.14f), new Vector3(0, Depth, -0.15f), new Vector3(0.56f, 0.54f, 0.46f),
             Palette.BucketBlue, Upright);
         Tint(pail, CharacterTextures.Soft(Palette.BucketBlue, "bucket_tin"));
-        Rod("Rim", pivot, new Vector3(0, Depth, 0.13f), new Vector3(0.68f, 0.05f, 0.56f), Palette.Metal, Upright);
-        Rod("PaintBand", pivot, new Vector3(0, Depth, 0.06f), new Vector3(0.655f, 0.09f, 0.545f), Palette.BucketPaint, Upright);
+        Rod("Rim", pivot, new Vector3(0, Depth, 0.13f), new Vector3(0.68f, 0.05f, 0.535f), Palette.Metal, Upright);
+        Rod("PaintBand", pivot, new Vector3(0, Depth, 0.06f), new Vector3(0.655f, 0.09f, 0.53f), Palette.BucketPaint, Upright);
         foreach (var (x, length) in new[] { (-0.23f, 0.1f), (-0.01f, 0.06f), (0.21f, 0.12f) })
         {
             float front = Depth + 0.262f * MathF.Sqrt(MathF.Max(0, 1 - x * x / (0.31f * 0.31f)));
