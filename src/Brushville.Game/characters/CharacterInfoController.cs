@@ -1,5 +1,7 @@
+using System.Numerics;
 using Brushville.Engine;
 using Brushville.Game.Config;
+using Brushville.Game.Shell;
 using Brushville.Game.State;
 
 namespace Brushville.Game.Characters;
@@ -144,6 +146,33 @@ public sealed partial class CharacterInfoController : Component
         CHARACTER_TYPE.LION => "Character_Tiger",
         _ => "Character_Sponge",
     };
+
+    /// <summary>
+    /// Shows a character's model under a screen element: in a copy of <paramref name="extraParent"/> (at its innermost
+    /// first child) or in a new empty holder, scaled by <paramref name="scale"/>, with the model and all its parts on the
+    /// "UI" layer. A sponge that is not to be animated stands still and without its shine. Returns the placed model,
+    /// or null when the character's model cannot be loaded.
+    /// </summary>
+    public GameObject? LoadCharacter(CHARACTER_TYPE type, Transform parent, GameObject? extraParent, Vector3 scale, bool animate)
+    {
+        var holder = extraParent != null ? GameObject.Instantiate(extraParent, parent) : new GameObject("CharacterHolder");
+        holder.transform.localScale = scale;
+        holder.transform.SetParent(parent, false);
+        var leaf = holder.transform;
+        while (leaf.childCount > 0) leaf = leaf.GetChild(0);
+
+        var template = Resources.Load<GameObject>(GetPathToCharacter(type));
+        if (template == null) return null;
+        var model = Utilities.LoadObjectOnUI(template, leaf, Vector3.One);
+        model.transform.localPosition = Vector3.Zero;
+        if (type == CHARACTER_TYPE.SPONGE && !animate)
+        {
+            var animator = model.GetComponent<Animator>();
+            if (animator != null) animator.enabled = false;
+            model.transform.Find("Spongue")?.gameObject.GetComponent<MeshRenderer>()?.material.SetFloat("_BlikActivated", 0f);
+        }
+        return model;
+    }
 
     /// <summary>The number of characters whose lock flag is off.</summary>
     public int GetUnlockedCharacterCount() => characters.Values.Count(c => !c.locked);
