@@ -20,7 +20,7 @@ internal static class Program
           sheet --out FILE.png [--root DIR] [FOLDER]    draw a folder's templates (e.g. Walls/4x5), or all of them
         """;
 
-    static int Main(string[] args)
+    internal static int Main(string[] args)
     {
         try
         {
@@ -56,7 +56,7 @@ internal static class Program
             switch (args[i])
             {
                 case "--out": output = Value(args, ref i); break;
-                case "--seed": seed = int.Parse(Value(args, ref i), CultureInfo.InvariantCulture); break;
+                case "--seed": seed = ParseSeed(Value(args, ref i)); break;
                 case "--size": sizes.Add(ParseSize(Value(args, ref i))); break;
                 default: return Fail($"generate: unknown option '{args[i]}'");
             }
@@ -102,6 +102,11 @@ internal static class Program
 
     static string Value(string[] args, ref int i) =>
         ++i < args.Length ? args[i] : throw new ArgumentException($"{args[i - 1]} needs a value");
+
+    static int ParseSeed(string text) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed)
+            ? seed
+            : throw new ArgumentException($"--seed wants a whole number, not '{text}'");
 
     static (int rows, int columns) ParseSize(string text)
     {

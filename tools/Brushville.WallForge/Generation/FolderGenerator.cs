@@ -42,7 +42,7 @@ public sealed class FolderGenerator
         int first = (rows, columns) == (LevelRamp.Lesson.Rows, LevelRamp.Lesson.Columns) ? LevelRamp.Lesson.Number + 1 : 1;
         var open = Enumerable.Range(first, PuzzleCount - first + 1).Where(n => pins.All(p => p.number != n)).ToList();
 
-        var pool = Pool(open.Count * 3 + pins.Count * 24, Puzzle);
+        var pool = Pool(open.Count * 6 + pins.Count * 40, Puzzle);
         foreach (var (number, level) in pins.OrderBy(p => p.level).ThenBy(p => p.number))
         {
             int target = LevelRamp.TargetSwipes(level);
@@ -55,7 +55,7 @@ public sealed class FolderGenerator
         var chosen = Spread(pool, open.Count);
         for (int i = 0; i < open.Count; i++) result.Add((new TemplatePath(rows, columns, false, open[i]), chosen[i]));
 
-        var filled = Pool(FilledCount * 3, Filled);
+        var filled = Pool(FilledCount * 4, Filled);
         filled.Sort(Candidate.EasierFirst);
         var covered = Spread(filled, FilledCount);
         for (int i = 0; i < FilledCount; i++) result.Add((new TemplatePath(rows, columns, true, i + 1), covered[i]));

@@ -7,7 +7,7 @@ namespace Brushville.WallForge.Scoring;
 /// </summary>
 public static class SwipeSolver
 {
-    public const int DefaultStateLimit = 20000;
+    public const int DefaultStateLimit = 50000;
     public const int MaxSwipes = 80;
 
     public static WallScore Score(WallGrid grid, int stateLimit = DefaultStateLimit)
