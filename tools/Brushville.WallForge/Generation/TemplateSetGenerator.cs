@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Brushville.WallForge.Validation;
 
 namespace Brushville.WallForge.Generation;
@@ -9,45 +10,56 @@ namespace Brushville.WallForge.Generation;
 /// </summary>
 public static class TemplateSetGenerator
 {
+    /// <summary>Makes every folder first and writes them only when all are made, so a failed run leaves the files as they were.</summary>
     public static IReadOnlyList<FolderSummary> Generate(string resourcesRoot, int seed, IReadOnlyList<(int rows, int columns)>? sizes = null)
     {
         var list = sizes ?? WallSizes.All().ToList();
-        var summaries = new FolderSummary[list.Count];
-        Parallel.For(0, list.Count, i => summaries[i] = GenerateFolder(resourcesRoot, seed, list[i].rows, list[i].columns));
+        var lessonFile = Path.GetFullPath(LevelRamp.Lesson.FileUnder(resourcesRoot));
+        var lessonLayouts = new List<string>();
+        if (File.Exists(lessonFile))
+        {
+            var lesson = TemplateFile.Parse(File.ReadAllText(lessonFile));
+            if (lesson.Problem() == null) lessonLayouts.Add(WallGrid.FromTemplate(lesson).LayoutKey);
+        }
+
+        var made = new IReadOnlyList<(TemplatePath path, Candidate wall)>[list.Count];
+        try
+        {
+            Parallel.For(0, list.Count, i =>
+            {
+                var (rows, columns) = list[i];
+                bool lessonFolder = (rows, columns) == (LevelRamp.Lesson.Rows, LevelRamp.Lesson.Columns);
+                made[i] = new FolderGenerator(rows, columns, new Random(FolderSeed(seed, rows, columns)), lessonFolder ? lessonLayouts : Array.Empty<string>()).Generate();
+            });
+        }
+        catch (AggregateException e)
+        {
+            ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
+        }
+
+        var summaries = new List<FolderSummary>();
+        for (int i = 0; i < list.Count; i++)
+        {
+            var (rows, columns) = list[i];
+            var written = new HashSet<string> { lessonFile };
+            foreach (var (path, wall) in made[i])
+            {
+                var file = Path.GetFullPath(path.FileUnder(resourcesRoot));
+                TemplateFile.Write(file, wall.Template);
+                written.Add(file);
+            }
+            var folder = Path.Combine(resourcesRoot, TemplatePath.Root, $"{rows}x{columns}");
+            RemoveOthers(folder, written);
+            RemoveOthers(Path.Combine(folder, TemplatePath.FilledFolder), written);
+            var swipes = made[i].Select(w => w.wall.Score.Swipes).ToList();
+            bool hasLesson = File.Exists(lessonFile) && (rows, columns) == (LevelRamp.Lesson.Rows, LevelRamp.Lesson.Columns);
+            summaries.Add(new FolderSummary($"{TemplatePath.Root}/{rows}x{columns}", made[i].Count(w => !w.path.Filled) + (hasLesson ? 1 : 0),
+                made[i].Count(w => w.path.Filled), swipes.Min(), swipes.Max()));
+        }
         return summaries;
     }
 
     public static int FolderSeed(int seed, int rows, int columns) => unchecked(seed * 1_000_003 + rows * 100 + columns);
-
-    static FolderSummary GenerateFolder(string resourcesRoot, int seed, int rows, int columns)
-    {
-        var lesson = LevelRamp.Lesson;
-        bool lessonFolder = (rows, columns) == (lesson.Rows, lesson.Columns);
-        var lessonFile = Path.GetFullPath(lesson.FileUnder(resourcesRoot));
-        var taken = new List<string>();
-        if (lessonFolder && File.Exists(lessonFile))
-        {
-            var template = TemplateFile.Parse(File.ReadAllText(lessonFile));
-            if (template.Problem() == null) taken.Add(WallGrid.FromTemplate(template).LayoutKey);
-        }
-
-        var walls = new FolderGenerator(rows, columns, new Random(FolderSeed(seed, rows, columns)), taken).Generate();
-        var written = new HashSet<string>();
-        foreach (var (path, wall) in walls)
-        {
-            var file = Path.GetFullPath(path.FileUnder(resourcesRoot));
-            TemplateFile.Write(file, wall.Template);
-            written.Add(file);
-        }
-        if (lessonFolder) written.Add(lessonFile);
-        var folder = Path.Combine(resourcesRoot, TemplatePath.Root, $"{rows}x{columns}");
-        RemoveOthers(folder, written);
-        RemoveOthers(Path.Combine(folder, TemplatePath.FilledFolder), written);
-
-        var swipes = walls.Select(w => w.wall.Score.Swipes).ToList();
-        return new FolderSummary($"{TemplatePath.Root}/{rows}x{columns}", walls.Count(w => !w.path.Filled) + (lessonFolder && File.Exists(lessonFile) ? 1 : 0),
-            walls.Count(w => w.path.Filled), swipes.Min(), swipes.Max());
-    }
 
     /// <summary>Removes the templates of a folder that this run did not write: leftovers of an earlier, larger set.</summary>
     static void RemoveOthers(string folder, HashSet<string> written)

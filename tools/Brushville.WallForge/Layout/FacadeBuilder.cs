@@ -27,19 +27,19 @@ public sealed class FacadeBuilder
     {
         var f = new Facade(rows, columns, random.NextDouble() < 0.5);
         int? door = random.NextDouble() < 0.6 ? PlaceDoor(f) : null;
-        PlaceWindows(f, PlanBands(dense: false), dense: false);
+        PlaceWindows(f, PlanBands(), wideChance: 0.5);
         PlaceGround(f, door, random.Next(0, columns / 3 + 1));
         PlaceBoards(f, random.Next(0, 2 + rows / 5));
         PlaceTrims(f, 0.12);
         return f;
     }
 
-    /// <summary>A front crowded with objects: the start of a mostly covered wall.</summary>
+    /// <summary>A busier front, the start of a mostly covered wall: always a door, wider windows, more greenery and boards.</summary>
     public Facade Crowded()
     {
         var f = new Facade(rows, columns, random.NextDouble() < 0.5);
         int? door = PlaceDoor(f);
-        PlaceWindows(f, PlanBands(dense: true), dense: true);
+        PlaceWindows(f, PlanBands(), wideChance: 0.75);
         PlaceGround(f, door, random.Next(columns / 3, columns / 2 + 1));
         PlaceBoards(f, random.Next(1, 3 + rows / 4));
         PlaceTrims(f, 0.3);
@@ -48,10 +48,11 @@ public sealed class FacadeBuilder
 
     /// <summary>
     /// Groups of small objects that keep the house look where they go: a bush or a base board on the ground, a board
-    /// on the second row, under the eaves or beside the door, a small window in a window band, a pair of shutters
-    /// beside a window, small boards under a window. Shuffled.
+    /// on the second row, beside the door or under the eaves from the corners in, a small window in a window band, a
+    /// pair of shutters beside a window, small boards under a window. Shuffled.
     /// </summary>
-    public List<Placement[]> Additions(Facade f)
+    /// <param name="cladding">also boards that grow wooden panels from the boards already there, as on a mostly covered wall</param>
+    public List<Placement[]> Additions(Facade f, bool cladding)
     {
         var list = new List<Placement[]>();
         foreach (var (x, z) in f.FreeCells())
@@ -61,15 +62,17 @@ public sealed class FacadeBuilder
                 list.Add(new[] { new Placement(random.NextDouble() < 0.55 ? Bush : BoardBase, x, z, 1, 1) });
                 continue;
             }
-            if (z == 1 || z == rows - 1 || f.NameAt(x - 1, z) == Door || f.NameAt(x + 1, z) == Door)
+            if (z == 1 || Eaves(f, x, z) || f.NameAt(x - 1, z) == Door || f.NameAt(x + 1, z) == Door || cladding && Panel(f, x, z))
                 list.Add(new[] { new Placement(BoardMain, x, z, 1, 1) });
             foreach (var (bz, bh) in f.Bands)
             {
                 if (bz != z) continue;
                 var small = new Placement(Window1x1, x, z, 1, 1);
-                if (!TouchesWindow(f, small)) list.Add(new[] { small });
+                if (StandsAlone(f, small)) list.Add(new[] { small });
                 var tall = new Placement(Window1x2, x, z, 1, 2);
-                if (bh == 2 && !TouchesWindow(f, tall)) list.Add(new[] { tall });
+                if (bh == 2 && StandsAlone(f, tall)) list.Add(new[] { tall });
+                var wide = new Placement(WindowOfSize(2, bh)!, x, z, 2, bh);
+                if (cladding && StandsAlone(f, wide)) list.Add(new[] { wide });
             }
         }
         foreach (var w in f.Objects.Where(o => KindOf(o.Name) == HouseObjectKind.Window).ToList())
@@ -81,7 +84,28 @@ public sealed class FacadeBuilder
         return list;
     }
 
-    /// <summary>Whether a window would sit right beside another one, which reads as one odd window.</summary>
+    /// <summary>Boards under the eaves grow along the top row from its corners.</summary>
+    bool Eaves(Facade f, int x, int z) =>
+        z == rows - 1 && (x == 0 || x == columns - 1 || f.NameAt(x - 1, z) == BoardMain || f.NameAt(x + 1, z) == BoardMain);
+
+    /// <summary>A cell beside or above a board, where a wooden panel can grow.</summary>
+    static bool Panel(Facade f, int x, int z) =>
+        IsBoard(f.NameAt(x - 1, z)) || IsBoard(f.NameAt(x + 1, z)) || IsBoard(f.NameAt(x, z - 1));
+
+    static bool IsBoard(string? name) => name != null && KindOf(name) == HouseObjectKind.Board;
+
+    /// <summary>
+    /// Whether a window, and on a mirrored front its mirror image, would keep a free column from every other window:
+    /// windows side by side read as one odd window.
+    /// </summary>
+    static bool StandsAlone(Facade f, Placement window)
+    {
+        if (TouchesWindow(f, window)) return false;
+        if (!f.Mirrored) return true;
+        var mirror = f.Mirror(window);
+        return mirror == window || !TouchesWindow(f, mirror) && mirror.X != window.X + window.Sx && window.X != mirror.X + mirror.Sx;
+    }
+
     static bool TouchesWindow(Facade f, Placement p)
     {
         for (int z = p.Z; z < p.Z + p.Sy; z++)
@@ -103,7 +127,7 @@ public sealed class FacadeBuilder
     /// Window bands from the ground up to the eaves, each a row or two above the last: (lowest row, height). Tall
     /// walls get tall windows now and then; the top row stays free on some walls.
     /// </summary>
-    List<(int z, int h)> PlanBands(bool dense)
+    List<(int z, int h)> PlanBands()
     {
         var bands = new List<(int z, int h)>();
         int top = rows - (rows >= 7 && random.NextDouble() < 0.4 ? 1 : 0);
@@ -116,42 +140,46 @@ public sealed class FacadeBuilder
             if (heights.Count == 0) break;
             int height = heights[random.Next(heights.Count)];
             bands.Add((z, height));
-            z += height + (dense || random.NextDouble() < 0.7 ? 1 : 2);
+            z += height + (random.NextDouble() < 0.7 ? 1 : 2);
         }
         return bands;
     }
 
     /// <summary>One window kind per band; a band of the same width as the one below often keeps its columns.</summary>
-    void PlaceWindows(Facade f, List<(int z, int h)> bands, bool dense)
+    void PlaceWindows(Facade f, List<(int z, int h)> bands, double wideChance)
     {
         List<int>? lastBays = null;
         int lastWidth = 0;
         foreach (var (z, h) in bands)
         {
             f.AddBand(z, h);
-            int w = h == 3 ? 2 : random.NextDouble() < (dense ? 0.7 : 0.5) ? 2 : 1;
+            int w = h == 3 ? 2 : random.NextDouble() < wideChance ? 2 : 1;
             var name = WindowOfSize(w, h)!;
-            var bays = lastBays != null && lastWidth == w && random.NextDouble() < 0.65 ? lastBays : PlanBays(w, dense);
-            foreach (int x in bays) f.Place(new Placement(name, x, z, w, h));
+            var bays = lastBays != null && lastWidth == w && random.NextDouble() < 0.65 ? lastBays : PlanBays(w);
+            foreach (int x in bays)
+            {
+                var window = new Placement(name, x, z, w, h);
+                if (StandsAlone(f, window)) f.Place(window);
+            }
             lastBays = bays;
             lastWidth = w;
         }
     }
 
     /// <summary>Left columns of the windows of a band: evenly spaced and centred, now and then one left out.</summary>
-    List<int> PlanBays(int w, bool dense)
+    List<int> PlanBays(int w)
     {
-        int gap = dense ? random.Next(1, 3) : random.Next(1, 4);
-        int margin = dense ? 0 : random.Next(0, 2);
+        int gap = random.Next(1, 4);
+        int margin = random.Next(0, 2);
         int room = columns - 2 * margin;
         int n = (room + gap) / (w + gap);
         var bays = new List<int>();
         if (n < 1) return bays;
-        if (!dense) n = random.Next(Math.Max(1, n - 1), n + 1);
+        n = random.Next(Math.Max(1, n - 1), n + 1);
         int span = n * w + (n - 1) * gap;
         int offset = margin + (room - span) / 2 + ((room - span) % 2 == 1 && random.Next(2) == 0 ? 1 : 0);
         for (int i = 0; i < n; i++) bays.Add(offset + i * (w + gap));
-        if (!dense && n >= 3 && random.NextDouble() < 0.25) bays.RemoveAt(random.Next(n));
+        if (n >= 3 && random.NextDouble() < 0.25) bays.RemoveAt(random.Next(n));
         return bays;
     }
 

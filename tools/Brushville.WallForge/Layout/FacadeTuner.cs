@@ -26,7 +26,7 @@ public sealed class FacadeTuner
             if (added >= most) return false;
             Placement[]? best = null;
             int bestDeficit = deficit;
-            foreach (var group in builder.Additions(f).Take(CandidatesPerStep))
+            foreach (var group in builder.Additions(f, cladding: false).Take(CandidatesPerStep))
             {
                 int placed = TryPlace(f, group, start);
                 if (placed == 0) continue;
@@ -51,7 +51,7 @@ public sealed class FacadeTuner
         while (f.CoveredCells < cells)
         {
             bool placed = false;
-            foreach (var group in builder.Additions(f))
+            foreach (var group in builder.Additions(f, cladding: true))
             {
                 int n = TryPlace(f, group, start);
                 if (n == 0) continue;
