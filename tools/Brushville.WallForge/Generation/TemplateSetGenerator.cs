@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using Brushville.WallForge.Scoring;
 using Brushville.WallForge.Validation;
 
 namespace Brushville.WallForge.Generation;
@@ -15,12 +16,9 @@ public static class TemplateSetGenerator
     {
         var list = sizes ?? WallSizes.All().ToList();
         var lessonFile = Path.GetFullPath(LevelRamp.Lesson.FileUnder(resourcesRoot));
-        var lessonLayouts = new List<string>();
-        if (File.Exists(lessonFile))
-        {
-            var lesson = TemplateFile.Parse(File.ReadAllText(lessonFile));
-            if (lesson.Problem() == null) lessonLayouts.Add(WallGrid.FromTemplate(lesson).LayoutKey);
-        }
+        WallGrid? lesson = null;
+        if (File.Exists(lessonFile) && TemplateFile.Parse(File.ReadAllText(lessonFile)) is { } t && t.Problem() == null) lesson = WallGrid.FromTemplate(t);
+        var lessonLayouts = lesson == null ? Array.Empty<string>() : new[] { lesson.LayoutKey };
 
         var made = new IReadOnlyList<(TemplatePath path, Candidate wall)>[list.Count];
         try
@@ -52,14 +50,15 @@ public static class TemplateSetGenerator
             RemoveOthers(folder, written);
             RemoveOthers(Path.Combine(folder, TemplatePath.FilledFolder), written);
             var swipes = made[i].Select(w => w.wall.Score.Swipes).ToList();
-            bool hasLesson = File.Exists(lessonFile) && (rows, columns) == (LevelRamp.Lesson.Rows, LevelRamp.Lesson.Columns);
-            summaries.Add(new FolderSummary($"{TemplatePath.Root}/{rows}x{columns}", made[i].Count(w => !w.path.Filled) + (hasLesson ? 1 : 0),
+            bool withLesson = lesson != null && (rows, columns) == (LevelRamp.Lesson.Rows, LevelRamp.Lesson.Columns);
+            if (withLesson) swipes.Add(SwipeSolver.Score(lesson!).Swipes);
+            summaries.Add(new FolderSummary($"{TemplatePath.Root}/{rows}x{columns}", made[i].Count(w => !w.path.Filled) + (withLesson ? 1 : 0),
                 made[i].Count(w => w.path.Filled), swipes.Min(), swipes.Max()));
         }
         return summaries;
     }
 
-    public static int FolderSeed(int seed, int rows, int columns) => unchecked(seed * 1_000_003 + rows * 100 + columns);
+    static int FolderSeed(int seed, int rows, int columns) => unchecked(seed * 1_000_003 + rows * 100 + columns);
 
     /// <summary>Removes the templates of a folder that this run did not write: leftovers of an earlier, larger set.</summary>
     static void RemoveOthers(string folder, HashSet<string> written)

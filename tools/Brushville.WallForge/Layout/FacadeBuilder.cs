@@ -51,7 +51,10 @@ public sealed class FacadeBuilder
     /// on the second row, beside the door or under the eaves from the corners in, a small window in a window band, a
     /// pair of shutters beside a window, small boards under a window. Shuffled.
     /// </summary>
-    /// <param name="cladding">also boards that grow wooden panels from the boards already there, as on a mostly covered wall</param>
+    /// <param name="cladding">
+    /// also boards that grow wooden panels from the boards already there and wide windows in the bands, as on a
+    /// mostly covered wall
+    /// </param>
     public List<Placement[]> Additions(Facade f, bool cladding)
     {
         var list = new List<Placement[]>();

@@ -12,14 +12,12 @@ internal sealed class SlideTable
     readonly UInt128[] paths;
 
     public UInt128 OpenCells { get; }
-    public int CellCount { get; }
 
-    SlideTable(int[] stops, UInt128[] paths, UInt128 open, int cells)
+    SlideTable(int[] stops, UInt128[] paths, UInt128 open)
     {
         this.stops = stops;
         this.paths = paths;
         OpenCells = open;
-        CellCount = cells;
     }
 
     public int Stop(int cell, int direction) => stops[cell * 4 + direction];
@@ -71,6 +69,6 @@ internal sealed class SlideTable
                     paths[cell * 4 + d] = path;
                 }
             }
-        return new SlideTable(stops, paths, open, w * h);
+        return new SlideTable(stops, paths, open);
     }
 }
