@@ -15,6 +15,7 @@ public static class GameContent
         WallTemplateLoader.Register();
         WallPrefabs.Register();
         HouseObjectModels.Register();
+        Effects.EffectPrefabs.Register();
         foreach (var type in Enum.GetValues<CHARACTER_TYPE>())
             Resources.Register(CharacterInfoController.GetPathToCharacter(type), SpongeModel.Build);
     }
