@@ -17,8 +17,7 @@ public static class DialogBubblePrefab
     public static GameObject Build()
     {
         var go = new GameObject("DialogUI");
-        var rect = go.AddComponent<RectTransform>();
-        rect.sizeDelta = Size;
+        RectParts.Sized(go, Size);
         var t = go.transform;
 
         var shadow = BubbleParts.Picture("Shadow", t, new Vector2(0, -10), Size, Shadow, Image.Shape.Rounded);

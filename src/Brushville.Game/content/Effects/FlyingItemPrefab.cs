@@ -13,8 +13,7 @@ public static class FlyingItemPrefab
     public static GameObject Build(string name, Texture2D picture)
     {
         var go = new GameObject(name);
-        var rect = go.AddComponent<RectTransform>();
-        rect.sizeDelta = Size;
+        RectParts.Sized(go, Size);
         var image = go.AddComponent<Image>();
         image.texture = picture;
         image.preserveAspect = true;

@@ -26,7 +26,7 @@ public static class MineBubblePrefab
     public static GameObject Build()
     {
         var go = new GameObject("MinerDialog") { tag = Tag };
-        go.AddComponent<RectTransform>().sizeDelta = Size;
+        RectParts.Sized(go, Size);
         var t = go.transform;
 
         BubbleParts.Picture("Glow", t, Vector2.Zero, Size * 1.35f, Color.FromHex("#FFF3A0").WithAlpha(0.8f), Image.Shape.Rect, ParticlePresets.SoftDot);
