@@ -30,7 +30,7 @@ public static class DialogBubblePrefab
         BubbleParts.Picture("Shine", t, new Vector2(0, 36), new Vector2(Size.X - 80, 28), Color.white.WithAlpha(0.35f), Image.Shape.Rounded).cornerRadius = 14f;
 
         var dialog = go.AddComponent<Dialog>();
-        dialog.label = BubbleParts.Label("Label", t, Vector2.Zero, Size - new Vector2(50, 30), "", 72f, Color.white, Edge);
+        dialog.label = BubbleParts.Label("Label", t, Vector2.Zero, Size - new Vector2(50, 30), "", 64f, Color.white, Edge);
         return go;
     }
 }

@@ -39,7 +39,7 @@ public static class MineBubblePrefab
 
         var face = BubbleParts.Picture("BG", t, Vector2.Zero, Size * 0.74f, Face, Image.Shape.Circle).transform;
         BubbleParts.Picture("Reflection", face, new Vector2(0, 58), new Vector2(120, 44), Color.white.WithAlpha(0.55f), Image.Shape.Circle);
-        var dots = UIFactory.CreateRect("Dots", face, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0, -72), new Vector2(90, 20)).transform;
+        var dots = UIFactory.CreateRect("Dots", face, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0, -86), new Vector2(90, 20)).transform;
         for (int i = 0; i < 3; i++)
             BubbleParts.Picture("Dot", dots, new Vector2((i - 1) * 28, 0), new Vector2(16, 16), Ink.WithAlpha(0.6f), Image.Shape.Circle);
 
