@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.City;
