@@ -87,8 +87,9 @@ public sealed class AdCard : Component
 
         var picture = UIFactory.CreateImage("Picture", card.transform, middle, middle, new Vector2(0f, 130f), new Vector2(760f, 620f),
             ShellColors.SkyDeep, Image.Shape.Rounded);
-        picture.cornerRadius = 48f;
+        picture.cornerRadius = 24f;
         picture.raycastTarget = false;
+        picture.gameObject.AddComponent<RectMask>();
         foreach (var (x, y, d) in new[] { (-250f, -250f, 420f), (210f, -280f, 480f) })
         {
             var hill = UIFactory.CreateImage("Hill", picture.transform, middle, middle, new Vector2(x, y), new Vector2(d, d * 0.5f),
