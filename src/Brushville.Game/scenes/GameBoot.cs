@@ -13,14 +13,18 @@ public static class GameBoot
     public const string GameplayScene = "GameplayScene";
     public const string ComposerScene = "Composer";
 
-    /// <summary>Starts the services and their overlay, registers the game's scenes and resources and loads the first scene (the loading scene unless told).</summary>
+    /// <summary>
+    /// Starts the services, registers the game's scenes and resources and loads the first scene (the loading scene
+    /// unless told). The services' dialogs are drawn when the game itself starts; the wall preview and a host's own
+    /// check scenes run without them.
+    /// </summary>
     public static void Start(string? firstScene = null)
     {
         VarnelApp.init();
         var services = new GameObject("Services");
         services.AddComponent<VarnelTicker>();
         GameObject.DontDestroyOnLoad(services);
-        ServicesOverlay.Create();
+        if (firstScene is null or LoadingScene or GameplayScene) ServicesOverlay.Create();
         GameContent.Register();
         new GameObject("CharacterInfoController").AddComponent<CharacterInfoController>();
         SceneManager.Register(LoadingScene, LoadingSceneBuilder.Build);

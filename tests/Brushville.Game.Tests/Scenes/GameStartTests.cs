@@ -42,12 +42,21 @@ public sealed class GameStartTests : IDisposable
     }
 
     [Fact]
-    public void TheWallPreviewStartsByName()
+    public void TheWallPreviewStartsByNameWithoutTheServicesDialogs()
     {
-        ShellTestScope.ConsentAlreadyAnswered();
         GameBoot.Start(GameBoot.ComposerScene);
         scope.host.Step();
         Assert.Equal(GameBoot.ComposerScene, SceneManager.activeSceneName);
         Assert.NotNull(GameObject.FindObjectOfType<ComposerController>());
+        Assert.Null(GameObject.FindObjectOfType<ServicesOverlay>());
+    }
+
+    [Fact]
+    public void StartingInTheGameplaySceneShowsTheServicesDialogs()
+    {
+        GameBoot.Start(GameBoot.GameplayScene);
+        scope.host.Step();
+        Assert.NotNull(GameObject.FindObjectOfType<UIMenu>());
+        Assert.True(GameObject.FindObjectOfType<ServicesOverlay>()!.consentDialog!.gameObject.activeInHierarchy);
     }
 }
