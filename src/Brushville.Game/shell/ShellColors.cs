@@ -9,7 +9,6 @@ public static class ShellColors
     public static readonly Color SkyDeep = Color.FromHex("#9ED6F0");
     public static readonly Color Cloud = Color.FromHex("#FFFFFF");
     public static readonly Color Cream = Color.FromHex("#FFF8EE");
-    public static readonly Color CreamEdge = Color.FromHex("#F1DEC6");
     public static readonly Color RowTint = Color.FromHex("#FCEBD8");
     public static readonly Color Ink = Color.FromHex("#5B4B7A");
     public static readonly Color InkSoft = Color.FromHex("#8F82A8");
@@ -31,7 +30,4 @@ public static class ShellColors
 
     /// <summary>The same colour darker, for a button's lip and its label's outline.</summary>
     public static Color Darker(Color c, float amount = 0.18f) => new(c.r * (1f - amount), c.g * (1f - amount), c.b * (1f - amount), c.a);
-
-    /// <summary>The same colour lighter, toward white.</summary>
-    public static Color Lighter(Color c, float amount = 0.3f) => Color.Lerp(c, Color.white.WithAlpha(c.a), amount);
 }
