@@ -14,6 +14,7 @@ public static class GameContent
     {
         WallTemplateLoader.Register();
         WallPrefabs.Register();
+        Roofs.HouseContent.Register();
         HouseObjectModels.Register();
         foreach (var type in Enum.GetValues<CHARACTER_TYPE>())
             Resources.Register(CharacterInfoController.GetPathToCharacter(type), SpongeModel.Build);

@@ -1,15 +1,17 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Game.Content;
+using Brushville.Game.Content.Ground;
+using Brushville.Game.Content.Roofs;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Shell;
+using Brushville.Game.State;
 
 namespace Brushville.Game.Scenes;
 
 /// <summary>Composes "GameplayScene": which objects exist and how they are wired.</summary>
 public static class GameplaySceneBuilder
 {
-    public const string FirstWallPath = "Walls/4x4/1";
     public const float CameraDistance = -41f;
     public const float FieldOfView = 14f;
 
@@ -26,7 +28,7 @@ public static class GameplaySceneBuilder
         cam.fieldOfView = FieldOfView;
         cam.backgroundColor = Palette.Background;
         cam.nearClipPlane = 1f;
-        cam.farClipPlane = 200f;
+        cam.farClipPlane = 400f;
 
         var lightObject = new GameObject("Directional Light");
         lightObject.transform.localEulerAngles = new Vector3(50, -30, 0);
@@ -35,16 +37,24 @@ public static class GameplaySceneBuilder
         light.intensity = 0.55f;
 
         var flow = new GameObject("GameplayController").AddComponent<GameplayController>();
-        var template = Resources.Load<GameObject>(FirstWallPath);
-        if (template == null) return;
-        var wallObject = GameObject.Instantiate(template);
-        wallObject.transform.localEulerAngles = new Vector3(-90, 0, 0);
-        var wall = wallObject.GetComponent<WallController>()!;
-        wall.prepareForRandomGenerated();
-        wall.prepare();
-        wall.hideBoard();
+        flow.level = Var.getLevel();
+        flow.cameraAncer = pivot;
+        flow.cam = camObject;
+        flow.houseTemplate = Resources.Load<GameObject>(HouseParts.HousePath);
+        flow.ground = Spawn(GroundPrefabs.GroundPath);
+        flow.ground_epic = Spawn(GroundPrefabs.EpicGroundPath);
+        flow.ground_epic?.SetActive(false);
+        flow.ground?.GetComponent<GroundController>()?.setBackground(flow.current_bg_color);
+        flow.prepareHouse();
+        var wall = flow.currentWall;
+        if (wall == null) return;
         wall.canPaint = true;
         wall.showPainter(true);
-        flow.currentWall = wall;
+    }
+
+    static GameObject? Spawn(string path)
+    {
+        var template = Resources.Load<GameObject>(path);
+        return template != null ? GameObject.Instantiate(template) : null;
     }
 }
