@@ -64,7 +64,7 @@ public static class GroundPrefabs
         lawn.mesh = GroundMeshes.Disc(Radius, TopHeight);
         lawn.sharedMaterial = new Material("Lawn");
 
-        foreach (var (inner, outer) in new[] { (8.6f, 8.95f), (13.8f, 14.1f), (20.5f, 20.75f) })
+        foreach (var (inner, outer) in new[] { (7.2f, 7.6f), (16f, 16.3f) })
         {
             var ring = RoofPieces.Piece("Line", ground, GroundMeshes.Ring(inner, outer), new Material("Line"));
             ring.transform.localPosition = new Vector3(0, TopHeight + 0.006f, 0);
@@ -75,7 +75,7 @@ public static class GroundPrefabs
         {
             float a = (i + 0.3f) * MathF.PI * 2 / 9;
             float r = 27f + 5f * ProceduralTexture.Hash(i, 1, 4);
-            var size = new Vector3(9f + 4f * ProceduralTexture.Hash(i, 2, 4), 1.4f + 1.0f * ProceduralTexture.Hash(i, 3, 4), 7f + 3f * ProceduralTexture.Hash(i, 4, 4));
+            var size = new Vector3(5f + 3f * ProceduralTexture.Hash(i, 2, 4), 2f + 1.6f * ProceduralTexture.Hash(i, 3, 4), 4f + 2.5f * ProceduralTexture.Hash(i, 4, 4));
             var mound = RoofPieces.Piece("Mound", ground, Mesh.Primitive(PrimitiveType.Sphere), new Material("Mound"));
             mound.transform.localPosition = new Vector3(MathF.Sin(a) * r, TopHeight, MathF.Cos(a) * r);
             mound.transform.localScale = size;
