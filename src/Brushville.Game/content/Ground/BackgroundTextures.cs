@@ -64,7 +64,7 @@ public static class BackgroundTextures
     });
 
     /// <summary>A clump of round leaves with a darker rim and a few blossoms; outside the clump is fully transparent.</summary>
-    static Texture2D Bush(Scenery s) => ProceduralTexture.Paint(64, 64, "bush", (u, v) =>
+    static Texture2D Bush(Scenery s) => ProceduralTexture.Paint(128, 128, "bush", (u, v) =>
     {
         var lobes = new[] { (0.3f, 0.32f, 0.24f), (0.55f, 0.45f, 0.3f), (0.75f, 0.3f, 0.22f), (0.48f, 0.22f, 0.22f) };
         float inside = 0;

@@ -75,7 +75,7 @@ public static class GroundPrefabs
         {
             float a = (i + 0.3f) * MathF.PI * 2 / 9;
             float r = 27f + 5f * ProceduralTexture.Hash(i, 1, 4);
-            var size = new Vector3(5f + 3f * ProceduralTexture.Hash(i, 2, 4), 2f + 1.6f * ProceduralTexture.Hash(i, 3, 4), 4f + 2.5f * ProceduralTexture.Hash(i, 4, 4));
+            var size = new Vector3(6f + 3f * ProceduralTexture.Hash(i, 2, 4), 0.8f + 0.4f * ProceduralTexture.Hash(i, 3, 4), 5f + 2.5f * ProceduralTexture.Hash(i, 4, 4));
             var mound = RoofPieces.Piece("Mound", ground, Mesh.Primitive(PrimitiveType.Sphere), new Material("Mound"));
             mound.transform.localPosition = new Vector3(MathF.Sin(a) * r, TopHeight, MathF.Cos(a) * r);
             mound.transform.localScale = size;

@@ -78,9 +78,9 @@ public static class HouseParts
 
     static Texture2D SoftPatch() => ProceduralTexture.Paint(64, 64, "house_shadow", (u, v) =>
     {
-        float dx = MathF.Max(MathF.Abs(u - 0.5f) - 0.38f, 0), dz = MathF.Max(MathF.Abs(v - 0.5f) - 0.38f, 0);
+        float dx = MathF.Max(MathF.Abs(u - 0.5f) - 0.4f, 0), dz = MathF.Max(MathF.Abs(v - 0.5f) - 0.4f, 0);
         float outside = MathF.Sqrt(dx * dx + dz * dz);
-        return Color.white.WithAlpha(1 - ProceduralTexture.SmoothStep(0.04f, 0.12f, outside));
+        return Color.white.WithAlpha(1 - ProceduralTexture.SmoothStep(0.04f, 0.1f, outside));
     });
 
     /// <summary>
