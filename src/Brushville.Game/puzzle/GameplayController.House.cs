@@ -175,20 +175,23 @@ public sealed partial class GameplayController
     /// </summary>
     static WallController CreateWall(string path, List<WallController> standIns)
     {
-        var template = path.Length > 0 ? Resources.Load<GameObject>(path) : null;
-        if (template != null && template.GetComponent<WallController>() != null)
-            return GameObject.Instantiate(template).GetComponent<WallController>()!;
+        var wall = InstantiateWall(path);
+        if (wall != null) return wall;
         var (rows, columns) = SizeNamedBy(path);
         Log.Warning($"Wall template '{path}' cannot be used: a generated {rows}x{columns} wall stands in");
-        var generatedTemplate = Resources.Load<GameObject>(GeneratedWallPath);
-        var standIn = generatedTemplate != null
-            ? GameObject.Instantiate(generatedTemplate).GetComponent<WallController>() ?? new GameObject("Wall").AddComponent<WallController>()
-            : new GameObject("Wall").AddComponent<WallController>();
+        var standIn = InstantiateWall(GeneratedWallPath) ?? new GameObject("Wall").AddComponent<WallController>();
         standIn.is_random_generated = true;
         standIn.random_generated_grid_height = rows;
         standIn.random_generated_grid_width = columns;
         standIns.Add(standIn);
         return standIn;
+    }
+
+    static WallController? InstantiateWall(string path)
+    {
+        var template = path.Length > 0 ? Resources.Load<GameObject>(path) : null;
+        if (template?.GetComponent<WallController>() == null) return null;
+        return GameObject.Instantiate(template).GetComponent<WallController>();
     }
 
     /// <summary>Rows and columns named by a template path's size folder; 4 × 4 when it names none.</summary>
