@@ -66,8 +66,12 @@ public sealed class WallTemplateTests
         var t = System.Text.Json.JsonSerializer.Deserialize<WallTemplate>(text)!;
         Assert.Null(t.Problem());
         var parts = file.Split('/');
-        var size = parts[1].Split('x');
-        Assert.Equal((int.Parse(size[0]), int.Parse(size[1])), (t.rows, t.columns));
+        if (parts.Length > 2)
+        {
+            var size = parts[1].Split('x');
+            Assert.Equal((int.Parse(size[0]), int.Parse(size[1])), (t.rows, t.columns));
+        }
+        else Assert.True(t.is_random_generated, $"{file} lies outside a size folder but is not a generated wall");
         var blocked = new bool[t.columns, t.rows];
         (int, int) start = default;
         foreach (var o in t.objects)
