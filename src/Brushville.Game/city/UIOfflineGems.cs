@@ -210,7 +210,7 @@ public sealed class UIOfflineGems : Component
         if (_exit != null) _exit.interactable = false;
     }
 
-    /// <summary>The advertisement did not pay: only the plain claim is left.</summary>
+    /// <summary>The advertisement did not pay: only the plain claim is left, and no more advertisement is looked for.</summary>
     public void OnFailed()
     {
         _timedOut = true;
