@@ -15,6 +15,7 @@ public static class GameContent
         WallTemplateLoader.Register();
         WallPrefabs.Register();
         HouseObjectModels.Register();
+        HouseSkins.HouseSkinTextures.Register();
         foreach (var type in Enum.GetValues<CHARACTER_TYPE>())
             Resources.Register(CharacterInfoController.GetPathToCharacter(type), SpongeModel.Build);
     }
