@@ -5,7 +5,7 @@ namespace Brushville.Game.Content.HouseSkins;
 /// <summary>Palace: ivory marble ashlar over a rose marble plinth with a gold moulding, arched windows in gold frames, a white and gold door.</summary>
 sealed class PalaceFacade : Facade
 {
-    static readonly Color Ivory = Tint.Hex("#F6EEDC");
+    static readonly Color Ivory = Tint.Hex("#F5EBD3");
     static readonly Color Gold = Tint.Hex("#D9AC3C");
     static readonly Color RoseMarble = Tint.Hex("#DDAFA8");
 
@@ -29,8 +29,9 @@ sealed class PalaceFacade : Facade
         float fx = Grain.Frac(u + course * 0.5f);
         var block = new Area(0, 0, 1, 1);
         var c = Tint.Bevel(Marble(Ivory, u, v, 131), block, fx, fz, 0.08f, 0.16f);
-        float joint = MathF.Min(MathF.Min(fz, 1 - fz) * 0.5f, MathF.Min(fx, 1 - fx)) - 0.008f;
-        return Tint.Mix(c, Tint.Hex("#D9C7A0"), canvas.Coverage(joint));
+        float joint = MathF.Min(MathF.Min(fz, 1 - fz) * 0.5f, MathF.Min(fx, 1 - fx));
+        var inlay = Tint.Shade(Gold, 0.25f - 0.5f * fz);
+        return Tint.Mix(c, inlay, canvas.Coverage(joint - 0.014f));
     }
 
     protected override Color WallBottom(FacadeCanvas canvas, float u, float v)
