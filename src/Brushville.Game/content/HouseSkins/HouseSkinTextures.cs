@@ -1,12 +1,16 @@
+using System.Collections.Concurrent;
 using Brushville.Engine;
+using Brushville.Game.State;
 
 namespace Brushville.Game.Content.HouseSkins;
 
 /// <summary>
 /// The pictures that dress special and epic houses, painted in code: for each skin number a folder
 /// "HouseSkins/house_n/" with the upper and bottom wall boards, five window shapes and a door, plus the red and blue
-/// mail boxes of "HouseSkins/other/". Each picture is painted once, on first use, always the same, and then kept.
-/// The plain pictures of houses without a skin come from here as well.
+/// mail boxes of "HouseSkins/other/". Each picture is painted once, always the same, and then kept; a worker paints
+/// them all ahead of need from the first registration on (plain pictures first, then the windows of special houses,
+/// the special walls in the order the game shows them, then the epic houses), and whoever asks for a picture before
+/// it is painted paints it then. The plain pictures of houses without a skin come from here as well.
 /// </summary>
 public static class HouseSkinTextures
 {
@@ -27,8 +31,8 @@ public static class HouseSkinTextures
         new("Window_small", 1, 1, HouseSkinPart.Kind.Window), new("Door", 2, 4, HouseSkinPart.Kind.Door),
     };
 
-    static readonly Dictionary<string, Texture2D> painted = new(StringComparer.Ordinal);
-    static readonly Lock paintLock = new();
+    static readonly ConcurrentDictionary<string, Lazy<Texture2D>> painted = new(StringComparer.Ordinal);
+    static int paintingAhead;
 
     /// <summary>The skin numbers that have a folder of pictures.</summary>
     public static IReadOnlyList<int> SkinNumbers { get; } = FacadeCatalog.Skins.ToArray();
@@ -54,6 +58,44 @@ public static class HouseSkinTextures
             }
         Resources.Register(MailRedPath, () => MailBox(MailRedPath, MailRed));
         Resources.Register(MailBluePath, () => MailBox(MailBluePath, MailBlue));
+        PaintAhead();
+    }
+
+    /// <summary>Starts the worker that paints every picture before it is needed (once for the whole run).</summary>
+    static void PaintAhead()
+    {
+        if (Interlocked.Exchange(ref paintingAhead, 1) == 1) return;
+        var order = PaintOrder().ToList();
+        var worker = new Thread(() =>
+        {
+            foreach (var paint in order)
+            {
+                // A picture that fails to paint fails again, with its error logged, for whoever loads it.
+                try { paint(); }
+                catch (Exception) { }
+            }
+        }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "House skin painter" };
+        worker.Start();
+    }
+
+    static IEnumerable<Action> PaintOrder()
+    {
+        foreach (var part in parts.Where(p => p.kind == HouseSkinPart.Kind.Window)) yield return () => PlainWindow(part.sx, part.sy);
+        foreach (var part in parts.Where(p => p.kind == HouseSkinPart.Kind.Door)) yield return () => PlainDoor(part.sx, part.sy);
+        foreach (bool bottom in new[] { false, true })
+            foreach (bool small in new[] { false, true })
+                yield return () => PlainBoard(bottom, small);
+        yield return () => PlainMailBox();
+        foreach (var part in parts.Where(p => p.kind is HouseSkinPart.Kind.Window or HouseSkinPart.Kind.Door))
+            yield return () => Paint(PathOf(2, part.name), part, FacadeCatalog.For(2));
+        var showOrder = Enumerable.Range(0, 6).Select(Var.getHouseSkin).Concat(Enumerable.Range(0, 3).Select(Var.getHouseSkinEpic)).Distinct().ToList();
+        foreach (var skin in showOrder)
+            foreach (var part in parts.Where(p => skin > 9 || p.kind is HouseSkinPart.Kind.WallTop or HouseSkinPart.Kind.WallBottom))
+                yield return () => Paint(PathOf(skin, part.name), part, FacadeCatalog.For(skin));
+        yield return () => MailBox(MailBluePath, MailBlue);
+        foreach (var skin in SkinNumbers)
+            foreach (var part in parts)
+                yield return () => Paint(PathOf(skin, part.name), part, FacadeCatalog.For(skin));
     }
 
     /// <summary>The plain window of a house without a skin, for any footprint.</summary>
@@ -109,16 +151,6 @@ public static class HouseSkinTextures
         return canvas.ToTexture(name, Texture2D.Wrap.Clamp);
     });
 
-    static Texture2D Cached(string name, Func<Texture2D> paint)
-    {
-        lock (paintLock)
-        {
-            if (!painted.TryGetValue(name, out var texture))
-            {
-                texture = paint();
-                painted[name] = texture;
-            }
-            return texture;
-        }
-    }
+    static Texture2D Cached(string name, Func<Texture2D> paint) =>
+        painted.GetOrAdd(name, _ => new Lazy<Texture2D>(paint, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 }
