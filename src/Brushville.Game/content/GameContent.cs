@@ -42,5 +42,6 @@ public static class GameContent
         HouseObjectModels.Register();
         Effects.EffectPrefabs.Register();
         foreach (var (path, build) in characters) Resources.Register(path, build);
+        HouseSkins.HouseSkinTextures.Register();
     }
 }

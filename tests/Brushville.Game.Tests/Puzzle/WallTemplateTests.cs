@@ -11,7 +11,7 @@ public sealed class WallTemplateTests
     {
         EngineLoop.ResetAll();
         Resources.ClearCache();
-        Content.GameContent.Register();
+        Brushville.Game.Content.GameContent.Register();
     }
 
     const string Start = "{\"name\":\"PainterStartPos\",\"tag\":\"PainterStartPos\",\"x\":0,\"z\":0,\"size_x\":1,\"size_y\":1}";
