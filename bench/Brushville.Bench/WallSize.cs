@@ -1,7 +1,10 @@
 namespace Brushville.Bench;
 
-/// <summary>A wall's size in cells: columns across and rows up, printed as "w7-h4" in the results.</summary>
-public readonly record struct WallSize(int Width, int Height)
+/// <summary>
+/// A wall's size in cells: columns across and rows up, printed as "w7-h4" in the results and listed there as in
+/// the width table, by height and then by width.
+/// </summary>
+public readonly record struct WallSize(int Width, int Height) : IComparable<WallSize>, IComparable
 {
     /// <summary>Every size the game generates walls in: for each height, the range of widths it allows.</summary>
     public static IEnumerable<WallSize> WidthTable()
@@ -14,6 +17,10 @@ public readonly record struct WallSize(int Width, int Height)
             for (int width = minWidth; width <= maxWidth; width++)
                 yield return new WallSize(width, height);
     }
+
+    public int CompareTo(WallSize other) => Height != other.Height ? Height.CompareTo(other.Height) : Width.CompareTo(other.Width);
+
+    public int CompareTo(object? other) => other is WallSize size ? CompareTo(size) : 1;
 
     public override string ToString() => $"w{Width}-h{Height}";
 }
