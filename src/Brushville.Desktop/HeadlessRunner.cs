@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brushville.Engine;
 using Brushville.Game.Scenes;
 
@@ -13,8 +14,14 @@ static class HeadlessRunner
             EmulateTouch = options.Platform != RuntimePlatform.Desktop,
         };
         GameBoot.Start(options.Scene);
+        var clock = options.Stats ? new FrameClock(options.Frames) : null;
         for (int frame = 0; (options.Frames is not { } last || frame < last) && !Application.quitRequested; frame++)
+        {
+            long stepStart = Stopwatch.GetTimestamp();
             host.Step();
+            clock?.EndFrame(Stopwatch.GetElapsedTime(stepStart), TimeSpan.Zero);
+        }
+        if (clock != null) Console.Out.WriteLine(clock.Summary());
         Application.RaiseQuitting();
         return 0;
     }

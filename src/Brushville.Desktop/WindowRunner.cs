@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brushville.Desktop.Audio;
 using Brushville.Desktop.Rendering;
 using Brushville.Desktop.Ui;
@@ -35,6 +36,7 @@ static class WindowRunner
         try
         {
             GameBoot.Start(options.Scene);
+            var clock = options.Stats ? new FrameClock(options.Frames) : null;
             bool? away = null;
             for (int frame = 1; !Raylib.WindowShouldClose() && !Application.quitRequested; frame++)
             {
@@ -46,17 +48,23 @@ static class WindowRunner
                 FollowWindowSize();
                 away = FollowFocus(away);
                 input.Feed();
+                long stepStart = Stopwatch.GetTimestamp();
                 EngineLoop.Step(Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+                var update = Stopwatch.GetElapsedTime(stepStart);
                 AudioOutput.Update();
 
                 Raylib.BeginDrawing();
+                long drawStart = Stopwatch.GetTimestamp();
                 renderer.Draw();
                 UiRenderer.Draw();
+                var draw = Stopwatch.GetElapsedTime(drawStart);
                 bool last = frame == options.Frames;
                 if (last && options.Screenshot != null && !SaveScreenshot(options.Screenshot)) exitCode = 1;
                 Raylib.EndDrawing();
+                clock?.EndFrame(update, draw);
                 if (last) break;
             }
+            if (clock != null) Console.Out.WriteLine(clock.Summary());
         }
         finally
         {
