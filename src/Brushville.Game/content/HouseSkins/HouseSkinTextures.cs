@@ -37,14 +37,7 @@ public static class HouseSkinTextures
     /// <summary>The skin numbers that have a folder of pictures.</summary>
     public static IReadOnlyList<int> SkinNumbers { get; } = FacadeCatalog.Skins.ToArray();
 
-    /// <summary>The picture names of every skin folder.</summary>
-    public static IReadOnlyList<string> PartNames { get; } = parts.Select(p => p.name).ToArray();
-
     public static string PathOf(int skin, string part) => "HouseSkins/house_" + skin + "/" + part;
-
-    /// <summary>Every resource path served here.</summary>
-    public static IEnumerable<string> AllPaths() =>
-        SkinNumbers.SelectMany(skin => parts.Select(p => PathOf(skin, p.name))).Append(MailRedPath).Append(MailBluePath);
 
     /// <summary>Registers every picture under its resource path.</summary>
     public static void Register()
