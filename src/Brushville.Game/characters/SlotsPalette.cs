@@ -23,8 +23,8 @@ public static class SlotsPalette
     /// <summary>A cell already won, per colour variant.</summary>
     public static readonly Color Claimed = Color.FromHex("#D8D0F5");
     public static readonly Color ClaimedTeal = Color.FromHex("#CBEFE9");
-    public static readonly Color ClaimedCover = Color.FromHex("#B8A8F0").WithAlpha(0.85f);
-    public static readonly Color ClaimedCoverTeal = Color.FromHex("#8FDCD2").WithAlpha(0.85f);
+    public static readonly Color ClaimedCover = Color.FromHex("#C3B6F2");
+    public static readonly Color ClaimedCoverTeal = Color.FromHex("#9FE0D7");
     public static readonly Color Spin = Color.FromHex("#3DDC84");
     public static readonly Color SpinLip = Color.FromHex("#1FA862");
     public static readonly Color Advert = Color.FromHex("#FF9F1C");

@@ -35,14 +35,15 @@ sealed class SlotsScene : IDisposable
 
     /// <param name="fill">The advertisements' fill: "always", "never" or a percentage.</param>
     /// <param name="configure">Changes to the remote configuration, made before the machine is built.</param>
-    public SlotsScene(string fill = "always", Action<VarnelGameConfig>? configure = null)
+    /// <param name="adLoadSeconds">Real seconds an advertisement takes to load, from the start and after each one shown.</param>
+    public SlotsScene(string fill = "always", Action<VarnelGameConfig>? configure = null, float adLoadSeconds = 0f)
     {
         EngineLoop.ResetAll();
         KeyValueStore.DeleteAll();
         Resources.ClearCache();
         GameContent.Register();
         services = new ServicesTestScope();
-        services.StartWithAds(fill, 0f);
+        services.StartWithAds(fill, adLoadSeconds);
         configure?.Invoke(Varnel.gameConfig);
         Log.LineWritten += Collect;
 
