@@ -36,10 +36,12 @@ public sealed partial class UISlots
         appear.AppendCallback(AnimateIdleCells);
     }
 
-    /// <summary>The machine's base bobs gently for as long as the scene lives.</summary>
+    /// <summary>The machine's base bobs gently without end; a new visit starts the bob again from the base's own place.</summary>
     void BobSlotBase()
     {
-        if (_slotBase == null || _slotBaseBob is { } bob && bob.IsActive()) return;
+        if (_slotBase == null) return;
+        _slotBaseBob?.Kill();
+        _slotBase.localPosition = _slotBaseHome;
         _slotBaseBob = _slotBase.TweenLocalMoveY(7f, 0.75f).SetRelative().SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
     }
 

@@ -67,6 +67,7 @@ public sealed partial class UISlots : Component
     Transform? _slotBase;
     GameObject? _noThanks;
     Vector3? _lastChanceHome;
+    Vector3 _slotBaseHome;
 
     /// <summary>The visit has ended; the screen is hidden.</summary>
     public event Action? onClosed;
@@ -78,6 +79,7 @@ public sealed partial class UISlots : Component
         _rewards = GetComponentsInChildren<SlotReward>(includeInactive: true);
         _bg = transform.Find("BG");
         _slotBase = transform.Find("BG/SlotBase");
+        _slotBaseHome = _slotBase?.localPosition ?? Vector3.Zero;
         _noThanks = transform.Find("BG/NoThanks")?.gameObject;
     }
 
@@ -102,6 +104,7 @@ public sealed partial class UISlots : Component
         SetSpinPressable(false);
         foreach (var (element, _) in PriorityElements())
         {
+            element.KillTweens();
             if (element.gameObject.GetComponent<CanvasGroup>() is { } group) group.alpha = 0f;
             element.localScale = Vector3.Zero;
         }
