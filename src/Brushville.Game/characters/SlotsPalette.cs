@@ -15,7 +15,6 @@ public static class SlotsPalette
     public static readonly Color Bulb = Color.FromHex("#FFF3A6");
     public static readonly Color Title = Color.FromHex("#FF5FA2");
     public static readonly Color TitleRim = Color.FromHex("#D93E82");
-    public static readonly Color Ink = Color.FromHex("#3B2A7A");
     public static readonly Color Selection = Color.FromHex("#FFE45C");
     public static readonly Color Marker = Color.FromHex("#FF4F8B");
     public static readonly Color Badge = Color.FromHex("#FF8A3D");
