@@ -1,0 +1,157 @@
+using System.Numerics;
+using Brushville.Engine;
+using Brushville.Engine.UI;
+
+namespace Brushville.Game.Characters;
+
+/// <summary>
+/// Paints the meshes of a model into a texture as seen straight along +z: flat-lit facets in their material's colour
+/// and texture, nearest surface in front, edges smoothed by painting at a finer grid and averaging.
+/// </summary>
+internal static class ModelRaster
+{
+    const int Fine = 2;
+    const float Ambient = 0.62f, Diffuse = 0.5f;
+    static readonly Vector3 TowardLight = Vector3.Normalize(new Vector3(-0.35f, 0.6f, -0.72f));
+
+    [ThreadStatic] static Vector4[]? colorBuffer;
+    [ThreadStatic] static float[]? depthBuffer;
+
+    /// <summary>
+    /// Paints every enabled mesh under <paramref name="model"/>, placed in view space by <paramref name="toView"/>
+    /// (from the model's own space), over the area <paramref name="view"/> of that space, into <paramref name="target"/>.
+    /// </summary>
+    public static void Paint(GameObject model, Func<Transform, Matrix4x4> toView, Rect view, Texture2D target)
+    {
+        int width = target.width * Fine, height = target.height * Fine;
+        var color = Buffer(ref colorBuffer, width * height);
+        var depth = Buffer(ref depthBuffer, width * height);
+        Array.Clear(color);
+        Array.Fill(depth, float.PositiveInfinity);
+        foreach (var renderer in model.GetComponentsInChildren<MeshRenderer>())
+        {
+            if (!renderer.enabled || renderer.mesh is not { } mesh) continue;
+            var m = toView(renderer.transform);
+            var scale = new Vector2(width / view.width, height / view.height);
+            var vertices = mesh.vertices;
+            var points = new Vector3[vertices.Length];
+            for (int i = 0; i < vertices.Length; i++)
+            {
+                var p = Vector3.Transform(vertices[i], m);
+                points[i] = new Vector3((p.X - view.x) * scale.X, (p.Y - view.y) * scale.Y, p.Z);
+            }
+            var surface = new Surface(renderer.sharedMaterial, mesh.uv, m.GetDeterminant() < 0f ? -1f : 1f);
+            var triangles = mesh.triangles;
+            for (int i = 0; i + 2 < triangles.Length; i += 3)
+                Triangle(points, triangles[i], triangles[i + 1], triangles[i + 2], surface, width, height, color, depth);
+        }
+        var pixels = target.pixels;
+        for (int y = 0, i = 0; y < target.height; y++)
+            for (int x = 0; x < target.width; x++, i += 4)
+                Average(color, width, x, y, pixels, i);
+        target.Apply();
+    }
+
+    /// <summary>What a mesh's facets are painted with: the material's colour times its texture, read at the nearest texel.</summary>
+    sealed class Surface
+    {
+        public readonly Vector4 tint;
+        public readonly Vector2[] uv;
+        public readonly float winding;
+        readonly byte[]? pixels;
+        readonly int texWidth, texHeight;
+        readonly Vector2 scale, offset;
+
+        public Surface(Material? material, Vector2[] uv, float winding)
+        {
+            var c = material?.color ?? Color.white;
+            tint = new Vector4(c.r, c.g, c.b, 1f);
+            this.uv = uv;
+            this.winding = winding;
+            if (material?.mainTexture is not { } texture) return;
+            pixels = texture.pixels;
+            texWidth = texture.width;
+            texHeight = texture.height;
+            scale = material.mainTextureScale;
+            offset = material.mainTextureOffset;
+        }
+
+        public bool textured => pixels != null;
+
+        public Vector4 At(Vector2 texcoord)
+        {
+            if (pixels == null) return tint;
+            var t = texcoord * scale + offset;
+            int x = Math.Clamp((int)((t.X - MathF.Floor(t.X)) * texWidth), 0, texWidth - 1);
+            int y = Math.Clamp((int)((t.Y - MathF.Floor(t.Y)) * texHeight), 0, texHeight - 1);
+            int i = (y * texWidth + x) * 4;
+            return tint * new Vector4(pixels[i] * (1f / 255f), pixels[i + 1] * (1f / 255f), pixels[i + 2] * (1f / 255f), 1f);
+        }
+    }
+
+    /// <summary>Fills one facet where it is nearer than what was painted before, walking its box with the edge and depth sums.</summary>
+    static void Triangle(Vector3[] p, int i0, int i1, int i2, Surface surface, int width, int height, Vector4[] color, float[] depth)
+    {
+        Vector3 a = p[i0], b = p[i1], c = p[i2];
+        var normal = Vector3.Cross(b - a, c - a) * surface.winding;
+        if (normal.Z >= 0f) return;
+        float area = Edge(a, b, c);
+        if (area == 0f) return;
+        float light = Ambient + Diffuse * MathF.Max(0f, Vector3.Dot(Vector3.Normalize(normal), TowardLight));
+
+        int xMin = Math.Max(0, (int)MathF.Floor(MathF.Min(a.X, MathF.Min(b.X, c.X))));
+        int xMax = Math.Min(width - 1, (int)MathF.Ceiling(MathF.Max(a.X, MathF.Max(b.X, c.X))));
+        int yMin = Math.Max(0, (int)MathF.Floor(MathF.Min(a.Y, MathF.Min(b.Y, c.Y))));
+        int yMax = Math.Min(height - 1, (int)MathF.Ceiling(MathF.Max(a.Y, MathF.Max(b.Y, c.Y))));
+        if (xMin > xMax || yMin > yMax) return;
+
+        // Barycentric weights at a pixel centre are linear in x and y: start at the box's corner and step.
+        float inv = 1f / area;
+        var corner = new Vector3(xMin + 0.5f, yMin + 0.5f, 0f);
+        float w0Row = Edge(b, c, corner) * inv, w1Row = Edge(c, a, corner) * inv, w2Row = Edge(a, b, corner) * inv;
+        float w0dx = (b.Y - c.Y) * inv, w1dx = (c.Y - a.Y) * inv, w2dx = (a.Y - b.Y) * inv;
+        float w0dy = (c.X - b.X) * inv, w1dy = (a.X - c.X) * inv, w2dy = (b.X - a.X) * inv;
+        bool textured = surface.textured && surface.uv.Length > Math.Max(i0, Math.Max(i1, i2));
+        Vector2 uv0 = textured ? surface.uv[i0] : default, uv1 = textured ? surface.uv[i1] : default, uv2 = textured ? surface.uv[i2] : default;
+        var lit = new Vector4(light, light, light, 1f);
+        var flat = Vector4.Min(surface.tint * lit, Vector4.One);
+
+        for (int y = yMin; y <= yMax; y++, w0Row += w0dy, w1Row += w1dy, w2Row += w2dy)
+        {
+            float w0 = w0Row, w1 = w1Row, w2 = w2Row;
+            int k = y * width + xMin;
+            for (int x = xMin; x <= xMax; x++, k++, w0 += w0dx, w1 += w1dx, w2 += w2dx)
+            {
+                if (w0 < 0f || w1 < 0f || w2 < 0f) continue;
+                float z = w0 * a.Z + w1 * b.Z + w2 * c.Z;
+                if (z >= depth[k]) continue;
+                depth[k] = z;
+                color[k] = textured ? Vector4.Min(surface.At(w0 * uv0 + w1 * uv1 + w2 * uv2) * lit, Vector4.One) : flat;
+            }
+        }
+    }
+
+    static float Edge(Vector3 a, Vector3 b, Vector3 p) => (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
+
+    /// <summary>Writes the average of a pixel's fine samples (weighted by their coverage) as bytes.</summary>
+    static void Average(Vector4[] color, int width, int x, int y, byte[] pixels, int at)
+    {
+        var sum = Vector4.Zero;
+        for (int dy = 0; dy < Fine; dy++)
+            for (int dx = 0; dx < Fine; dx++)
+            {
+                var c = color[(y * Fine + dy) * width + x * Fine + dx];
+                sum += new Vector4(c.X * c.W, c.Y * c.W, c.Z * c.W, c.W);
+            }
+        float alpha = sum.W / (Fine * Fine);
+        var rgb = alpha > 0f ? sum / sum.W : Vector4.Zero;
+        pixels[at] = ToByte(rgb.X);
+        pixels[at + 1] = ToByte(rgb.Y);
+        pixels[at + 2] = ToByte(rgb.Z);
+        pixels[at + 3] = ToByte(alpha);
+    }
+
+    static byte ToByte(float v) => (byte)(Math.Clamp(v, 0f, 1f) * 255f + 0.5f);
+
+    static T[] Buffer<T>(ref T[]? buffer, int size) => buffer is { Length: var n } && n >= size ? buffer : buffer = new T[size];
+}

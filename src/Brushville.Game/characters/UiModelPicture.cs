@@ -1,0 +1,59 @@
+using System.Numerics;
+using Brushville.Engine;
+using Brushville.Engine.UI;
+
+namespace Brushville.Game.Characters;
+
+/// <summary>
+/// Shows the model placed under this screen element as a picture on the canvas, in the element's rectangle, so that
+/// it is drawn in the UI's order (over the panels behind it). The picture is painted again whenever another model is
+/// placed; with no model it is hidden.
+/// </summary>
+public sealed class UiModelPicture : Component
+{
+    /// <summary>Pixels of the picture along each side.</summary>
+    public int resolution = 256;
+    /// <summary>How the viewer is turned (degrees) when looking at the model along the element's +z.</summary>
+    public Vector3 viewAngles;
+
+    Image? picture;
+    Texture2D? texture;
+    GameObject? painted;
+
+    public override void Awake()
+    {
+        picture = GetComponent<Image>() ?? AddComponent<Image>();
+        picture.raycastTarget = false;
+        picture.enabled = false;
+    }
+
+    public override void LateUpdate()
+    {
+        var model = CurrentModel();
+        if (ReferenceEquals(model, painted) || picture == null) return;
+        painted = model;
+        picture.enabled = model != null;
+        if (model == null) return;
+        texture ??= new Texture2D(resolution, resolution, "model_picture");
+        var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Mathf.Euler(viewAngles)));
+        ModelRaster.Paint(model, part => RelativeTo(part, transform) * turn, picture.rectTransform.rect, texture);
+        picture.texture = texture;
+    }
+
+    /// <summary>The newest model under this element that is not on its way out.</summary>
+    GameObject? CurrentModel()
+    {
+        for (int i = transform.childCount - 1; i >= 0; i--)
+            if (transform.GetChild(i).gameObject is { IsDestroyed: false } child) return child;
+        return null;
+    }
+
+    /// <summary>The placement of <paramref name="part"/> in the space of its ancestor <paramref name="space"/>, whatever the scales above.</summary>
+    static Matrix4x4 RelativeTo(Transform part, Transform space)
+    {
+        var m = Matrix4x4.Identity;
+        for (var t = part; t != null && t != space; t = t.parent)
+            m *= Matrix4x4.CreateScale(t.localScale) * Matrix4x4.CreateFromQuaternion(t.localRotation) * Matrix4x4.CreateTranslation(t.localPosition);
+        return m;
+    }
+}

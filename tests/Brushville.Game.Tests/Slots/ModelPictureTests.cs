@@ -1,0 +1,81 @@
+using System.Numerics;
+using Brushville.Engine;
+using Brushville.Engine.UI;
+using Brushville.Game.Characters;
+using Brushville.Game.Content;
+using Brushville.Game.State;
+
+namespace Brushville.Game.Tests.Slots;
+
+[Collection("Engine")]
+public sealed class ModelPictureTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+    readonly UiModelPicture picture;
+    readonly Image image;
+
+    public ModelPictureTests()
+    {
+        EngineLoop.ResetAll();
+        Resources.ClearCache();
+        GameContent.Register();
+        var canvas = UIFactory.CreateCanvas("Canvas");
+        var holder = UIFactory.CreateRect("Holder", canvas.transform, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(150f));
+        picture = holder.gameObject.AddComponent<UiModelPicture>();
+        picture.resolution = 64;
+        picture.viewAngles = new Vector3(90f, 0f, 0f);
+        image = holder.gameObject.GetComponent<Image>()!;
+        host.Step();
+    }
+
+    public void Dispose() => EngineLoop.ResetAll();
+
+    GameObject Place(CHARACTER_TYPE type)
+    {
+        var template = Resources.Load<GameObject>(CharacterInfoController.GetPathToCharacter(type))!;
+        var holder = new GameObject("Holder");
+        holder.transform.SetParent(picture.transform, false);
+        holder.transform.localScale = new Vector3(110f);
+        return GameObject.Instantiate(template, holder.transform);
+    }
+
+    static float Alpha(Texture2D t, float u, float v) => t.GetPixel((int)(u * t.width), (int)(v * t.height)).a;
+
+    [Fact]
+    public void WithoutAModelNothingIsShown() => Assert.False(image.enabled);
+
+    [Fact]
+    public void APlacedModelIsPaintedInTheMiddleOfTheElementWithClearCorners()
+    {
+        Place(CHARACTER_TYPE.FOX);
+        host.Step();
+
+        Assert.True(image.enabled);
+        var texture = image.texture!;
+        Assert.Equal(64, texture.width);
+        Assert.Equal(1f, Alpha(texture, 0.5f, 0.5f));
+        Assert.Equal(0f, Alpha(texture, 0.02f, 0.02f));
+        Assert.Equal(0f, Alpha(texture, 0.98f, 0.98f));
+        var middle = texture.GetPixel(32, 32);
+        Assert.True(middle.r > middle.b, "the fox is orange");
+    }
+
+    [Fact]
+    public void AnotherModelIsPaintedAfreshAndRemovingTheModelHidesThePicture()
+    {
+        var fox = Place(CHARACTER_TYPE.FOX);
+        host.Step();
+        var texture = image.texture!;
+        int painted = texture.version;
+
+        GameObject.Destroy(fox.transform.parent!.gameObject);
+        Place(CHARACTER_TYPE.PENGUIN);
+        host.Step();
+        Assert.True(texture.version > painted);
+        Assert.True(image.enabled);
+
+        GameObject.Destroy(picture.transform.GetChild(0).gameObject);
+        host.Step();
+        Assert.False(image.enabled);
+    }
+}
