@@ -6,6 +6,7 @@ using Brushville.Game.Config;
 using Brushville.Game.Content;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
+using Brushville.Game.State;
 
 namespace Brushville.Game.Tests.CharacterScreen;
 
@@ -27,6 +28,9 @@ public sealed class CharacterScreenScope : IDisposable
     public CharacterInfoController catalogue { get; }
     public List<string> logLines { get; } = new();
 
+    /// <summary>How often the painter on the wall was told to change.</summary>
+    public int painterUpdates { get; private set; }
+
     public CharacterScreenScope()
     {
         EngineLoop.ResetAll();
@@ -36,6 +40,7 @@ public sealed class CharacterScreenScope : IDisposable
         Varnel.Reset();
         Application.platform = RuntimePlatform.Desktop;
         Log.LineWritten += Collect;
+        ActionSystem.OnPainterUpdated += CountPainterUpdate;
         host = new HeadlessHost();
         catalogue = new GameObject("CharacterInfoController").AddComponent<CharacterInfoController>();
         SoundSingleton.Create();
@@ -45,12 +50,21 @@ public sealed class CharacterScreenScope : IDisposable
     /// <summary>The screen, built (closed) the first time it is asked for.</summary>
     public UICharacterScreen Screen => screen ??= CharacterScreenBuilder.Build(canvas.transform);
 
-    /// <summary>Builds the screen, opens it and lets a frame pass.</summary>
+    /// <summary>Builds the screen, opens it and lets its cells grow in.</summary>
     public UICharacterScreen Open()
     {
         Screen.Open();
-        host.Step();
+        host.RunSeconds(1f);
         return Screen;
+    }
+
+    /// <summary>The cell showing that character.</summary>
+    public CharacterCell Cell(CHARACTER_TYPE type) => Screen._cells.Single(c => c.GetCharType() == type);
+
+    /// <summary>Unlocks those characters (and saves the catalogue).</summary>
+    public void Unlock(params CHARACTER_TYPE[] types)
+    {
+        foreach (var type in types) catalogue.Unlock(type);
     }
 
     /// <summary>Starts the services with advertisements always ready (or never), shown at once.</summary>
@@ -79,9 +93,12 @@ public sealed class CharacterScreenScope : IDisposable
 
     void Collect(Log.Level level, string line) => logLines.Add(line);
 
+    void CountPainterUpdate() => painterUpdates++;
+
     public void Dispose()
     {
         Log.LineWritten -= Collect;
+        ActionSystem.OnPainterUpdated -= CountPainterUpdate;
         Application.platform = RuntimePlatform.Desktop;
         Varnel.Reset();
         EngineLoop.ResetAll();
