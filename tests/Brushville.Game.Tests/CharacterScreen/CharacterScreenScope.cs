@@ -50,11 +50,11 @@ public sealed class CharacterScreenScope : IDisposable
     /// <summary>The screen, built (closed) the first time it is asked for.</summary>
     public UICharacterScreen Screen => screen ??= CharacterScreenBuilder.Build(canvas.transform);
 
-    /// <summary>Builds the screen, opens it and lets its cells grow in.</summary>
+    /// <summary>Builds the screen, opens it and lets its cells grow in (the last starts after 0.4 s and takes 0.2 s).</summary>
     public UICharacterScreen Open()
     {
         Screen.Open();
-        host.RunSeconds(1f);
+        host.RunSeconds(0.65f);
         return Screen;
     }
 
