@@ -1,0 +1,85 @@
+using Brushville.WallForge.Tests.Fixtures;
+
+namespace Brushville.WallForge.Tests.Cli;
+
+[Collection("Console")]
+public sealed class ProgramTests
+{
+    static (int code, string output, string errors) Run(params string[] args)
+    {
+        var output = new StringWriter();
+        var errors = new StringWriter();
+        var (oldOut, oldError) = (Console.Out, Console.Error);
+        Console.SetOut(output);
+        Console.SetError(errors);
+        try { return (Program.Main(args), output.ToString(), errors.ToString()); }
+        finally
+        {
+            Console.SetOut(oldOut);
+            Console.SetError(oldError);
+        }
+    }
+
+    [Fact]
+    public void ValidatePrintsAFolderLineAndTheTotalAndSucceedsOnSoundWalls()
+    {
+        using var resources = new TempResources();
+        resources.Write("Walls/3x3/1.json", AsciiWall.Json("...", ".#.", "S.."));
+        var (code, output, _) = Run("validate", resources.Root);
+        Assert.Equal(0, code);
+        Assert.Equal(new[] { "Walls/3x3: 1 templates, 0 filled, score 4..4", "valid: 1 templates, 0 problems" }, Lines(output));
+    }
+
+    [Fact]
+    public void ValidatePrintsEveryProblemAndFails()
+    {
+        using var resources = new TempResources();
+        resources.Write("Walls/3x3/1.json", AsciiWall.Json("S..", "...", "..."));
+        resources.Write("Walls/3x3/2.json", "[]");
+        var (code, output, _) = Run("validate", resources.Root);
+        Assert.Equal(1, code);
+        var lines = Lines(output);
+        Assert.StartsWith("Walls/3x3/1.json: cannot be painted", lines[^3]);
+        Assert.StartsWith("Walls/3x3/2.json: not valid JSON", lines[^2]);
+        Assert.Equal("valid: 2 templates, 2 problems", lines[^1]);
+    }
+
+    [Fact]
+    public void SheetWritesAPng()
+    {
+        using var resources = new TempResources();
+        resources.Write("Walls/3x3/1.json", AsciiWall.Json("...", ".#.", "S.."));
+        var file = resources.PathOf("sheet.png");
+        var (code, _, _) = Run("sheet", "--out", file, "--root", resources.Root, "Walls/3x3");
+        Assert.Equal(0, code);
+        var (width, height, _, _) = Sheets.PngDecoder.Decode(File.ReadAllBytes(file));
+        Assert.True(width > 3 * 16 && height > 3 * 16);
+    }
+
+    [Fact]
+    public void GenerateWritesTheAskedSizes()
+    {
+        using var resources = new TempResources();
+        var (code, output, _) = Run("generate", "--out", resources.Root, "--seed", "4", "--size", "4x5");
+        Assert.Equal(0, code);
+        Assert.StartsWith("Walls/4x5: 14 templates, 6 filled, score ", Assert.Single(Lines(output)));
+        Assert.Equal(new[] { "4x5" }, Directory.GetDirectories(resources.PathOf("Walls")).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("paint")]
+    [InlineData("generate", "--out", "x")]
+    [InlineData("generate", "--out", "x", "--seed", "one")]
+    [InlineData("generate", "--out", "x", "--seed", "1", "--size", "4-5")]
+    [InlineData("validate")]
+    [InlineData("sheet", "Walls/4x5")]
+    public void AWrongCommandLineSaysWhatIsWrongAndExitsWithTwo(params string[] args)
+    {
+        var (code, output, errors) = Run(args);
+        Assert.Equal(2, code);
+        Assert.Empty(output);
+        Assert.NotEmpty(errors);
+    }
+
+    static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.TrimEnd('\r')).ToArray();
+}
