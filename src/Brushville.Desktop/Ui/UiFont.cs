@@ -43,7 +43,8 @@ sealed class UiFont
         var path = FontLocator.Find(bold);
         if (path != null)
         {
-            var loaded = Raylib.LoadFontEx(path, AtlasSize, Codepoints(), 0);
+            var codepoints = Codepoints();
+            var loaded = Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
             if (Raylib.IsFontValid(loaded) && loaded.Texture.Id != Raylib.GetFontDefault().Texture.Id)
             {
                 Raylib.GenTextureMipmaps(ref loaded.Texture);

@@ -39,6 +39,7 @@ public static class GameContent
         WallTemplateLoader.Register();
         WallPrefabs.Register();
         HouseObjectModels.Register();
+        Effects.EffectPrefabs.Register();
         foreach (var (path, build) in characters) Resources.Register(path, build);
     }
 }

@@ -9,18 +9,27 @@ namespace Brushville.Game.Scenes;
 /// <summary>How the game is started by a host: what it registers and which scene opens first.</summary>
 public static class GameBoot
 {
+    public const string LoadingScene = "LoadingScene";
     public const string GameplayScene = "GameplayScene";
+    public const string ComposerScene = "Composer";
 
-    /// <summary>Starts the services, registers the game's scenes and resources and loads the first scene.</summary>
+    /// <summary>
+    /// Starts the services, registers the game's scenes and resources and loads the first scene (the loading scene
+    /// unless told). The services' dialogs are drawn when the game itself starts; the wall preview and a host's own
+    /// check scenes run without them.
+    /// </summary>
     public static void Start(string? firstScene = null)
     {
         VarnelApp.init();
         var services = new GameObject("Services");
         services.AddComponent<VarnelTicker>();
         GameObject.DontDestroyOnLoad(services);
+        if (firstScene is null or LoadingScene or GameplayScene) ServicesOverlay.Create();
         GameContent.Register();
         new GameObject("CharacterInfoController").AddComponent<CharacterInfoController>();
+        SceneManager.Register(LoadingScene, LoadingSceneBuilder.Build);
         SceneManager.Register(GameplayScene, GameplaySceneBuilder.Build);
-        SceneManager.LoadSceneNow(firstScene ?? GameplayScene);
+        SceneManager.Register(ComposerScene, ComposerSceneBuilder.Build);
+        SceneManager.LoadSceneNow(firstScene ?? LoadingScene);
     }
 }

@@ -1,12 +1,16 @@
 using System.Numerics;
 using Brushville.Engine;
+using Brushville.Engine.UI;
 using Brushville.Game.Content;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Shell;
 
 namespace Brushville.Game.Scenes;
 
-/// <summary>Composes "GameplayScene": which objects exist and how they are wired.</summary>
+/// <summary>
+/// Composes "GameplayScene": the camera, the light, the first wall waiting for the play button, and the canvas with
+/// the main menu and, above it, the settings layer, the exit question and the rate dialog; all wired to the level flow.
+/// </summary>
 public static class GameplaySceneBuilder
 {
     public const string FirstWallPath = "Walls/4x4/1";
@@ -35,6 +39,7 @@ public static class GameplaySceneBuilder
         light.intensity = 0.55f;
 
         var flow = new GameObject("GameplayController").AddComponent<GameplayController>();
+        BuildUI(flow);
         var template = Resources.Load<GameObject>(FirstWallPath);
         if (template == null) return;
         var wallObject = GameObject.Instantiate(template);
@@ -43,8 +48,17 @@ public static class GameplaySceneBuilder
         wall.prepareForRandomGenerated();
         wall.prepare();
         wall.hideBoard();
-        wall.canPaint = true;
-        wall.showPainter(true);
+        wall.canPaint = false;
         flow.currentWall = wall;
+    }
+
+    /// <summary>The gameplay canvas: the menu first, then the layers that open over it.</summary>
+    static void BuildUI(GameplayController flow)
+    {
+        var canvas = UIFactory.CreateCanvas("GameplayCanvas").transform;
+        flow.ui_Menu = MenuBuilder.Build(canvas, flow);
+        flow.ui_SettingsLayer = SettingsLayerBuilder.Build(canvas, flow).gameObject;
+        flow.ui_ExitLayer = ExitLayerBuilder.Build(canvas, flow).gameObject;
+        flow.ui_AndroidRateLayer = AndroidRateLayerBuilder.Build(canvas, flow).gameObject;
     }
 }

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Brushville.Engine;
+using Brushville.Engine.UI;
+using Brushville.Game.Shell.Widgets;
+
+namespace Brushville.Game.Content.Effects;
+
+/// <summary>
+/// "Prefabs/MinerDialog": the round mine bubble over a house. A ring fills as the mine fills, the gem sits in the
+/// middle over the amount, and a clock pill shows the time left. The parts the miner drives are named: "RadialBar",
+/// "Glow", "Gem", "BG/Reflection", "BG/Dots", "Timer/BG", "Timer/BG/Clock/Arrow" and "Timer/BG/TimeLeft"; the amount
+/// is the first text of the bubble. Taps on its box are recognised by the tag "MinerDialog".
+/// </summary>
+public static class MineBubblePrefab
+{
+    public const string Tag = "MinerDialog";
+    public static readonly Vector2 Size = new(280f, 280f);
+
+    static readonly Color Track = Color.FromHex("#E4ECF5");
+    static readonly Color Ring = Color.FromHex("#6BD88A");
+    static readonly Color Face = Color.FromHex("#BFE9FF");
+    static readonly Color Ink = Color.FromHex("#2F6FA3");
+    static readonly Color TimerFace = Color.FromHex("#8C7CF0");
+    static readonly Color TimerEdge = Color.FromHex("#5B4CC4");
+
+    public static GameObject Build()
+    {
+        var go = new GameObject("MinerDialog") { tag = Tag };
+        RectParts.Sized(go, Size);
+        var t = go.transform;
+
+        BubbleParts.Picture("Glow", t, Vector2.Zero, Size * 1.35f, Color.FromHex("#FFF3A0").WithAlpha(0.8f), Image.Shape.Rect, ParticlePresets.SoftDot);
+        BubbleParts.Picture("Track", t, Vector2.Zero, Size * 0.9f, Track, Image.Shape.Circle);
+        var bar = BubbleParts.Picture("RadialBar", t, Vector2.Zero, Size * 0.9f, Ring, Image.Shape.Circle);
+        bar.type = Image.Type.Filled;
+        bar.fillMethod = Image.FillMethod.Radial360;
+        bar.fillOrigin = Image.Origin360Top;
+        bar.fillAmount = 0f;
+
+        var face = BubbleParts.Picture("BG", t, Vector2.Zero, Size * 0.74f, Face, Image.Shape.Circle).transform;
+        BubbleParts.Picture("Reflection", face, new Vector2(0, 58), new Vector2(120, 44), Color.white.WithAlpha(0.55f), Image.Shape.Circle);
+        var dots = UIFactory.CreateRect("Dots", face, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0, -86), new Vector2(90, 20)).transform;
+        for (int i = 0; i < 3; i++)
+            BubbleParts.Picture("Dot", dots, new Vector2((i - 1) * 28, 0), new Vector2(16, 16), Ink.WithAlpha(0.6f), Image.Shape.Circle);
+
+        BubbleParts.Picture("Gem", t, new Vector2(0, 24), new Vector2(110, 110), Color.white, Image.Shape.Rect, GemTexture.Gem).preserveAspect = true;
+        BubbleParts.Label("Value", t, new Vector2(0, -48), new Vector2(180, 64), "0", 56f, Color.white, Ink);
+
+        var timer = UIFactory.CreateRect("Timer", t, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0, -Size.Y / 2f - 10f), new Vector2(230, 72)).transform;
+        var pill = BubbleParts.Picture("BG", timer, Vector2.Zero, new Vector2(230, 72), TimerFace, Image.Shape.Rounded);
+        pill.cornerRadius = 36f;
+        var clock = BubbleParts.Picture("Clock", pill.transform, new Vector2(-76, 0), new Vector2(52, 52), Color.white, Image.Shape.Circle).transform;
+        var arrow = BubbleParts.Picture("Arrow", clock, Vector2.Zero, new Vector2(6, 20), TimerEdge, Image.Shape.Rect);
+        arrow.rectTransform.pivot = new Vector2(0.5f, 0f);
+        BubbleParts.Label("TimeLeft", pill.transform, new Vector2(26, 0), new Vector2(150, 56), "", 40f, Color.white, TimerEdge);
+
+        var box = go.AddComponent<BoxCollider>();
+        box.size = new Vector3(Size.X, Size.Y, 20f);
+        go.AddComponent<Button>();
+        go.AddComponent<ButtonScale>();
+        return go;
+    }
+}

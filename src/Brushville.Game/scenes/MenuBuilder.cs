@@ -1,0 +1,68 @@
+using System.Numerics;
+using Brushville.Engine;
+using Brushville.Engine.UI;
+using Brushville.Game.Config;
+using Brushville.Game.Puzzle;
+using Brushville.Game.Services;
+using Brushville.Game.Shell;
+using Brushville.Game.Shell.Widgets;
+
+namespace Brushville.Game.Scenes;
+
+/// <summary>
+/// Composes the main menu over the first wall: a full-screen play button carrying the pulsing "tap to play" hint,
+/// the logo at the top, the settings button in the upper corner, the character button and the (hidden) city button
+/// in the lower right, and the cross-promotion box in the lower left.
+/// </summary>
+public static class MenuBuilder
+{
+    public static UIMenu Build(Transform canvas, GameplayController flow)
+    {
+        var root = UIFactory.CreateFill("UIMenu", canvas);
+        var menu = root.gameObject.AddComponent<UIMenu>();
+
+        menu.playButton = PlayButton(root.transform, menu);
+        menu.playButton.onClick.AddListener(flow.didSelectMenuPlayButton);
+
+        menu.logo = BrushvilleLogo.Build(root.transform, new Vector2(0.5f, 1f), new Vector2(0f, -410f));
+        menu.logo.transform.localScale = new Vector3(0.9f);
+
+        menu.settings = ShellUI.RoundButton("SettingsButton", root.transform, Vector2.One, new Vector2(-110f, -110f), 150f, ShellColors.Lilac);
+        menu.settings.gameObject.AddComponent<CanvasGroup>();
+        ShellIcons.Gear(ShellUI.FaceOf(menu.settings), 92f, Color.white, ShellColors.Lilac);
+        menu.settings.onClick.AddListener(flow.didSelectMenuSettings);
+
+        var characters = ShellUI.RoundButton("CharactersButton", root.transform, new Vector2(1f, 0f), new Vector2(-150f, 170f), 200f, ShellColors.Butter);
+        characters.gameObject.AddComponent<CanvasGroup>();
+        ShellIcons.SpongeFace(ShellUI.FaceOf(characters), 130f);
+        menu.characters = characters.gameObject;
+
+        menu.myCityButton = ShellUI.Button("MyCityButton", root.transform, new Vector2(1f, 0f), new Vector2(-180f, 400f), new Vector2(280f, 130f),
+            ShellColors.Blue, Varnel.getLocalizedString("my_city"), 56f);
+        menu.myCityButton.gameObject.AddComponent<CanvasGroup>();
+        menu.myCityButton.gameObject.SetActive(false);
+
+        menu.crossPromo = CrossPromoTile.Build(root.transform, Vector2.Zero, new Vector2(160f, 185f));
+        return menu;
+    }
+
+    /// <summary>The whole screen is the play button; its hint is a pulsing pill near the bottom.</summary>
+    static Button PlayButton(Transform menu, UIMenu owner)
+    {
+        var area = UIFactory.CreateImage("PlayButton", menu, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, Color.clear);
+        area.gameObject.AddComponent<CanvasGroup>();
+        var button = area.gameObject.AddComponent<Button>();
+
+        var hint = ShellUI.Card("TapToPlay", area.transform, Vector2.Zero, new Vector2(620f, 160f), ShellColors.Coral, 70f);
+        hint.rectTransform.anchorMin = hint.rectTransform.anchorMax = new Vector2(0.5f, 0f);
+        hint.rectTransform.anchoredPosition = new Vector2(0f, 430f);
+        var label = ShellUI.WhiteLabel("Text", ShellUI.FaceOf(hint), Vector2.Zero, new Vector2(540f, 120f), Varnel.getLocalizedString("tap_to_play"), 80f);
+        label.outlineColor = ShellColors.Darker(ShellColors.Coral, 0.35f);
+        var pulse = hint.gameObject.AddComponent<YoYoButton>();
+        pulse.amount = 1.07f;
+        pulse.time = 0.7f;
+        pulse.playOnStart = true;
+        owner.tap_to_play = hint;
+        return button;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Numerics;
+using Brushville.Engine;
+using Brushville.Engine.UI;
+using Brushville.Game.Config;
+using Brushville.Game.Puzzle;
+using Brushville.Game.Shell;
+
+namespace Brushville.Game.Scenes;
+
+/// <summary>
+/// Composes the settings layer: a dim backdrop, a cream panel under a pink title ribbon, one row per setting
+/// (sound and vibration with a switch, privacy with an arrow) and a round close button.
+/// </summary>
+public static class SettingsLayerBuilder
+{
+    const float RowHeight = 170f, RowGap = 40f;
+
+    public static SettingsLayerController Build(Transform canvas, GameplayController flow)
+    {
+        var layer = ShellUI.Layer("SettingsLayer", canvas);
+        var settings = layer.gameObject.AddComponent<SettingsLayerController>();
+        ShellUI.Backdrop("Backdrop", layer.transform, ShellColors.Backdrop);
+
+        // Without haptics the vibration row stays hidden, so the rows close up without it.
+        bool vibration = TapticEngine.isHapticSupported();
+        int rows = vibration ? 3 : 2;
+        float listHeight = rows * RowHeight + (rows - 1) * RowGap;
+        var panel = ShellUI.Card("Panel", layer.transform, Vector2.Zero, new Vector2(860f, listHeight + 330f), ShellColors.Cream, 70f);
+        float top = listHeight / 2f - 40f - RowHeight / 2f;
+        float Row(int i) => top - i * (RowHeight + RowGap);
+
+        var ribbon = UIFactory.CreateImage("Ribbon", panel.transform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -10f),
+            new Vector2(620f, 150f), ShellColors.Pink, Image.Shape.Rounded);
+        ribbon.cornerRadius = 60f;
+        ribbon.raycastTarget = false;
+        var title = ShellUI.WhiteLabel("Title", ribbon.transform, Vector2.Zero, new Vector2(560f, 120f), Varnel.getLocalizedString("settings"), 78f);
+        title.outlineColor = ShellColors.Darker(ShellColors.Pink, 0.35f);
+
+        int next = 0;
+        settings.soundButton = SwitchRow("SoundButton", panel.transform, Row(next++), Varnel.getLocalizedString("sound"));
+        settings.soundButton.onClick.AddListener(settings.didSelectSoundButton);
+        settings.vibrationButton = SwitchRow("VibrationButton", panel.transform, vibration ? Row(next++) : 0f, Varnel.getLocalizedString("vibration"));
+        settings.vibrationButton.onClick.AddListener(settings.didSelectVibrationButton);
+        settings.gdprButton = ArrowRow("GdprButton", panel.transform, Row(next), Varnel.getLocalizedString("privacy"));
+        settings.gdprButton.onClick.AddListener(settings.didSelectGdprButton);
+
+        var back = ShellUI.RoundButton("BackButton", panel.transform, Vector2.One, new Vector2(-40f, -40f), 130f, ShellColors.Coral);
+        ShellIcons.Cross(ShellUI.FaceOf(back), 60f, Color.white);
+        back.onClick.AddListener(flow.didSelectSettingsBack);
+
+        settings.listOfAnimationObjects.AddRange(new[]
+        {
+            panel.gameObject, ribbon.gameObject, settings.soundButton.gameObject, settings.vibrationButton.gameObject,
+            settings.gdprButton.gameObject, back.gameObject,
+        });
+        return settings;
+    }
+
+    /// <summary>A row that is one button: its name at the left and an on/off switch at the right.</summary>
+    static Button SwitchRow(string name, Transform panel, float y, string label)
+    {
+        var row = RowButton(name, panel, y, label);
+        var face = ShellUI.FaceOf(row);
+        var helper = row.gameObject.AddComponent<ToggleButtonHelper>();
+        helper.activeToggle = ShellUI.Switch("On", face, new Vector2(220f, 0f), on: true);
+        helper.inactiveToggle = ShellUI.Switch("Off", face, new Vector2(220f, 0f), on: false);
+        helper.setActiveState(true);
+        return row;
+    }
+
+    /// <summary>A row that opens something: its name at the left and a round arrow at the right.</summary>
+    static Button ArrowRow(string name, Transform panel, float y, string label)
+    {
+        var row = RowButton(name, panel, y, label);
+        var face = ShellUI.FaceOf(row);
+        var arrow = UIFactory.CreateImage("Arrow", face, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(270f, 0f),
+            new Vector2(96f, 96f), ShellColors.Lilac, Image.Shape.Circle);
+        arrow.raycastTarget = false;
+        ShellIcons.Chevron(arrow.transform, 64f, Color.white);
+        return row;
+    }
+
+    static Button RowButton(string name, Transform panel, float y, string label)
+    {
+        var row = ShellUI.Button(name, panel, new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(720f, RowHeight), ShellColors.RowTint);
+        var text = ShellUI.InkLabel("Label", ShellUI.FaceOf(row), new Vector2(-90f, 0f), new Vector2(460f, 110f), label, 64f);
+        text.alignment = TextAnchor.MiddleLeft;
+        return row;
+    }
+}

@@ -1,0 +1,35 @@
+using Brushville.Engine;
+using Brushville.Engine.UI;
+
+namespace Brushville.Game.Services;
+
+/// <summary>
+/// The services' own drawing over everything the game shows: one canvas with the highest sorting order that lives
+/// for the whole run, holding the advertisement card and, above it, the consent dialog. Both follow the services'
+/// state at the end of every frame.
+/// </summary>
+public sealed class ServicesOverlay : Component
+{
+    public const int SortingOrder = 32000;
+
+    public AdCard? adCard;
+    public ConsentDialog? consentDialog;
+
+    /// <summary>Builds the canvas, kept across scene loads, with its views showing the services' current state.</summary>
+    public static ServicesOverlay Create()
+    {
+        var canvas = UIFactory.CreateCanvas("ServicesCanvas", SortingOrder);
+        GameObject.DontDestroyOnLoad(canvas.gameObject);
+        var overlay = canvas.gameObject.AddComponent<ServicesOverlay>();
+        overlay.adCard = AdCard.Build(canvas.transform);
+        overlay.consentDialog = ConsentDialog.Build(canvas.transform);
+        overlay.LateUpdate();
+        return overlay;
+    }
+
+    public override void LateUpdate()
+    {
+        adCard?.Refresh();
+        consentDialog?.Refresh();
+    }
+}

@@ -1,0 +1,85 @@
+using Brushville.Engine;
+using Brushville.Engine.Tweens;
+using Brushville.Engine.UI;
+using Brushville.Game.Config;
+
+namespace Brushville.Game.Shell;
+
+/// <summary>
+/// The settings layer: switches for sound and vibration, the privacy button that asks for consent again, and the
+/// pop-in of its parts when it opens.
+/// </summary>
+public sealed class SettingsLayerController : Component
+{
+    /// <summary>The id of the pop-in animations of the layer's parts.</summary>
+    public const int PopAnimationId = 222665;
+    public const float PopSeconds = 0.5f;
+    public const float PopStagger = 0.05f;
+
+    public Button? gdprButton;
+    public Button? soundButton;
+    public Button? vibrationButton;
+    public List<GameObject> listOfAnimationObjects = new();
+
+    /// <summary>Refreshes the three buttons and pops the layer's parts in one after the other.</summary>
+    public void animateOnEnter()
+    {
+        refreshSoundButton();
+        refreshVibrationButton();
+        refreshGdprButton(Varnel.isGdprApplicable());
+        Tweener.Kill(PopAnimationId);
+        for (int i = 0; i < listOfAnimationObjects.Count; i++)
+        {
+            var part = listOfAnimationObjects[i].transform;
+            part.KillTweens();
+            part.localScale = System.Numerics.Vector3.Zero;
+            Tweener.Sequence()
+                .AppendInterval(i * PopStagger)
+                .Append(part.TweenScale(1f, PopSeconds).SetEase(Ease.OutElastic, 1f, 0.65f))
+                .SetId(PopAnimationId)
+                .SetTarget(part);
+        }
+    }
+
+    public void didSelectSoundButton()
+    {
+        var sound = SoundSingleton.Instance;
+        if (sound == null) return;
+        sound.setSoundEnabled(!sound.is_soundEnabled());
+        refreshSoundButton();
+    }
+
+    public void didSelectVibrationButton()
+    {
+        TapticEngine.setHapticEnabled(!TapticEngine.is_HapticEnabled());
+        refreshVibrationButton();
+    }
+
+    public void didSelectGdprButton() => Varnel.revokeGdprConsent();
+
+    /// <summary>The sound switch shows the stored sound setting.</summary>
+    public void refreshSoundButton()
+    {
+        if (SoundSingleton.Instance is { } sound) Switch(soundButton)?.setActiveState(sound.is_soundEnabled());
+    }
+
+    /// <summary>Without haptics on the device the vibration button is hidden; otherwise its switch shows the setting.</summary>
+    public void refreshVibrationButton()
+    {
+        if (vibrationButton == null) return;
+        if (!TapticEngine.isHapticSupported())
+        {
+            vibrationButton.gameObject.SetActive(false);
+            return;
+        }
+        Switch(vibrationButton)?.setActiveState(TapticEngine.is_HapticEnabled());
+    }
+
+    /// <summary>Hides the privacy button when consent rules definitely do not apply; a yes or no answer yet leaves it as it is.</summary>
+    public void refreshGdprButton(bool? applicable)
+    {
+        if (applicable == false) gdprButton?.gameObject.SetActive(false);
+    }
+
+    static ToggleButtonHelper? Switch(Button? button) => button?.GetComponent<ToggleButtonHelper>();
+}

@@ -1,0 +1,155 @@
+using Brushville.Engine;
+using Brushville.Engine.Tweens;
+using Brushville.Engine.UI;
+using Brushville.Game.Config;
+using Brushville.Game.Puzzle;
+using Brushville.Game.Scenes;
+using Brushville.Game.Services;
+using Brushville.Game.Shell;
+
+namespace Brushville.Game.Tests.Shell;
+
+[Collection("Engine")]
+public sealed class SettingsLayerTests : IDisposable
+{
+    ShellTestScope scope = new();
+    GameplayController flow = null!;
+    SettingsLayerController settings = null!;
+
+    public void Dispose() => scope.Dispose();
+
+    /// <summary>The settings layer on its canvas, opened through the menu's handler.</summary>
+    void Open(RuntimePlatform platform = RuntimePlatform.Desktop)
+    {
+        scope.Dispose();
+        scope = new ShellTestScope(platform);
+        SoundSingleton.Create();
+        flow = new GameObject("GameplayController").AddComponent<GameplayController>();
+        var canvas = UIFactory.CreateCanvas("GameplayCanvas").transform;
+        settings = SettingsLayerBuilder.Build(canvas, flow);
+        flow.ui_SettingsLayer = settings.gameObject;
+        scope.host.Step();
+        flow.didSelectMenuSettings();
+        scope.host.RunSeconds(1f);
+    }
+
+    static bool ShowsOn(Button button)
+    {
+        var looks = button.GetComponent<ToggleButtonHelper>()!;
+        Assert.NotEqual(looks.activeToggle!.activeSelf, looks.inactiveToggle!.activeSelf);
+        return looks.activeToggle.activeSelf;
+    }
+
+    [Theory]
+    [InlineData("sound", "sound_enabled")]
+    [InlineData("vibration", "haptic_enabled")]
+    public void ASwitchWritesItsSettingAndShowsIt(string which, string key)
+    {
+        Open(RuntimePlatform.IPhone);
+        var button = which == "sound" ? settings.soundButton! : settings.vibrationButton!;
+        Assert.True(ShowsOn(button));
+
+        scope.Click(button);
+        Assert.Equal(0, KeyValueStore.GetInt(key, 1));
+        Assert.False(ShowsOn(button));
+
+        scope.Click(button);
+        Assert.Equal(1, KeyValueStore.GetInt(key, 0));
+        Assert.True(ShowsOn(button));
+    }
+
+    [Fact]
+    public void SoundOffSilencesTheSoundPlayer()
+    {
+        Open();
+        scope.Click(settings.soundButton!);
+        Assert.False(SoundSingleton.Instance!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void OpeningShowsTheStoredSettings()
+    {
+        Open(RuntimePlatform.IPhone);
+        flow.didSelectSettingsBack();
+        KeyValueStore.SetInt(SoundSingleton.SoundEnabledKey, 0);
+        TapticEngine.setHapticEnabled(false);
+
+        flow.didSelectMenuSettings();
+
+        Assert.False(ShowsOn(settings.soundButton!));
+        Assert.False(ShowsOn(settings.vibrationButton!));
+    }
+
+    [Theory]
+    [InlineData(RuntimePlatform.Android, false)]
+    [InlineData(RuntimePlatform.Desktop, false)]
+    [InlineData(RuntimePlatform.IPhone, true)]
+    public void TheVibrationButtonShowsOnlyWhereTheDeviceVibrates(RuntimePlatform platform, bool shown)
+    {
+        Open(platform);
+        Assert.Equal(shown, settings.vibrationButton!.gameObject.activeInHierarchy);
+        Assert.True(settings.soundButton!.gameObject.activeInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(null, true)]
+    public void TheConsentButtonHidesOnlyForADefiniteNo(bool? applicable, bool shown)
+    {
+        Open();
+        settings.refreshGdprButton(applicable);
+        Assert.Equal(shown, settings.gdprButton!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void BeforeTheServicesAnswerTheConsentButtonStaysOnOpening()
+    {
+        Open();
+        Assert.Null(Varnel.isGdprApplicable());
+        Assert.True(settings.gdprButton!.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void TheConsentButtonAsksForConsentAgain()
+    {
+        Open();
+        ShellTestScope.ConsentAlreadyAnswered();
+        scope.StartServices();
+        var overlay = ServicesOverlay.Create();
+        scope.host.Step();
+        Assert.False(overlay.consentDialog!.gameObject.activeSelf);
+
+        scope.Click(settings.gdprButton!);
+
+        Assert.True(Varnel.ConsentNeeded);
+        Assert.True(overlay.consentDialog.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void ThePartsPopInOneAfterTheOther()
+    {
+        Open();
+        flow.didSelectMenuSettings();
+        var parts = settings.listOfAnimationObjects;
+        Assert.True(parts.Count >= 3);
+        Assert.All(parts, p => Assert.Equal(0f, p.transform.localScale.X));
+        Assert.True(Tweener.IsTweening(SettingsLayerController.PopAnimationId));
+
+        scope.host.RunSeconds(0.03f);
+        Assert.True(parts[0].transform.localScale.X > 0f);
+        Assert.Equal(0f, parts[2].transform.localScale.X);
+
+        scope.host.RunSeconds(1f);
+        Assert.All(parts, p => Assert.Equal(1f, p.transform.localScale.X, 3));
+    }
+
+    [Fact]
+    public void TheBackButtonClosesTheLayer()
+    {
+        Open();
+        var back = settings.transform.Find("Panel/BackButton")!.gameObject.GetComponent<Button>()!;
+        scope.Click(back);
+        Assert.False(settings.gameObject.activeSelf);
+    }
+}
