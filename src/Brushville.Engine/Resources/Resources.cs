@@ -21,6 +21,14 @@ public static class Resources
         cache.Remove(path);
     }
 
+    /// <summary>Forgets a code-built asset (tests that register assets of their own take them back).</summary>
+    public static void Unregister(string path)
+    {
+        builders.Remove(path);
+        cache.Remove(path);
+        reportedMissing.Remove(path);
+    }
+
     /// <summary>Registers how data files with an extension (".json") become assets: (resource path, text) → asset or null.</summary>
     public static void RegisterDataLoader(string extension, Func<string, string, object?> load) => dataLoaders[extension] = load;
 

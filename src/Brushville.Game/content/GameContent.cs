@@ -38,8 +38,10 @@ public static class GameContent
     {
         WallTemplateLoader.Register();
         WallPrefabs.Register();
+        Roofs.HouseContent.Register();
         HouseObjectModels.Register();
         Effects.EffectPrefabs.Register();
         foreach (var (path, build) in characters) Resources.Register(path, build);
+        HouseSkins.HouseSkinTextures.Register();
     }
 }

@@ -2,18 +2,20 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Content;
+using Brushville.Game.Content.Ground;
+using Brushville.Game.Content.Roofs;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Shell;
+using Brushville.Game.State;
 
 namespace Brushville.Game.Scenes;
 
 /// <summary>
-/// Composes "GameplayScene": the camera, the light, the first wall waiting for the play button, and the canvas with
+/// Composes "GameplayScene": the camera, the light, the house with its first wall waiting for the play button, and the canvas with
 /// the main menu and, above it, the settings layer, the exit question and the rate dialog; all wired to the level flow.
 /// </summary>
 public static class GameplaySceneBuilder
 {
-    public const string FirstWallPath = "Walls/4x4/1";
     public const float CameraDistance = -41f;
     public const float FieldOfView = 14f;
 
@@ -30,7 +32,7 @@ public static class GameplaySceneBuilder
         cam.fieldOfView = FieldOfView;
         cam.backgroundColor = Palette.Background;
         cam.nearClipPlane = 1f;
-        cam.farClipPlane = 200f;
+        cam.farClipPlane = 400f;
 
         var lightObject = new GameObject("Directional Light");
         lightObject.transform.localEulerAngles = new Vector3(50, -30, 0);
@@ -40,16 +42,22 @@ public static class GameplaySceneBuilder
 
         var flow = new GameObject("GameplayController").AddComponent<GameplayController>();
         BuildUI(flow);
-        var template = Resources.Load<GameObject>(FirstWallPath);
-        if (template == null) return;
-        var wallObject = GameObject.Instantiate(template);
-        wallObject.transform.localEulerAngles = new Vector3(-90, 0, 0);
-        var wall = wallObject.GetComponent<WallController>()!;
-        wall.prepareForRandomGenerated();
-        wall.prepare();
-        wall.hideBoard();
-        wall.canPaint = false;
-        flow.currentWall = wall;
+        flow.level = Var.getLevel();
+        flow.cameraAncer = pivot;
+        flow.cam = camObject;
+        flow.houseTemplate = Resources.Load<GameObject>(HouseParts.HousePath);
+        flow.ground = Spawn(GroundPrefabs.GroundPath);
+        flow.ground_epic = Spawn(GroundPrefabs.EpicGroundPath);
+        flow.ground_epic?.SetActive(false);
+        flow.ground?.GetComponent<GroundController>()?.setBackground(flow.current_bg_color);
+        flow.prepareHouse();
+        if (flow.currentWall != null) flow.currentWall.canPaint = false;
+    }
+
+    static GameObject? Spawn(string path)
+    {
+        var template = Resources.Load<GameObject>(path);
+        return template != null ? GameObject.Instantiate(template) : null;
     }
 
     /// <summary>The gameplay canvas: the menu first, then the layers that open over it.</summary>

@@ -21,6 +21,7 @@ public sealed class HouseSkinTests
                      "HouseSkins/house_12/Door", "HouseSkins/house_14/Window_small", "HouseSkins/house_2/Window_small",
                      "HouseSkins/other/mail_red", "HouseSkins/other/Mail_blue" })
             Resources.Register(path, () => new Texture2D(1, 1, path));
+        Resources.Register("HouseSkins/house_2/Window_big", () => null);
     }
 
     static GameObject Piece(string name)

@@ -126,9 +126,9 @@ public sealed class WallInputTests
     {
         EngineLoop.ResetAll();
         Resources.ClearCache();
-        Content.GameContent.Register();
-        var t = new Content.Walls.WallTemplate { rows = 2, columns = 2 };
-        var wallObject = GameObject.Instantiate(World.BuildTemplate(() => Content.Walls.WallTemplateLoader.Build("bare", t)));
+        Brushville.Game.Content.GameContent.Register();
+        var t = new Brushville.Game.Content.Walls.WallTemplate { rows = 2, columns = 2 };
+        var wallObject = GameObject.Instantiate(World.BuildTemplate(() => Brushville.Game.Content.Walls.WallTemplateLoader.Build("bare", t)));
         var lines = new List<string>();
         void OnLine(Log.Level level, string m) => lines.Add(m);
         Log.LineWritten += OnLine;

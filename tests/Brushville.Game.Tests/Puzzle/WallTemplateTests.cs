@@ -11,7 +11,7 @@ public sealed class WallTemplateTests
     {
         EngineLoop.ResetAll();
         Resources.ClearCache();
-        Content.GameContent.Register();
+        Brushville.Game.Content.GameContent.Register();
     }
 
     const string Start = "{\"name\":\"PainterStartPos\",\"tag\":\"PainterStartPos\",\"x\":0,\"z\":0,\"size_x\":1,\"size_y\":1}";
@@ -66,8 +66,12 @@ public sealed class WallTemplateTests
         var t = System.Text.Json.JsonSerializer.Deserialize<WallTemplate>(text)!;
         Assert.Null(t.Problem());
         var parts = file.Split('/');
-        var size = parts[1].Split('x');
-        Assert.Equal((int.Parse(size[0]), int.Parse(size[1])), (t.rows, t.columns));
+        if (parts.Length > 2)
+        {
+            var size = parts[1].Split('x');
+            Assert.Equal((int.Parse(size[0]), int.Parse(size[1])), (t.rows, t.columns));
+        }
+        else Assert.True(t.is_random_generated, $"{file} lies outside a size folder but is not a generated wall");
         var blocked = new bool[t.columns, t.rows];
         (int, int) start = default;
         foreach (var o in t.objects)

@@ -27,7 +27,7 @@ public sealed class ComposerSceneTests : IDisposable
     public void EveryShippedTemplateIsListedInNaturalOrder()
     {
         var paths = ComposerSceneBuilder.TemplatePaths();
-        Assert.Contains(GameplaySceneBuilder.FirstWallPath, paths);
+        Assert.Contains("Walls/4x4/1", paths);
         Assert.All(paths, p => Assert.StartsWith(ComposerSceneBuilder.WallsFolder + "/", p));
         Assert.True(paths.Count <= ComposerSceneBuilder.MaxWalls);
     }

@@ -31,6 +31,11 @@ public static class TemplateValidator
         var paths = new List<TemplatePath>();
         foreach (var name in names)
         {
+            if (name == GeneratedWallFile)
+            {
+                if (CheckGenerated(Path.Combine(resourcesRoot, name)) is { } generatedProblem) problems.Add($"{name}: {generatedProblem}");
+                continue;
+            }
             if (TemplatePath.Parse(name) is not { } path)
             {
                 problems.Add($"{name}: not a wall template path (Walls/<rows>x<columns>/<n>.json or Walls/<rows>x<columns>/filled/<n>.json)");
@@ -56,6 +61,20 @@ public static class TemplateValidator
             })
             .ToList();
         return new ValidationReport(folders, problems, names.Count);
+    }
+
+    /// <summary>The template of generated walls: the generator lays it out, so it only needs its flag and a start on (0, 0).</summary>
+    public const string GeneratedWallFile = "Walls/Wall_Dynamic.json";
+
+    static string? CheckGenerated(string file)
+    {
+        WallTemplate template;
+        try { template = TemplateFile.Parse(File.ReadAllText(file)); }
+        catch (JsonException e) { return $"not valid JSON ({e.Message})"; }
+        if (template.Problem() is { } problem) return problem;
+        if (!template.is_random_generated) return "the generated-wall template must set is_random_generated";
+        var start = template.objects.First(o => o.tag == WallTemplate.StartTag);
+        return (start.x, start.z) == (0, 0) ? null : "the generated-wall template must start on cell (0, 0)";
     }
 
     /// <summary>What is wrong with one template file, or null; the grid of a sound one.</summary>

@@ -1,13 +1,14 @@
 using System.Numerics;
 using Brushville.Engine;
+using Brushville.Game.Content.HouseSkins;
 
 namespace Brushville.Game.Content.HouseObjects;
 
 /// <summary>
 /// Builds the look of a wall's house objects from their names ("Window_2x1", "Door_2x4", "Wood_Bord_Main_1x1",
 /// bushes, vents, mail box, electrical box, number plate). An object's origin is the lower left corner of its
-/// footprint; x runs right, z up the wall and y out of it. The first part is the object's main face, which house
-/// skins dress with their textures.
+/// footprint; x runs right, z up the wall and y out of it. The first part of a window, door, wall board or mail box
+/// is its face: one relief over the footprint that wears the object's picture, which house skins replace.
 /// </summary>
 public static class HouseObjectModels
 {
@@ -54,39 +55,38 @@ public static class HouseObjectModels
 
     static Vector3 Centre(float sx, float sy, float y) => new(sx / 2f, y, sy / 2f);
 
+    /// <summary>
+    /// A window: one relief face over the whole footprint wearing the window's picture, with the trim raised
+    /// around it, the glass set back and the sill standing out below.
+    /// </summary>
     static void Window(GameObject go, int sx, int sy)
     {
-        var glassSize = new Vector3(sx - 0.28f, 0.06f, sy - 0.28f);
-        Shapes.Box("Glass", go, Centre(sx, sy, 0.06f), glassSize, Palette.Glass);
-        Shapes.Box("Shine", go, new Vector3(0.3f, 0.1f, sy - 0.35f), new Vector3(0.18f, 0.02f, 0.12f), Palette.GlassShine);
-        Shapes.Box("FrameTop", go, Centre(sx, 0, 0.08f) + new Vector3(0, 0, sy - 0.08f), new Vector3(sx - 0.04f, 0.16f, 0.16f), Palette.Frame);
-        Shapes.Box("FrameBottom", go, Centre(sx, 0, 0.08f) + new Vector3(0, 0, 0.08f), new Vector3(sx - 0.04f, 0.16f, 0.16f), Palette.Frame);
-        Shapes.Box("FrameLeft", go, new Vector3(0.08f, 0.08f, sy / 2f), new Vector3(0.16f, 0.16f, sy - 0.04f), Palette.Frame);
-        Shapes.Box("FrameRight", go, new Vector3(sx - 0.08f, 0.08f, sy / 2f), new Vector3(0.16f, 0.16f, sy - 0.04f), Palette.Frame);
-        if (sx > 1) Shapes.Box("BarV", go, Centre(sx, sy, 0.1f), new Vector3(0.08f, 0.08f, sy - 0.2f), Palette.Frame);
-        if (sy > 1) Shapes.Box("BarH", go, Centre(sx, sy, 0.1f), new Vector3(sx - 0.2f, 0.08f, 0.08f), Palette.Frame);
-        Shapes.Box("Sill", go, new Vector3(sx / 2f, 0.14f, 0.02f), new Vector3(sx + 0.1f, 0.28f, 0.1f), Palette.WoodDark);
+        const float trim = FacadeLayout.CasingWidth;
+        var relief = HouseObjectFaces.Relief($"Window_{sx}x{sy}", sx, sy, 0.05f,
+            new ReliefMesh.Step(0, 0, trim, sy, 0.1f), new ReliefMesh.Step(sx - trim, 0, sx, sy, 0.1f),
+            new ReliefMesh.Step(0, sy - trim, sx, sy, 0.1f), new ReliefMesh.Step(0, 0, sx, FacadeLayout.SillHeight, 0.2f));
+        HouseObjectFaces.Add(go, relief, HouseSkinTextures.PlainWindow(sx, sy));
     }
 
+    /// <summary>A door: one relief face wearing the door's picture, the trim raised, the leaf set back, a threshold and a round knob.</summary>
     static void Door(GameObject go, int sx, int sy)
     {
-        Shapes.Box("Panel", go, Centre(sx, sy, 0.08f), new Vector3(sx - 0.2f, 0.12f, sy - 0.1f), Palette.Door);
-        Shapes.Box("PanelTop", go, new Vector3(sx / 2f, 0.16f, sy * 0.72f), new Vector3(sx - 0.6f, 0.04f, sy * 0.3f), Palette.DoorDark);
-        Shapes.Box("PanelLow", go, new Vector3(sx / 2f, 0.16f, sy * 0.3f), new Vector3(sx - 0.6f, 0.04f, sy * 0.3f), Palette.DoorDark);
-        Shapes.Ball("Knob", go, new Vector3(sx - 0.3f, 0.2f, sy * 0.48f), new Vector3(0.16f), Palette.Knob);
-        Shapes.Box("Step", go, new Vector3(sx / 2f, 0.15f, 0.04f), new Vector3(sx + 0.2f, 0.3f, 0.08f), Palette.MetalDark);
+        const float trim = FacadeLayout.DoorCasing;
+        var relief = HouseObjectFaces.Relief($"Door_{sx}x{sy}", sx, sy, 0.07f,
+            new ReliefMesh.Step(0, 0, trim, sy, 0.14f), new ReliefMesh.Step(sx - trim, 0, sx, sy, 0.14f),
+            new ReliefMesh.Step(0, sy - trim, sx, sy, 0.14f), new ReliefMesh.Step(0, 0, sx, FacadeLayout.ThresholdHeight, 0.18f));
+        HouseObjectFaces.Add(go, relief, HouseSkinTextures.PlainDoor(sx, sy));
+        var (kx, kz) = FacadeLayout.KnobAt(sx, sy);
+        Shapes.Ball("Knob", go, new Vector3(kx, 0.12f, kz), new Vector3(0.16f, 0.12f, 0.16f), Palette.Knob);
     }
 
+    /// <summary>Wall boards: a block over the footprint wearing the planks; the bottom row's boards stand out a little further.</summary>
     static void Board(GameObject go, string name, int sx, int sy)
     {
         bool bottom = name.Contains("Base");
         bool small = name.Contains("Smal");
-        int planks = small ? 2 : 3;
-        float h = (sy - 0.06f) / planks;
-        for (int i = 0; i < planks; i++)
-            Shapes.Box("Plank" + i, go, new Vector3(sx / 2f, 0.06f, 0.03f + h * (i + 0.5f)), new Vector3(sx - 0.06f, 0.12f, h - 0.05f),
-                i % 2 == 0 ? Palette.Wood : Palette.WoodDark);
-        if (bottom) Shapes.Box("Kick", go, new Vector3(sx / 2f, 0.1f, 0.06f), new Vector3(sx, 0.2f, 0.12f), Palette.WoodDark);
+        var relief = HouseObjectFaces.Relief($"Board_{sx}x{sy}_{(bottom ? "bottom" : "top")}", sx, sy, bottom ? 0.16f : 0.12f);
+        HouseObjectFaces.Add(go, relief, HouseSkinTextures.PlainBoard(bottom, small));
     }
 
     static void Bush(GameObject go, int sx)
@@ -111,10 +111,11 @@ public static class HouseObjectModels
             Shapes.Ball("Bloom" + i, go, new Vector3(0.25f + i * 0.5f, 0.25f, 0.5f), new Vector3(0.28f), i % 2 == 0 ? Palette.Flower : Palette.Leaf);
     }
 
+    /// <summary>A mail box: a block wearing its front picture, and a little flag at its side.</summary>
     static void MailBox(GameObject go)
     {
-        Shapes.Box("Body", go, new Vector3(0.5f, 0.2f, 0.5f), new Vector3(0.55f, 0.4f, 0.5f), Palette.MailRed);
-        Shapes.Box("Slot", go, new Vector3(0.5f, 0.41f, 0.6f), new Vector3(0.36f, 0.02f, 0.06f), Palette.Ink);
+        var body = HouseObjectFaces.Relief("MailBox", 0.225f, 0.25f, 0.775f, 0.75f, 0.4f);
+        HouseObjectFaces.Add(go, body, HouseSkinTextures.PlainMailBox());
         Shapes.Box("Flag", go, new Vector3(0.82f, 0.25f, 0.62f), new Vector3(0.06f, 0.06f, 0.3f), Palette.Knob);
     }
 

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Brushville.Engine;
+using Brushville.Game.Content.Roofs;
+
+namespace Brushville.Game.Content.Ground;
+
+/// <summary>The shapes of the scenery: rings on the ground and bands around it seen from the inside.</summary>
+public static class GroundMeshes
+{
+    const int Segments = 64;
+
+    static Vector3 Around(int i, float radius, float y)
+    {
+        float a = i * 2 * MathF.PI / Segments;
+        return new Vector3(MathF.Sin(a) * radius, y, MathF.Cos(a) * radius);
+    }
+
+    /// <summary>A round slab of the given radius from −<paramref name="halfHeight"/> to +<paramref name="halfHeight"/>.</summary>
+    public static Mesh Disc(float radius, float halfHeight)
+    {
+        var mesh = new PartMesh();
+        var top = Enumerable.Range(0, Segments).Select(i => Around(i, radius, halfHeight)).ToArray();
+        mesh.Face(Vector3.UnitY, top, top.Select(p => new Vector2(p.X / radius * 0.5f + 0.5f, p.Z / radius * 0.5f + 0.5f)).ToArray());
+        for (int i = 0; i < Segments; i++)
+        {
+            var a = Around(i, radius, -halfHeight);
+            var b = Around(i + 1, radius, -halfHeight);
+            mesh.Face((a + b) with { Y = 0 }, new[] { a, b, b with { Y = halfHeight }, a with { Y = halfHeight } },
+                new[] { Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY });
+        }
+        return mesh.Build("Lawn");
+    }
+
+    /// <summary>A flat ring between two radii, facing up.</summary>
+    public static Mesh Ring(float inner, float outer)
+    {
+        var mesh = new PartMesh();
+        for (int i = 0; i < Segments; i++)
+        {
+            var corners = new[] { Around(i, inner, 0), Around(i, outer, 0), Around(i + 1, outer, 0), Around(i + 1, inner, 0) };
+            mesh.Face(Vector3.UnitY, corners, new[] { Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY });
+        }
+        return mesh.Build("Ring");
+    }
+
+    /// <summary>
+    /// An upright band all around the centre, seen from the inside: u runs around it <paramref name="repeats"/>
+    /// times, v from 0 at the bottom to 1 at the top.
+    /// </summary>
+    public static Mesh Band(float radius, float bottom, float top, int repeats)
+    {
+        var mesh = new PartMesh();
+        for (int i = 0; i < Segments; i++)
+        {
+            var a = Around(i, radius, bottom);
+            var b = Around(i + 1, radius, bottom);
+            var inward = -(a + b) with { Y = 0 };
+            float u0 = (float)i * repeats / Segments, u1 = (float)(i + 1) * repeats / Segments;
+            mesh.Face(inward, new[] { a, b, b with { Y = top }, a with { Y = top } },
+                new[] { new Vector2(u0, 0), new Vector2(u1, 0), new Vector2(u1, 1), new Vector2(u0, 1) });
+        }
+        return mesh.Build("Band");
+    }
+}

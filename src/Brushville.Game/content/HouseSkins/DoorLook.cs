@@ -1,0 +1,6 @@
+using Brushville.Engine;
+
+namespace Brushville.Game.Content.HouseSkins;
+
+/// <summary>The colours of a façade's door: the trim around it, the leaf, its panels, the knob and any glass.</summary>
+sealed record DoorLook(Color casing, Color leaf, Color panel, Color knob, Color glass);
