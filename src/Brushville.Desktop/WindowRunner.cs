@@ -1,7 +1,9 @@
+using System.Diagnostics;
 using Brushville.Desktop.Audio;
 using Brushville.Desktop.Rendering;
 using Brushville.Desktop.Ui;
 using Brushville.Engine;
+using Brushville.Game.Autoplay;
 using Brushville.Game.Scenes;
 using Raylib_cs;
 
@@ -30,13 +32,17 @@ static class WindowRunner
         UiRenderer.Load();
         AudioOutput.Start();
         var renderer = new SceneRenderer();
-        var input = new InputFeeder(options.Platform != RuntimePlatform.Desktop);
+        var injected = options.Autoplay ? new InjectedInput() : null;
+        var input = new InputFeeder(options.Platform != RuntimePlatform.Desktop, injected);
+        AutoplayBot? bot = null;
+        var clock = new Stopwatch();
         int exitCode = 0;
         try
         {
             GameBoot.Start(options.Scene);
+            if (injected != null) bot = new AutoplayBot(injected, options.Levels);
             bool? away = null;
-            for (int frame = 1; !Raylib.WindowShouldClose() && !Application.quitRequested; frame++)
+            for (int frame = 1; !Raylib.WindowShouldClose() && !Application.quitRequested && bot?.Finished != true; frame++)
             {
                 if (frameRate != Application.targetFrameRate)
                 {
@@ -45,8 +51,11 @@ static class WindowRunner
                 }
                 FollowWindowSize();
                 away = FollowFocus(away);
+                bot?.BeforeFrame();
                 input.Feed();
+                clock.Restart();
                 EngineLoop.Step(Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+                bot?.AfterFrame(clock.Elapsed.TotalMilliseconds);
                 AudioOutput.Update();
 
                 Raylib.BeginDrawing();
@@ -66,6 +75,7 @@ static class WindowRunner
             renderer.Dispose();
             Raylib.CloseWindow();
         }
+        if (bot != null && AutoplayReport.Print(bot, options) != 0) exitCode = 1;
         return exitCode;
     }
 

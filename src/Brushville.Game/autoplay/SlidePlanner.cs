@@ -47,20 +47,6 @@ public static class SlidePlanner
         return Plan(blocked, painted, (board.painter.x_pos, board.painter.z_pos), stateLimit);
     }
 
-    /// <summary>The cell a slide from (x, y) stops on.</summary>
-    public static (int x, int y) Stop(bool[,] blocked, (int x, int y) from, MOVE_SIDE side)
-    {
-        var (dx, dy) = SlideGrid.Step(side);
-        int w = blocked.GetLength(0), h = blocked.GetLength(1);
-        var (x, y) = from;
-        while (x + dx >= 0 && y + dy >= 0 && x + dx < w && y + dy < h && !blocked[x + dx, y + dy])
-        {
-            x += dx;
-            y += dy;
-        }
-        return (x, y);
-    }
-
     static List<MOVE_SIDE>? BreadthFirst(SlideGrid grid, int start, UInt128 done, int stateLimit)
     {
         var states = new List<(int cell, UInt128 mask, int parent, MOVE_SIDE side)> { (start, done, -1, MOVE_SIDE.UNKNOWN) };

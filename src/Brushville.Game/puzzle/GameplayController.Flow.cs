@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
+using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Shell;
 using Brushville.Game.State;
