@@ -12,10 +12,10 @@ namespace Brushville.Game.Autoplay;
 /// <summary>
 /// A patient player that plays the game through the same input a person uses. Before every frame it looks at the
 /// screen and acts: it answers the consent dialog, sits every advertisement out to the end of its countdown and closes
-/// it, closes the rate dialog, presses play, paints each wall with the moves of <see cref="SlidePlanner"/> (arrow keys
-/// on the desktop, swipes on a phone), and claims each level's reward (the x3 claim when it is offered). Buttons are
-/// pressed at the middle of their rectangle on the screen. With a level goal it stops once that many levels were
-/// completed and the next level has loaded.
+/// it, closes the rate dialog, takes the offline gems (the x3 claim when offered), presses play, paints each wall with
+/// the moves of <see cref="SlidePlanner"/> (arrow keys on the desktop, swipes on a phone), and claims each level's
+/// reward (the x3 claim when it is offered). Buttons are pressed at the middle of their rectangle on the screen. With
+/// a level goal it stops once that many levels were completed and the next level has loaded.
 /// </summary>
 public sealed class AutoplayBot
 {
@@ -142,6 +142,12 @@ public sealed class AutoplayBot
         if (ScreenTargets.TryGetPressPoint(flow.ui_AndroidRateLayer?.GetComponent<AndroidRateController>()?.closeButton, out var close))
         {
             Press(close);
+            return;
+        }
+        var offline = flow.ui_OfflineGems;
+        if (offline != null && offline.gameObject.activeSelf)
+        {
+            if (ScreenTargets.TryGetPressPoint(offline._claimX3, out var claim) || ScreenTargets.TryGetPressPoint(offline._claim, out claim)) Press(claim);
             return;
         }
         if (!flow.levelStarted)

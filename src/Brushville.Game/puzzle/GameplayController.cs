@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.City;
 using Brushville.Game.Config;
 using Brushville.Game.Puzzle.UI;
 using Brushville.Game.Shell;
@@ -28,7 +29,7 @@ public sealed partial class GameplayController : Component
     public GameObject? ui_SettingsLayer;
     public GameObject? ui_ExitLayer;
     public GameObject? ui_AndroidRateLayer;
-    public GameObject? ui_OfflineGems;
+    public UIOfflineGems? ui_OfflineGems;
     public GameObject? ui_Cities;
     public ItemAmountController? ui_itemAmountController;
     /// <summary>A full-screen blocker that swallows presses while a reward sequence or an advertisement runs.</summary>

@@ -62,7 +62,7 @@ public static class GameplaySceneBuilder
 
     /// <summary>
     /// The gameplay canvas, back to front: the in-play overlay, the swipe hint, the menu, the gem counter, the menu's
-    /// layers, the level completed screen and, over all of them, the touch blocker.
+    /// layers, the offline gems popup, the level completed screen and, over all of them, the touch blocker.
     /// </summary>
     static void BuildUI(GameplayController flow, Camera cam)
     {
@@ -76,6 +76,9 @@ public static class GameplaySceneBuilder
         flow.ui_SettingsLayer = SettingsLayerBuilder.Build(canvas, flow).gameObject;
         flow.ui_ExitLayer = ExitLayerBuilder.Build(canvas, flow).gameObject;
         flow.ui_AndroidRateLayer = AndroidRateLayerBuilder.Build(canvas, flow).gameObject;
+        var offline = OfflineGemsBuilder.Build(canvas);
+        offline.onGemsPaid += flow.offlineGemsPaid;
+        flow.ui_OfflineGems = offline;
 
         var completed = LevelScreensBuilder.BuildLevelCompleted(canvas, cam);
         completed.onClaim += flow.didSelectLevelCompletedClaimButton;

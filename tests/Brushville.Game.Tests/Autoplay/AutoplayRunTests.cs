@@ -1,5 +1,6 @@
 using Brushville.Engine;
 using Brushville.Game.Autoplay;
+using Brushville.Game.City;
 using Brushville.Game.Config;
 using Brushville.Game.Scenes;
 using Brushville.Game.Services;
@@ -24,14 +25,15 @@ public sealed class AutoplayRunTests : IDisposable
     }
 
     /// <summary>A first start of the game (consent unanswered, advertisements always filled) played by the bot.</summary>
-    AutoplayBot Run(RuntimePlatform platform, int levels, int startLevel)
+    AutoplayBot Run(RuntimePlatform platform, int levels, int startLevel, string settings = "", int lastSeen = 0)
     {
         FlowReset.All();
         GameRandom.Seed(1);
         Application.persistentDataPath = folder;
         Application.platform = platform;
-        File.WriteAllText(Path.Combine(folder, SettingsFile.FileName), "{\"services\":{\"ads_fill\":\"always\",\"ads_load_seconds\":1}}");
+        File.WriteAllText(Path.Combine(folder, SettingsFile.FileName), "{" + settings + "\"services\":{\"ads_fill\":\"always\",\"ads_load_seconds\":1}}");
         KeyValueStore.SetInt("level", startLevel);
+        KeyValueStore.SetInt("lastTimestamp", lastSeen);
         var host = new HeadlessHost { EmulateTouch = platform != RuntimePlatform.Desktop };
         GameBoot.Start();
         Assert.True(Varnel.ConsentNeeded);
@@ -64,6 +66,19 @@ public sealed class AutoplayRunTests : IDisposable
         Assert.True(stats.gems > 0);
         Assert.Equal(stats.gems, Var.getGems());
         Assert.Contains("autoplay: levels=3 ", stats.SummaryLine());
+    }
+
+    [Fact]
+    public void TheBotTakesTheOfflineGemsThreeTimesForTheAdvertisementFirst()
+    {
+        const int away = 3 * 3600;
+        var bot = Run(RuntimePlatform.Desktop, 1, 1, "\"offline_gems_enabled\":1,", VarnelServerTime.GetEpochSeconds() - away);
+        var stats = bot.Summary();
+        Assert.Equal(0, stats.errors);
+        Assert.Equal(1, stats.levels);
+        var flow = GameObject.FindObjectOfType<Brushville.Game.Puzzle.GameplayController>()!;
+        Assert.False(flow.ui_OfflineGems!.gameObject.activeSelf);
+        Assert.True(stats.gems >= 3 * UIOfflineGems.GetReward(away) + 10, $"gems {stats.gems}");
     }
 
     [Fact]
