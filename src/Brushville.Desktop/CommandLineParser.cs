@@ -19,6 +19,7 @@ public static class CommandLineParser
           --autoplay                       a bot plays the game
           --levels N                       with --autoplay, stop after N completed levels
           --debug                          show the debug panel's opener
+          --stats                          print one line of frame statistics when the run ends
           --scene NAME                     start in another scene
           --help                           show this text
         """;
@@ -88,6 +89,7 @@ public static class CommandLineParser
                 case "--autoplay": NoValue(); o = o with { Autoplay = true }; break;
                 case "--levels": o = o with { Levels = ParseInt(name, Value(), 1) }; break;
                 case "--debug": NoValue(); o = o with { Debug = true }; break;
+                case "--stats": NoValue(); o = o with { Stats = true }; break;
                 case "--scene": o = o with { Scene = NonEmpty(name, Value()) }; break;
                 case "--help": NoValue(); o = o with { Help = true }; break;
                 default: throw new FormatException($"unknown option '{name}'");

@@ -25,6 +25,8 @@ public sealed record DesktopOptions
     /// <summary>With <see cref="Autoplay"/>: stop after this many completed levels.</summary>
     public int? Levels { get; init; }
     public bool Debug { get; init; }
+    /// <summary>Print one line of frame statistics when the run ends.</summary>
+    public bool Stats { get; init; }
     /// <summary>The first scene; null: the game's own first scene.</summary>
     public string? Scene { get; init; }
     public bool Help { get; init; }

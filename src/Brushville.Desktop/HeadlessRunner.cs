@@ -16,14 +16,17 @@ static class HeadlessRunner
         };
         GameBoot.Start(options.Scene);
         var bot = options.Autoplay ? new AutoplayBot(new HeadlessAutoplayInput(host), options.Levels) : null;
-        var clock = new Stopwatch();
+        var clock = options.Stats ? new FrameClock(options.Frames) : null;
         for (int frame = 0; (options.Frames is not { } last || frame < last) && !Application.quitRequested && bot?.Finished != true; frame++)
         {
             bot?.BeforeFrame();
-            clock.Restart();
+            long stepStart = Stopwatch.GetTimestamp();
             host.Step();
-            bot?.AfterFrame(clock.Elapsed.TotalMilliseconds);
+            var update = Stopwatch.GetElapsedTime(stepStart);
+            bot?.AfterFrame(update.TotalMilliseconds);
+            clock?.EndFrame(update, TimeSpan.Zero);
         }
+        if (clock != null) Console.Out.WriteLine(clock.Summary());
         Application.RaiseQuitting();
         return bot == null ? 0 : AutoplayReport.Print(bot, options);
     }

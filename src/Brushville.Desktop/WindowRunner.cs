@@ -35,12 +35,12 @@ static class WindowRunner
         var injected = options.Autoplay ? new InjectedInput() : null;
         var input = new InputFeeder(options.Platform != RuntimePlatform.Desktop, injected);
         AutoplayBot? bot = null;
-        var clock = new Stopwatch();
         int exitCode = 0;
         try
         {
             GameBoot.Start(options.Scene);
             if (injected != null) bot = new AutoplayBot(injected, options.Levels);
+            var clock = options.Stats ? new FrameClock(options.Frames) : null;
             bool? away = null;
             for (int frame = 1; !Raylib.WindowShouldClose() && !Application.quitRequested && bot?.Finished != true; frame++)
             {
@@ -53,19 +53,24 @@ static class WindowRunner
                 away = FollowFocus(away);
                 bot?.BeforeFrame();
                 input.Feed();
-                clock.Restart();
+                long stepStart = Stopwatch.GetTimestamp();
                 EngineLoop.Step(Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
-                bot?.AfterFrame(clock.Elapsed.TotalMilliseconds);
+                var update = Stopwatch.GetElapsedTime(stepStart);
+                bot?.AfterFrame(update.TotalMilliseconds);
                 AudioOutput.Update();
 
                 Raylib.BeginDrawing();
+                long drawStart = Stopwatch.GetTimestamp();
                 renderer.Draw();
                 UiRenderer.Draw();
+                var draw = Stopwatch.GetElapsedTime(drawStart);
                 bool last = frame == options.Frames;
                 if (last && options.Screenshot != null && !SaveScreenshot(options.Screenshot)) exitCode = 1;
                 Raylib.EndDrawing();
+                clock?.EndFrame(update, draw);
                 if (last) break;
             }
+            if (clock != null) Console.Out.WriteLine(clock.Summary());
         }
         finally
         {

@@ -130,18 +130,28 @@ public static class World
         }
     }
 
+    /// <summary>Update of every started component; errors are caught in place, as by <see cref="Guard"/>, without a delegate per call.</summary>
     internal static void RunUpdates()
     {
         Snapshot();
         foreach (var c in frameBuffer)
-            if (c.started && c.isActiveAndEnabled) Guard(c.Update);
+            if (c.started && c.isActiveAndEnabled)
+            {
+                try { c.Update(); }
+                catch (Exception e) { Log.Exception(e); }
+            }
     }
 
+    /// <summary>LateUpdate of every started component, errors caught in place like <see cref="RunUpdates"/>.</summary>
     internal static void RunLateUpdates()
     {
         Snapshot();
         foreach (var c in frameBuffer)
-            if (c.started && c.isActiveAndEnabled) Guard(c.LateUpdate);
+            if (c.started && c.isActiveAndEnabled)
+            {
+                try { c.LateUpdate(); }
+                catch (Exception e) { Log.Exception(e); }
+            }
     }
 
     static void Snapshot()

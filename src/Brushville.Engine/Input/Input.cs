@@ -9,7 +9,7 @@ namespace Brushville.Engine;
 public static class Input
 {
     static readonly bool[] buttonHeld = new bool[3], buttonDown = new bool[3], buttonUp = new bool[3];
-    static readonly HashSet<KeyCode> keysDown = new(), keysHeld = new();
+    static readonly HashSet<KeyCode> keysDown = new(), keysHeld = new(), keysNow = new();
     static readonly List<Touch> touches = new();
 
     public static Vector3 mousePosition { get; private set; }
@@ -38,10 +38,11 @@ public static class Input
     public static void SetKeys(IEnumerable<KeyCode> held)
     {
         keysDown.Clear();
-        var now = new HashSet<KeyCode>(held);
-        foreach (var k in now) if (!keysHeld.Contains(k)) keysDown.Add(k);
+        keysNow.Clear();
+        keysNow.UnionWith(held);
+        foreach (var k in keysNow) if (!keysHeld.Contains(k)) keysDown.Add(k);
         keysHeld.Clear();
-        keysHeld.UnionWith(now);
+        keysHeld.UnionWith(keysNow);
     }
 
     /// <summary>Presses a key for this frame only (scripted input).</summary>

@@ -11,6 +11,7 @@ public static class UIDrawList
 {
     static readonly List<(Canvas canvas, int[] path)> canvasBuffer = new();
     static readonly List<UIDrawItem> layoutBuffer = new();
+    static readonly List<Canvas> rootBuffer = new();
 
     /// <summary>Clears <paramref name="items"/> and fills it with this frame's graphics, bottom first.</summary>
     public static void Collect(List<UIDrawItem> items)
@@ -23,12 +24,13 @@ public static class UIDrawList
     /// <summary>Lays every canvas out (positions follow anchors, screen canvases follow the window) without keeping the list.</summary>
     internal static void LayOut() => Collect(layoutBuffer);
 
-    /// <summary>The canvases that lead a tree, visible this frame, in draw order.</summary>
+    /// <summary>The canvases that lead a tree, visible this frame, in draw order (a list reused by every call).</summary>
     static List<Canvas> RootCanvases()
     {
         canvasBuffer.Clear();
-        foreach (var c in World.Components)
-            if (c is Canvas canvas && canvas.isActiveAndEnabled && canvas.isRootCanvas)
+        var components = World.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Canvas canvas && canvas.isActiveAndEnabled && canvas.isRootCanvas)
                 canvasBuffer.Add((canvas, HierarchyPath(canvas.transform)));
         canvasBuffer.Sort(static (a, b) =>
         {
@@ -37,9 +39,9 @@ public static class UIDrawList
             int byOrder = a.canvas.sortingOrder.CompareTo(b.canvas.sortingOrder);
             return byOrder != 0 ? byOrder : ComparePaths(a.path, b.path);
         });
-        var result = new List<Canvas>(canvasBuffer.Count);
-        foreach (var (canvas, _) in canvasBuffer) result.Add(canvas);
-        return result;
+        rootBuffer.Clear();
+        foreach (var (canvas, _) in canvasBuffer) rootBuffer.Add(canvas);
+        return rootBuffer;
     }
 
     static void Visit(Transform t, Matrix4x4 parentMatrix, float alpha, bool blocks, bool clipped, Rect clip, Canvas canvas, List<UIDrawItem> items)

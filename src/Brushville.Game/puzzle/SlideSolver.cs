@@ -5,6 +5,11 @@ public static class SlideSolver
 {
     static readonly (int dx, int dy)[] Directions = { (0, 1), (1, 0), (0, -1), (-1, 0) };
 
+    /// <summary>
+    /// Whether slides from the start paint every open cell and, from every stop they reach, lead back to every
+    /// other reachable stop. Every stop is reached from the start, so the second holds exactly when every
+    /// reachable stop can slide its way back to the start: one search forward from the start, one backward.
+    /// </summary>
     public static bool IsSolvable(bool[,] blocked, (int x, int y) start)
     {
         int w = blocked.GetLength(0), h = blocked.GetLength(1);
@@ -12,41 +17,66 @@ public static class SlideSolver
         for (int x = 0; x < w; x++)
             for (int y = 0; y < h; y++)
                 if (!blocked[x, y]) open++;
+        if (!Inside(w, h, start.x, start.y)) return open == 0;
+
         var filled = new bool[w, h];
         int filledCount = 0;
-        var reach = new bool[w, h];
-        var stack = new Stack<(int, int)>();
-
-        int Reach((int x, int y) from)
+        int cells = w * h, first = start.x * h + start.y;
+        var stopsAfter = new int[cells * Directions.Length];
+        var reached = new bool[cells];
+        var stack = new Stack<int>();
+        var order = new List<int>();
+        reached[first] = true;
+        stack.Push(first);
+        while (stack.Count > 0)
         {
-            Array.Clear(reach);
-            reach[from.x, from.y] = true;
-            int count = 1;
-            stack.Push(from);
-            while (stack.Count > 0)
+            int u = stack.Pop();
+            order.Add(u);
+            for (int d = 0; d < Directions.Length; d++)
             {
-                var (ux, uy) = stack.Pop();
-                foreach (var (dx, dy) in Directions)
-                {
-                    var (sx, sy) = Slide(blocked, ux, uy, dx, dy, filled, ref filledCount);
-                    if (reach[sx, sy]) continue;
-                    reach[sx, sy] = true;
-                    count++;
-                    stack.Push((sx, sy));
-                }
+                var (dx, dy) = Directions[d];
+                var (sx, sy) = Slide(blocked, u / h, u % h, dx, dy, filled, ref filledCount);
+                int s = sx * h + sy;
+                stopsAfter[u * Directions.Length + d] = s;
+                if (reached[s]) continue;
+                reached[s] = true;
+                stack.Push(s);
             }
-            return count;
         }
+        return filledCount == open && AllLeadBack(order, stopsAfter, first, cells);
+    }
 
-        if (!Inside(w, h, start.x, start.y)) return open == 0;
-        int total = Reach(start);
-        var stops = new List<(int, int)>(total);
-        for (int x = 0; x < w; x++)
-            for (int y = 0; y < h; y++)
-                if (reach[x, y]) stops.Add((x, y));
-        foreach (var s in stops)
-            if (Reach(s) != total) return false;
-        return filledCount == open;
+    /// <summary>Whether every stop in <paramref name="stops"/> has a chain of slides back to <paramref name="first"/>.</summary>
+    static bool AllLeadBack(List<int> stops, int[] stopsAfter, int first, int cells)
+    {
+        int ways = Directions.Length;
+        var arrivals = new int[cells + 1];
+        foreach (int u in stops)
+            for (int d = 0; d < ways; d++) arrivals[stopsAfter[u * ways + d] + 1]++;
+        for (int c = 0; c < cells; c++) arrivals[c + 1] += arrivals[c];
+        var cursor = (int[])arrivals.Clone();
+        var from = new int[stops.Count * ways];
+        foreach (int u in stops)
+            for (int d = 0; d < ways; d++) from[cursor[stopsAfter[u * ways + d]]++] = u;
+
+        var back = new bool[cells];
+        var stack = new Stack<int>();
+        back[first] = true;
+        stack.Push(first);
+        int count = 1;
+        while (stack.Count > 0)
+        {
+            int v = stack.Pop();
+            for (int i = arrivals[v]; i < arrivals[v + 1]; i++)
+            {
+                int u = from[i];
+                if (back[u]) continue;
+                back[u] = true;
+                count++;
+                stack.Push(u);
+            }
+        }
+        return count == stops.Count;
     }
 
     static bool Inside(int w, int h, int x, int y) => x >= 0 && y >= 0 && x < w && y < h;

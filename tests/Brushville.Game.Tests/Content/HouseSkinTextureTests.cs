@@ -8,7 +8,7 @@ public sealed class HouseSkinTextureTests
 {
     static readonly int[] Skins = { 2, 4, 5, 6, 7, 8, 10, 12, 14 };
 
-    static readonly (string part, int sx, int sy)[] Parts =
+    static readonly (string part, int sx, int sy)[] Pictures =
     {
         ("wall_top", 1, 1), ("wall_bottom", 1, 1), ("Window_tall", 1, 2), ("Window_big", 2, 2), ("Window_long", 2, 1),
         ("Window_big_tall", 2, 3), ("Window_small", 1, 1), ("Door", 2, 4),
@@ -25,14 +25,14 @@ public sealed class HouseSkinTextureTests
     {
         var data = new TheoryData<string, int, int>();
         foreach (var skin in Skins)
-            foreach (var (part, sx, sy) in Parts)
+            foreach (var (part, sx, sy) in Pictures)
                 data.Add($"HouseSkins/house_{skin}/{part}", sx, sy);
         data.Add("HouseSkins/other/mail_red", 1, 1);
         data.Add("HouseSkins/other/Mail_blue", 1, 1);
         return data;
     }
 
-    public static TheoryData<string> PartNames() => new(Parts.Select(p => p.part));
+    public static TheoryData<string> PictureNames() => new(Pictures.Select(p => p.part));
 
     public static TheoryData<int> SkinNumbers() => new(Skins);
 
@@ -63,7 +63,7 @@ public sealed class HouseSkinTextureTests
     }
 
     [Theory]
-    [MemberData(nameof(PartNames))]
+    [MemberData(nameof(PictureNames))]
     public void EverySkinPaintsEachPartInItsOwnWay(string part)
     {
         var textures = Skins.Select(s => (skin: s, texture: Load($"HouseSkins/house_{s}/{part}"))).ToList();

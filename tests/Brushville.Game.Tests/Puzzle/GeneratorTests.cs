@@ -103,6 +103,7 @@ public sealed class GeneratorTests
     [InlineData(new[] { "...", ".#.", "..." }, true)]
     [InlineData(new[] { "....", "....", "....", "...." }, false)]
     [InlineData(new[] { ".#", "#." }, false)]
+    [InlineData(new[] { ".#.", "...", "##." }, false)]
     public void SolvabilityFollowsTheSlideRule(string[] rows, bool expected)
     {
         int h = rows.Length, w = rows[0].Length;

@@ -37,6 +37,7 @@ public class CommandLineParserTests
         { ["--frames", "30", "--screenshot", "shot.png"], new DesktopOptions { Frames = 30, Screenshot = "shot.png" } },
         { ["--autoplay", "--levels", "3"], new DesktopOptions { Autoplay = true, Levels = 3 } },
         { ["--debug"], new DesktopOptions { Debug = true } },
+        { ["--headless", "--frames", "30", "--stats"], new DesktopOptions { Headless = true, Frames = 30, Stats = true } },
         { ["--scene", "Composer"], new DesktopOptions { Scene = "Composer" } },
         { ["--help"], new DesktopOptions { Help = true } },
         { ["--seed", "1", "--seed", "2"], new DesktopOptions { Seed = 2 } },
@@ -71,6 +72,7 @@ public class CommandLineParserTests
     [InlineData("--screenshot needs --frames", "--screenshot", "a.png")]
     [InlineData("cannot be used with --headless", "--headless", "--frames", "3", "--screenshot", "a.png")]
     [InlineData("--headless takes no value", "--headless=yes")]
+    [InlineData("--stats takes no value", "--stats=all")]
     public void BadCommandLinesAreRefusedWithAReason(string reason, params string[] args)
     {
         Assert.False(CommandLineParser.TryParse(args, out _, out var error));

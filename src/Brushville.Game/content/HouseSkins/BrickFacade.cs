@@ -13,7 +13,7 @@ sealed class BrickFacade : Facade
     protected override WindowLook Window { get; } =
         new(Stone, Tint.Hex("#2F6B50"), Tint.Hex("#93C9E2"), Tint.Hex("#D5EDF7"), Tint.Hex("#2F6B50"), Tint.Hex("#DCD1BE"));
 
-    protected override DoorLook Door { get; } = new(Stone, Tint.Hex("#2E6A4E"), Tint.Hex("#285E45"), Tint.Hex("#E3B34C"), Tint.Hex("#A9D6EA"));
+    protected override DoorLook Door { get; } = new(Stone, Tint.Hex("#2E6A4E"), Tint.Hex("#285E45"), Tint.Hex("#E3B34C"));
 
     protected override Color WallTop(FacadeCanvas canvas, float u, float v)
     {
@@ -72,8 +72,8 @@ sealed class BrickFacade : Facade
         for (int side = 0; side < 2; side++)
         {
             float x0 = side == 0 ? leaf.x0 + 0.18f : mid + gap / 2, x1 = side == 0 ? mid - gap / 2 : leaf.x1 - 0.18f;
-            RaisedPanel(c, new Area(x0, leaf.z0 + rows[0], x1, leaf.z0 + rows[1]), look.panel);
-            RaisedPanel(c, new Area(x0, leaf.z0 + rows[2], x1, leaf.z0 + rows[3]), look.panel);
+            FramedPanel(c, new Area(x0, leaf.z0 + rows[0], x1, leaf.z0 + rows[1]), look.panel);
+            FramedPanel(c, new Area(x0, leaf.z0 + rows[2], x1, leaf.z0 + rows[3]), look.panel);
         }
         var fan = new Area(leaf.x0 + 0.18f, leaf.z1 - 0.42f, leaf.x1 - 0.18f, leaf.z1 - 0.12f);
         c.Shape(fan, (x, z) => Sdf.Arch(x, z, fan, fan.Height * 0.9f), (x, z) => Glass(Window, fan, x, z));

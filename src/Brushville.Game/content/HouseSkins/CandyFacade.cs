@@ -14,7 +14,7 @@ sealed class CandyFacade : Facade
     protected override WindowLook Window { get; } =
         new(Cream, Pink, Tint.Hex("#9FDAF3"), Tint.Hex("#E2F6FD"), Tint.Hex("#FFFFFF"), Tint.Hex("#FF9EC2"));
 
-    protected override DoorLook Door { get; } = new(Cream, Tint.Hex("#7FD6C0"), Tint.Hex("#6CC5AF"), Tint.Hex("#FFD15C"), Tint.Hex("#BDE8F7"));
+    protected override DoorLook Door { get; } = new(Cream, Tint.Hex("#7FD6C0"), Tint.Hex("#6CC5AF"), Tint.Hex("#FFD15C"));
 
     protected override Color WallTop(FacadeCanvas canvas, float u, float v)
     {
@@ -77,13 +77,13 @@ sealed class CandyFacade : Facade
             return Tint.Shade(swirl, 0.12f * (dz - dx) / r);
         });
         c.Box(new Area(cx - r * 0.6f, cz + r * 0.2f, cx - r * 0.2f, cz + r * 0.45f), new Color(1, 1, 1, 0.55f), 0.04f);
-        RaisedPanel(c, new Area(leaf.x0 + 0.22f, leaf.z0 + 0.26f, leaf.x1 - 0.22f, leaf.z0 + leaf.Height * 0.44f), look.panel, 0.1f);
-        for (int i = 0; i < 7; i++)
-        {
-            float x = leaf.x0 + 0.3f + (leaf.Width - 0.6f) * Grain.Hash(i, 0, 123), z = leaf.z0 + 0.34f + (leaf.Height * 0.44f - 0.42f) * Grain.Hash(i, 1, 125);
-            float a = Grain.Hash(i, 2, 127) * MathF.PI;
-            c.Line(x - MathF.Cos(a) * 0.04f, z - MathF.Sin(a) * 0.04f, x + MathF.Cos(a) * 0.04f, z + MathF.Sin(a) * 0.04f, 0.025f,
-                new[] { Tint.Hex("#FFFFFF"), Tint.Hex("#FFD15C"), Tint.Hex("#FF5D8F") }[i % 3]);
-        }
+        var panel = new Area(leaf.x0 + 0.22f, leaf.z0 + 0.26f, leaf.x1 - 0.22f, leaf.z0 + leaf.Height * 0.44f);
+        FramedPanel(c, panel, look.panel, 0.1f);
+        for (int row = 0; row < 3; row++)
+            for (int col = 0; col < 4; col++)
+            {
+                float x = panel.x0 + panel.Width * (col + (row % 2 == 0 ? 0.3f : 0.7f)) / 4, z = panel.z0 + panel.Height * (row + 0.5f) / 3;
+                if (x < panel.x1 - 0.08f) c.Circle(x, z, 0.05f, row % 2 == 0 ? Cream : Tint.Hex("#FFC2D6"));
+            }
     }
 }

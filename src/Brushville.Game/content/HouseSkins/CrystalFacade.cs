@@ -10,9 +10,9 @@ sealed class CrystalFacade : Facade
     static readonly Color Edge = Tint.Hex("#F4EFFF");
 
     protected override WindowLook Window { get; } =
-        new(Tint.Hex("#E7DEFB"), Tint.Hex("#9271DF"), Tint.Hex("#C2ADF8"), Tint.Hex("#F2EDFF"), Tint.Hex("#B49CF0"), Tint.Hex("#CDBDF4"));
+        new(Tint.Hex("#E7DEFB"), Tint.Hex("#8F6BDE"), Tint.Hex("#A48EF2"), Tint.Hex("#E6DEFF"), Tint.Hex("#C7B4F6"), Tint.Hex("#CDBDF4"));
 
-    protected override DoorLook Door { get; } = new(Tint.Hex("#E7DEFB"), Tint.Hex("#8B69D9"), Tint.Hex("#7A58CB"), Tint.Hex("#F1D36A"), Tint.Hex("#D6C8FF"));
+    protected override DoorLook Door { get; } = new(Tint.Hex("#E7DEFB"), Tint.Hex("#8B69D9"), Tint.Hex("#7A58CB"), Tint.Hex("#F1D36A"));
 
     /// <summary>A facet lattice: diamonds cut into four triangles, each at its own brightness, with bright edges.</summary>
     static Color Facets(FacadeCanvas canvas, Color baseColor, float u, float v, float size, int seed)

@@ -2,5 +2,5 @@ using Brushville.Engine;
 
 namespace Brushville.Game.Content.HouseSkins;
 
-/// <summary>The colours of a façade's door: the trim around it, the leaf, its panels, the knob and any glass.</summary>
-sealed record DoorLook(Color casing, Color leaf, Color panel, Color knob, Color glass);
+/// <summary>The colours of a façade's door: the trim around it, the leaf, its panels and the knob.</summary>
+sealed record DoorLook(Color casing, Color leaf, Color panel, Color knob);

@@ -29,8 +29,6 @@ abstract class Facade
     /// <summary>Paints one cell of the bottom row's boards.</summary>
     public virtual void PaintWallBottom(FacadeCanvas c) => c.Pattern((u, v) => WallBottom(c, u, v));
 
-    // ---- windows ----
-
     public void PaintWindow(FacadeCanvas c, int sx, int sy)
     {
         var look = Window;
@@ -85,7 +83,7 @@ abstract class Facade
         return Tint.Lighter(c, streak);
     }
 
-    protected void PaintBars(FacadeCanvas c, Area glass, Func<float, float, float> pane, int sx, int sy)
+    void PaintBars(FacadeCanvas c, Area glass, Func<float, float, float> pane, int sx, int sy)
     {
         var (across, up) = Panes(sx, sy);
         var bars = Window.bars;
@@ -120,8 +118,6 @@ abstract class Facade
         c.Box(sill, (x, z) => Tint.Bevel(look.sill, sill, x, z, 0.025f, 0.25f));
     }
 
-    // ---- doors ----
-
     public void PaintDoor(FacadeCanvas c, int sx, int sy)
     {
         var look = Door;
@@ -146,18 +142,18 @@ abstract class Facade
     protected virtual Color Leaf(FacadeCanvas canvas, DoorLook look, Area leaf, float x, float z) =>
         Tint.Shade(look.leaf, (Grain.Noise(x * 40, z * 3, 80, 12, 5) - 0.5f) * 0.08f);
 
-    /// <summary>Two raised panels, one above the other, with a small window in the upper one for styles that have door glass.</summary>
+    /// <summary>Two panels, one above the other.</summary>
     protected virtual void PaintDoorPanels(FacadeCanvas c, Area leaf, int sx, int sy)
     {
         var look = Door;
         var upper = new Area(leaf.x0 + 0.22f, leaf.z0 + leaf.Height * 0.56f, leaf.x1 - 0.22f, leaf.z1 - 0.24f);
         var lower = new Area(leaf.x0 + 0.22f, leaf.z0 + 0.26f, leaf.x1 - 0.22f, leaf.z0 + leaf.Height * 0.42f);
-        RaisedPanel(c, upper, look.panel);
-        RaisedPanel(c, lower, look.panel);
+        FramedPanel(c, upper, look.panel);
+        FramedPanel(c, lower, look.panel);
     }
 
     /// <summary>A recessed panel with a moulding that catches the light.</summary>
-    protected static void RaisedPanel(FacadeCanvas c, Area a, Color color, float radius = 0.04f)
+    protected static void FramedPanel(FacadeCanvas c, Area a, Color color, float radius = 0.04f)
     {
         c.Box(a.Inset(-0.03f), (x, z) => Tint.Bevel(Tint.Lighter(color, 0.12f), a.Inset(-0.03f), x, z, 0.03f, 0.3f), radius + 0.03f);
         c.Box(a, (x, z) => Tint.Bevel(color, a, x, z, 0.05f, -0.18f), radius);

@@ -34,9 +34,6 @@ sealed class FacadeCanvas
     /// <summary>The whole picture.</summary>
     public Area Whole => new(0, 0, Width, Height);
 
-    /// <summary>The size of one pixel in cells.</summary>
-    public float Pixel => 1f / unit;
-
     /// <summary>How much of a pixel lies inside a shape whose edge is <paramref name="distance"/> away (negative inside).</summary>
     public float Coverage(float distance) => Math.Clamp(0.5f - distance * unit, 0f, 1f);
 

@@ -23,12 +23,12 @@ public static class HouseSkinTextures
     static readonly Color MailRed = Palette.MailRed;
     static readonly Color MailBlue = Tint.Hex("#4F86DE");
 
-    static readonly HouseSkinPart[] parts =
+    static readonly SkinPicture[] pictures =
     {
-        new("wall_top", 1, 1, HouseSkinPart.Kind.WallTop), new("wall_bottom", 1, 1, HouseSkinPart.Kind.WallBottom),
-        new("Window_tall", 1, 2, HouseSkinPart.Kind.Window), new("Window_big", 2, 2, HouseSkinPart.Kind.Window),
-        new("Window_long", 2, 1, HouseSkinPart.Kind.Window), new("Window_big_tall", 2, 3, HouseSkinPart.Kind.Window),
-        new("Window_small", 1, 1, HouseSkinPart.Kind.Window), new("Door", 2, 4, HouseSkinPart.Kind.Door),
+        new("wall_top", 1, 1, SkinPicture.Kind.WallTop), new("wall_bottom", 1, 1, SkinPicture.Kind.WallBottom),
+        new("Window_tall", 1, 2, SkinPicture.Kind.Window), new("Window_big", 2, 2, SkinPicture.Kind.Window),
+        new("Window_long", 2, 1, SkinPicture.Kind.Window), new("Window_big_tall", 2, 3, SkinPicture.Kind.Window),
+        new("Window_small", 1, 1, SkinPicture.Kind.Window), new("Door", 2, 4, SkinPicture.Kind.Door),
     };
 
     static readonly ConcurrentDictionary<string, Lazy<Texture2D>> painted = new(StringComparer.Ordinal);
@@ -37,24 +37,17 @@ public static class HouseSkinTextures
     /// <summary>The skin numbers that have a folder of pictures.</summary>
     public static IReadOnlyList<int> SkinNumbers { get; } = FacadeCatalog.Skins.ToArray();
 
-    /// <summary>The picture names of every skin folder.</summary>
-    public static IReadOnlyList<string> PartNames { get; } = parts.Select(p => p.name).ToArray();
-
-    public static string PathOf(int skin, string part) => "HouseSkins/house_" + skin + "/" + part;
-
-    /// <summary>Every resource path served here.</summary>
-    public static IEnumerable<string> AllPaths() =>
-        SkinNumbers.SelectMany(skin => parts.Select(p => PathOf(skin, p.name))).Append(MailRedPath).Append(MailBluePath);
+    public static string PathOf(int skin, string picture) => "HouseSkins/house_" + skin + "/" + picture;
 
     /// <summary>Registers every picture under its resource path.</summary>
     public static void Register()
     {
         foreach (var skin in SkinNumbers)
-            foreach (var part in parts)
+            foreach (var picture in pictures)
             {
                 var facade = FacadeCatalog.For(skin);
-                var path = PathOf(skin, part.name);
-                Resources.Register(path, () => Paint(path, part, facade));
+                var path = PathOf(skin, picture.name);
+                Resources.Register(path, () => Paint(path, picture, facade));
             }
         Resources.Register(MailRedPath, () => MailBox(MailRedPath, MailRed));
         Resources.Register(MailBluePath, () => MailBox(MailBluePath, MailBlue));
@@ -80,31 +73,31 @@ public static class HouseSkinTextures
 
     static IEnumerable<Action> PaintOrder()
     {
-        foreach (var part in parts.Where(p => p.kind == HouseSkinPart.Kind.Window)) yield return () => PlainWindow(part.sx, part.sy);
-        foreach (var part in parts.Where(p => p.kind == HouseSkinPart.Kind.Door)) yield return () => PlainDoor(part.sx, part.sy);
+        foreach (var picture in pictures.Where(p => p.kind == SkinPicture.Kind.Window)) yield return () => PlainWindow(picture.sx, picture.sy);
+        foreach (var picture in pictures.Where(p => p.kind == SkinPicture.Kind.Door)) yield return () => PlainDoor(picture.sx, picture.sy);
         foreach (bool bottom in new[] { false, true })
             foreach (bool small in new[] { false, true })
                 yield return () => PlainBoard(bottom, small);
         yield return () => PlainMailBox();
-        foreach (var part in parts.Where(p => p.kind is HouseSkinPart.Kind.Window or HouseSkinPart.Kind.Door))
-            yield return () => Paint(PathOf(2, part.name), part, FacadeCatalog.For(2));
+        foreach (var picture in pictures.Where(p => p.kind is SkinPicture.Kind.Window or SkinPicture.Kind.Door))
+            yield return () => Paint(PathOf(2, picture.name), picture, FacadeCatalog.For(2));
         var showOrder = Enumerable.Range(0, 6).Select(Var.getHouseSkin).Concat(Enumerable.Range(0, 3).Select(Var.getHouseSkinEpic)).Distinct().ToList();
         foreach (var skin in showOrder)
-            foreach (var part in parts.Where(p => skin > 9 || p.kind is HouseSkinPart.Kind.WallTop or HouseSkinPart.Kind.WallBottom))
-                yield return () => Paint(PathOf(skin, part.name), part, FacadeCatalog.For(skin));
+            foreach (var picture in pictures.Where(p => skin > 9 || p.kind is SkinPicture.Kind.WallTop or SkinPicture.Kind.WallBottom))
+                yield return () => Paint(PathOf(skin, picture.name), picture, FacadeCatalog.For(skin));
         yield return () => MailBox(MailBluePath, MailBlue);
         foreach (var skin in SkinNumbers)
-            foreach (var part in parts)
-                yield return () => Paint(PathOf(skin, part.name), part, FacadeCatalog.For(skin));
+            foreach (var picture in pictures)
+                yield return () => Paint(PathOf(skin, picture.name), picture, FacadeCatalog.For(skin));
     }
 
     /// <summary>The plain window of a house without a skin, for any footprint.</summary>
     public static Texture2D PlainWindow(int sx, int sy) =>
-        Paint($"plain/Window_{sx}x{sy}", new HouseSkinPart("Window", sx, sy, HouseSkinPart.Kind.Window), FacadeCatalog.Plain);
+        Paint($"plain/Window_{sx}x{sy}", new SkinPicture("Window", sx, sy, SkinPicture.Kind.Window), FacadeCatalog.Plain);
 
     /// <summary>The plain door of a house without a skin.</summary>
     public static Texture2D PlainDoor(int sx, int sy) =>
-        Paint($"plain/Door_{sx}x{sy}", new HouseSkinPart("Door", sx, sy, HouseSkinPart.Kind.Door), FacadeCatalog.Plain);
+        Paint($"plain/Door_{sx}x{sy}", new SkinPicture("Door", sx, sy, SkinPicture.Kind.Door), FacadeCatalog.Plain);
 
     /// <summary>
     /// The plain wooden boards of one cell: three planks, or two on a small board; a bottom board has a kick board.
@@ -130,22 +123,22 @@ public static class HouseSkinTextures
         return canvas.ToTexture(name, Texture2D.Wrap.Clamp);
     });
 
-    static Texture2D Paint(string name, HouseSkinPart part, Facade facade) => Cached(name, () =>
+    static Texture2D Paint(string name, SkinPicture picture, Facade facade) => Cached(name, () =>
     {
-        var canvas = new FacadeCanvas(part.sx, part.sy, CellPixels);
-        switch (part.kind)
+        var canvas = new FacadeCanvas(picture.sx, picture.sy, CellPixels);
+        switch (picture.kind)
         {
-            case HouseSkinPart.Kind.WallTop:
+            case SkinPicture.Kind.WallTop:
                 facade.PaintWallTop(canvas);
                 return canvas.ToTexture(name, Texture2D.Wrap.Repeat);
-            case HouseSkinPart.Kind.WallBottom:
+            case SkinPicture.Kind.WallBottom:
                 facade.PaintWallBottom(canvas);
                 return canvas.ToTexture(name, Texture2D.Wrap.Repeat);
-            case HouseSkinPart.Kind.Window:
-                facade.PaintWindow(canvas, part.sx, part.sy);
+            case SkinPicture.Kind.Window:
+                facade.PaintWindow(canvas, picture.sx, picture.sy);
                 break;
             default:
-                facade.PaintDoor(canvas, part.sx, part.sy);
+                facade.PaintDoor(canvas, picture.sx, picture.sy);
                 break;
         }
         return canvas.ToTexture(name, Texture2D.Wrap.Clamp);

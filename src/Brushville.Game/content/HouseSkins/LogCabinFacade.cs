@@ -12,7 +12,7 @@ sealed class LogCabinFacade : Facade
     protected override WindowLook Window { get; } =
         new(Trim, Tint.Hex("#A56E3D"), Tint.Hex("#F4CF7A"), Tint.Hex("#FFF1C9"), Tint.Hex("#8A5A33"), Tint.Hex("#76492A"));
 
-    protected override DoorLook Door { get; } = new(Trim, Tint.Hex("#A0673A"), Tint.Hex("#8C5A31"), Tint.Hex("#E6B64E"), Tint.Hex("#F6D88A"));
+    protected override DoorLook Door { get; } = new(Trim, Tint.Hex("#A0673A"), Tint.Hex("#8C5A31"), Tint.Hex("#E6B64E"));
 
     protected override Color WallTop(FacadeCanvas canvas, float u, float v)
     {

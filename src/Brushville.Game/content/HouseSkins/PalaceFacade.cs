@@ -12,7 +12,7 @@ sealed class PalaceFacade : Facade
     protected override WindowLook Window { get; } =
         new(Ivory, Gold, Tint.Hex("#99CCF0"), Tint.Hex("#E0F2FD"), Gold, Tint.Hex("#EADFC6"));
 
-    protected override DoorLook Door { get; } = new(Ivory, Tint.Hex("#FBF6EA"), Tint.Hex("#F1E7D2"), Gold, Tint.Hex("#A9D6F3"));
+    protected override DoorLook Door { get; } = new(Ivory, Tint.Hex("#FBF6EA"), Tint.Hex("#F1E7D2"), Gold);
 
     /// <summary>Marble: faint veins that wander with the noise.</summary>
     static Color Marble(Color c, float u, float v, int seed)
@@ -85,7 +85,7 @@ sealed class PalaceFacade : Facade
                      new Area(mid + 0.06f, leaf.z0 + 0.24f, leaf.x1 - 0.18f, spring - 0.22f),
                  })
         {
-            RaisedPanel(c, panel, look.panel, 0.06f);
+            FramedPanel(c, panel, look.panel, 0.06f);
             var trim = panel.Inset(0.07f);
             c.Shape(trim, (x, z) => MathF.Abs(Sdf.Box(x, z, trim, 0.05f)) - 0.012f, Gold);
         }

@@ -8,7 +8,7 @@ sealed class PlainFacade : Facade
     protected override WindowLook Window { get; } =
         new(Palette.Frame, Palette.Frame, Palette.Glass, Tint.Mix(Palette.Glass, Palette.GlassShine, 0.55f), Palette.Frame, Palette.WoodDark);
 
-    protected override DoorLook Door { get; } = new(Palette.Frame, Palette.Door, Palette.DoorDark, Palette.Knob, Palette.Glass);
+    protected override DoorLook Door { get; } = new(Palette.Frame, Palette.Door, Palette.DoorDark, Palette.Knob);
 
     protected override Color WallTop(FacadeCanvas canvas, float u, float v) => Planks(canvas, u, v, 3, false);
 

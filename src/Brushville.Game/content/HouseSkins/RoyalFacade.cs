@@ -12,7 +12,7 @@ sealed class RoyalFacade : Facade
     protected override WindowLook Window { get; } =
         new(Tint.Hex("#4A2171"), Gold, Tint.Hex("#9CBDF4"), Tint.Hex("#DCE8FF"), Gold, Tint.Hex("#CFA33A"));
 
-    protected override DoorLook Door { get; } = new(Tint.Hex("#4A2171"), Tint.Hex("#6C3199"), Tint.Hex("#5C2887"), Gold, Tint.Hex("#BFD3FF"));
+    protected override DoorLook Door { get; } = new(Tint.Hex("#4A2171"), Tint.Hex("#6C3199"), Tint.Hex("#5C2887"), Gold);
 
     protected override Color WallTop(FacadeCanvas canvas, float u, float v)
     {
@@ -70,7 +70,7 @@ sealed class RoyalFacade : Facade
         var lower = new Area(leaf.x0 + 0.2f, leaf.z0 + 0.24f, leaf.x1 - 0.2f, leaf.z0 + leaf.Height * 0.42f);
         foreach (var panel in new[] { upper, lower })
         {
-            RaisedPanel(c, panel, look.panel, 0.05f);
+            FramedPanel(c, panel, look.panel, 0.05f);
             c.Shape(panel.Inset(-0.05f), (x, z) => MathF.Abs(Sdf.Box(x, z, panel.Inset(-0.03f), 0.07f)) - 0.015f, Gold);
         }
         Ornaments.Crown(c, upper.CenterX, upper.CenterZ - 0.16f, 0.5f, Gold, Ruby);

@@ -15,7 +15,7 @@ sealed class SeasideFacade : Facade
     protected override WindowLook Window { get; } =
         new(Tint.Hex("#FFFFFF"), Tint.Hex("#FBFCFD"), Tint.Hex("#8ECFEA"), Tint.Hex("#D4F0FA"), Tint.Hex("#FFFFFF"), Tint.Hex("#E4E9EE"));
 
-    protected override DoorLook Door { get; } = new(Tint.Hex("#FFFFFF"), SeaBlue, Tint.Hex("#437FB8"), Tint.Hex("#E9C25A"), Tint.Hex("#A9DDF2"));
+    protected override DoorLook Door { get; } = new(Tint.Hex("#FFFFFF"), SeaBlue, Tint.Hex("#437FB8"), Tint.Hex("#E9C25A"));
 
     protected override Color WallTop(FacadeCanvas canvas, float u, float v)
     {
@@ -79,6 +79,6 @@ sealed class SeasideFacade : Facade
         var glass = new Area(cx - r, cz - r, cx + r, cz + r);
         c.Shape(glass, (x, z) => Sdf.Circle(x, z, cx, cz, r), (x, z) => Glass(Window, glass, x, z));
         c.Box(new Area(cx - r * 0.55f, cz + r * 0.25f, cx - r * 0.15f, cz + r * 0.45f), new Color(1, 1, 1, 0.7f), 0.03f);
-        RaisedPanel(c, new Area(leaf.x0 + 0.22f, leaf.z0 + 0.26f, leaf.x1 - 0.22f, leaf.z0 + leaf.Height * 0.42f), look.panel);
+        FramedPanel(c, new Area(leaf.x0 + 0.22f, leaf.z0 + 0.26f, leaf.x1 - 0.22f, leaf.z0 + leaf.Height * 0.42f), look.panel);
     }
 }

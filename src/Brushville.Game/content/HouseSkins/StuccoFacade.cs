@@ -17,7 +17,7 @@ sealed class StuccoFacade : Facade
     protected override WindowLook Window { get; } =
         new(Cornice, Tint.Hex("#86CDB4"), Tint.Hex("#96D2EC"), Tint.Hex("#D9F1FA"), Tint.Hex("#FFFFFF"), Tint.Hex("#F0DDD0"));
 
-    protected override DoorLook Door { get; } = new(Cornice, Tint.Hex("#B79BDE"), Tint.Hex("#A486D2"), Tint.Hex("#F2C14E"), Tint.Hex("#C9E9F6"));
+    protected override DoorLook Door { get; } = new(Cornice, Tint.Hex("#B79BDE"), Tint.Hex("#A486D2"), Tint.Hex("#F2C14E"));
 
     static Color Stucco(Color c, float u, float v) =>
         Tint.Shade(c, (Grain.Noise(u * 3, v * 3, 3, 3, 91) - 0.5f) * 0.07f + (Grain.Noise(u * 64, v * 64, 64, 64, 93) - 0.5f) * 0.035f);
@@ -79,6 +79,6 @@ sealed class StuccoFacade : Facade
         c.Shape(glass.Inset(-0.05f), (x, z) => Sdf.Arch(x, z, glass.Inset(-0.05f), glassRise + 0.05f), Tint.Lighter(look.leaf, 0.3f));
         c.Shape(glass, (x, z) => Sdf.Arch(x, z, glass, glassRise), (x, z) => Glass(Window, glass, x, z));
         c.Line(glass.CenterX, glass.z0, glass.CenterX, glass.z1, 0.035f, Tint.Lighter(look.leaf, 0.3f));
-        RaisedPanel(c, new Area(leaf.x0 + 0.22f, leaf.z0 + 0.24f, leaf.x1 - 0.22f, glass.z0 - 0.2f), look.panel, 0.08f);
+        FramedPanel(c, new Area(leaf.x0 + 0.22f, leaf.z0 + 0.24f, leaf.x1 - 0.22f, glass.z0 - 0.2f), look.panel, 0.08f);
     }
 }

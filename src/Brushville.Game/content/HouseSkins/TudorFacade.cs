@@ -12,7 +12,7 @@ sealed class TudorFacade : Facade
     protected override WindowLook Window { get; } =
         new(Oak, Tint.Hex("#70482B"), Tint.Hex("#A8CDBE"), Tint.Hex("#E0F0E8"), Tint.Hex("#70482B"), Tint.Hex("#70482B"));
 
-    protected override DoorLook Door { get; } = new(Oak, Tint.Hex("#8A5A33"), Tint.Hex("#764B2A"), Tint.Hex("#E0B04A"), Tint.Hex("#A8CDBE"));
+    protected override DoorLook Door { get; } = new(Oak, Tint.Hex("#8A5A33"), Tint.Hex("#764B2A"), Tint.Hex("#E0B04A"));
 
     /// <summary>Oak with its grain running along the beam.</summary>
     static Color Timber(float along, float across) =>

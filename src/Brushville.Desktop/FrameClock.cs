@@ -1,0 +1,30 @@
+using System.Diagnostics;
+
+namespace Brushville.Desktop;
+
+/// <summary>Times the frames of a run for <see cref="FrameStats"/>: each frame lasts from the end of the one before it.</summary>
+sealed class FrameClock
+{
+    /// <summary>Room kept ready for at most this many frames (ten minutes at 60 per second); longer runs grow as they go.</summary>
+    const int MaxPreparedFrames = 36_000;
+
+    readonly FrameStats stats;
+    long runStart, frameStart;
+
+    public FrameClock(int? expectedFrames)
+    {
+        stats = new FrameStats(Math.Min(expectedFrames ?? 0, MaxPreparedFrames));
+        runStart = frameStart = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>Ends a frame that spent <paramref name="update"/> in the engine step and <paramref name="draw"/> drawing.</summary>
+    public void EndFrame(TimeSpan update, TimeSpan draw)
+    {
+        long now = Stopwatch.GetTimestamp();
+        stats.Add(Stopwatch.GetElapsedTime(frameStart, now).TotalMilliseconds, update.TotalMilliseconds, draw.TotalMilliseconds);
+        frameStart = now;
+    }
+
+    /// <summary>The run's line so far, with the memory the process holds now.</summary>
+    public string Summary() => stats.Summary(Stopwatch.GetElapsedTime(runStart).TotalSeconds, Environment.WorkingSet);
+}

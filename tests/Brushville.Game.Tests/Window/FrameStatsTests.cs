@@ -1,0 +1,94 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Brushville.Desktop;
+
+namespace Brushville.Game.Tests.Window;
+
+/// <summary>The frame statistics of the desktop program: the figures of the summary line, and the line a run prints.</summary>
+public partial class FrameStatsTests : IDisposable
+{
+    static readonly string[] Keys =
+        ["frames", "fps", "frame_ms_p50", "frame_ms_p99", "frame_ms_max", "update_ms_p99", "draw_ms_p99", "rss_mb"];
+
+    readonly string temp = Directory.CreateTempSubdirectory("brushville-stats-").FullName;
+
+    public void Dispose() => Directory.Delete(temp, recursive: true);
+
+    [GeneratedRegex(@"^stats: (?<pairs>.*)$", RegexOptions.Multiline)]
+    private static partial Regex StatsLine();
+
+    /// <summary>The figures of the one stats line in a program's output, by name, in the order printed.</summary>
+    static List<(string key, double value)> ReadStatsLine(string stdout)
+    {
+        var lines = StatsLine().Matches(stdout);
+        Assert.Single(lines);
+        var figures = new List<(string, double)>();
+        foreach (var pair in lines[0].Groups["pairs"].Value.TrimEnd('\r').Split(' '))
+        {
+            var parts = pair.Split('=');
+            Assert.Equal(2, parts.Length);
+            figures.Add((parts[0], double.Parse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture)));
+        }
+        return figures;
+    }
+
+    public static TheoryData<double[], double, double, double> Percentiles => new()
+    {
+        { [5], 5, 5, 5 },
+        { [4, 1, 3, 2], 2, 4, 4 },
+        { Enumerable.Range(1, 100).Select(i => (double)(101 - i)).ToArray(), 50, 99, 100 },
+        { Enumerable.Range(1, 1000).Select(i => (double)i).ToArray(), 500, 990, 1000 },
+        { [16.7, 16.6, 16.8, 40, 16.7], 16.7, 40, 40 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Percentiles))]
+    public void PercentilesAreByNearestRankWhateverTheOrder(double[] values, double p50, double p99, double max)
+    {
+        Assert.Equal(p50, FrameStats.Percentile(values, 50));
+        Assert.Equal(p99, FrameStats.Percentile(values, 99));
+        Assert.Equal(max, FrameStats.Percentile(values, 100));
+    }
+
+    [Fact]
+    public void TheLineNamesEveryFigureInOrderWithTheRunsValues()
+    {
+        var stats = new FrameStats();
+        for (int i = 1; i <= 100; i++) stats.Add(frameMs: 10 + i / 10.0, updateMs: i / 100.0, drawMs: i / 20.0);
+        var figures = ReadStatsLine(stats.Summary(runSeconds: 2, workingSetBytes: 150L * 1024 * 1024));
+        Assert.Equal(Keys, figures.Select(f => f.key));
+        Assert.Equal([100, 50, 15, 19.9, 20, 0.99, 4.95, 150], figures.Select(f => f.value));
+    }
+
+    [Fact]
+    public void ARunWithoutFramesGivesZeros()
+    {
+        var figures = ReadStatsLine(new FrameStats().Summary(runSeconds: 0, workingSetBytes: 0));
+        Assert.All(figures, f => Assert.Equal(0, f.value));
+    }
+
+    [Fact]
+    public void AHeadlessRunWithStatsPrintsOneLineForItsFrames()
+    {
+        var (exitCode, stdout, stderr) = DesktopProcess.Run("--headless", "--frames", "30", "--stats", "--data-dir", temp);
+        Assert.Equal(0, exitCode);
+        Assert.Equal("", stderr);
+        var figures = ReadStatsLine(stdout);
+        Assert.Equal(Keys, figures.Select(f => f.key));
+        var value = figures.ToDictionary(f => f.key, f => f.value);
+        Assert.Equal(30, value["frames"]);
+        Assert.True(value["fps"] > 0);
+        Assert.True(value["frame_ms_p50"] <= value["frame_ms_p99"] && value["frame_ms_p99"] <= value["frame_ms_max"]);
+        Assert.True(value["update_ms_p99"] <= value["frame_ms_max"]);
+        Assert.Equal(0, value["draw_ms_p99"]);
+        Assert.True(value["rss_mb"] > 1);
+    }
+
+    [Fact]
+    public void WithoutStatsNoLineIsPrinted()
+    {
+        var (exitCode, stdout, _) = DesktopProcess.Run("--headless", "--frames", "3", "--data-dir", temp);
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotMatch(StatsLine(), stdout);
+    }
+}
