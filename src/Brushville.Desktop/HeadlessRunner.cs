@@ -1,10 +1,11 @@
 using System.Diagnostics;
 using Brushville.Engine;
+using Brushville.Game.Autoplay;
 using Brushville.Game.Scenes;
 
 namespace Brushville.Desktop;
 
-/// <summary>Runs the game without a window, in fixed steps of 1/60 s.</summary>
+/// <summary>Runs the game without a window, in fixed steps of 1/60 s; with autoplay the bot's input goes to the host.</summary>
 static class HeadlessRunner
 {
     public static int Run(DesktopOptions options)
@@ -14,15 +15,19 @@ static class HeadlessRunner
             EmulateTouch = options.Platform != RuntimePlatform.Desktop,
         };
         GameBoot.Start(options.Scene);
+        var bot = options.Autoplay ? new AutoplayBot(new HeadlessAutoplayInput(host), options.Levels) : null;
         var clock = options.Stats ? new FrameClock(options.Frames) : null;
-        for (int frame = 0; (options.Frames is not { } last || frame < last) && !Application.quitRequested; frame++)
+        for (int frame = 0; (options.Frames is not { } last || frame < last) && !Application.quitRequested && bot?.Finished != true; frame++)
         {
+            bot?.BeforeFrame();
             long stepStart = Stopwatch.GetTimestamp();
             host.Step();
-            clock?.EndFrame(Stopwatch.GetElapsedTime(stepStart), TimeSpan.Zero);
+            var update = Stopwatch.GetElapsedTime(stepStart);
+            bot?.AfterFrame(update.TotalMilliseconds);
+            clock?.EndFrame(update, TimeSpan.Zero);
         }
         if (clock != null) Console.Out.WriteLine(clock.Summary());
         Application.RaiseQuitting();
-        return 0;
+        return bot == null ? 0 : AutoplayReport.Print(bot, options);
     }
 }

@@ -6,7 +6,8 @@ namespace Brushville.Desktop;
 
 /// <summary>
 /// Hands the window's mouse and keys to the engine's input each frame, the pointer in pixels of the drawing area
-/// counted from its lower left corner.
+/// counted from its lower left corner. With an injected input (the autoplay bot) that input stands in for the
+/// mouse and keys.
 /// </summary>
 sealed class InputFeeder
 {
@@ -21,29 +22,26 @@ sealed class InputFeeder
     readonly List<KeyCode> held = new();
     readonly Touch[] oneTouch = new Touch[1];
     readonly TouchEmulator? emulator;
+    readonly InjectedInput? injected;
 
     /// <param name="emulateTouch">On a phone platform the mouse also drives one finger.</param>
-    public InputFeeder(bool emulateTouch)
+    /// <param name="injected">Input that replaces the window's mouse and keys, or null.</param>
+    public InputFeeder(bool emulateTouch, InjectedInput? injected = null)
     {
         if (emulateTouch) emulator = new TouchEmulator();
+        this.injected = injected;
     }
 
     public void Feed()
     {
-        var mouse = Raylib.GetMousePosition();
-        float toPixelsX = (float)Screen.width / Math.Max(1, Raylib.GetScreenWidth());
-        float toPixelsY = (float)Screen.height / Math.Max(1, Raylib.GetScreenHeight());
-        var pointer = new Vector2(mouse.X * toPixelsX, Screen.height - mouse.Y * toPixelsY);
-        bool primary = Raylib.IsMouseButtonDown(MouseButton.Left);
-        Input.SetMouse(pointer, primary, Raylib.GetMouseWheelMoveV());
-
-        held.Clear();
-        foreach (var (key, code) in keys)
-            if (Raylib.IsKeyDown(key)) held.Add(code);
-        Input.SetKeys(held);
-        for (var pressed = (KeyboardKey)Raylib.GetKeyPressed(); pressed != KeyboardKey.Null; pressed = (KeyboardKey)Raylib.GetKeyPressed())
-            foreach (var (key, code) in keys)
-                if (key == pressed) Input.PressKey(code);
+        var (pointer, primary) = injected != null ? (injected.pointer, injected.pressed) : WindowMouse();
+        Input.SetMouse(pointer, primary, injected != null ? Vector2.Zero : Raylib.GetMouseWheelMoveV());
+        if (injected != null)
+        {
+            Input.SetKeys(Array.Empty<KeyCode>());
+            foreach (var code in injected.TakeTaps()) Input.PressKey(code);
+        }
+        else FeedKeys();
 
         if (emulator == null) return;
         if (emulator.Next(pointer, primary) is { } touch)
@@ -52,5 +50,24 @@ sealed class InputFeeder
             Input.SetTouches(oneTouch);
         }
         else Input.SetTouches(Array.Empty<Touch>());
+    }
+
+    static (Vector2 pointer, bool primary) WindowMouse()
+    {
+        var mouse = Raylib.GetMousePosition();
+        float toPixelsX = (float)Screen.width / Math.Max(1, Raylib.GetScreenWidth());
+        float toPixelsY = (float)Screen.height / Math.Max(1, Raylib.GetScreenHeight());
+        return (new Vector2(mouse.X * toPixelsX, Screen.height - mouse.Y * toPixelsY), Raylib.IsMouseButtonDown(MouseButton.Left));
+    }
+
+    void FeedKeys()
+    {
+        held.Clear();
+        foreach (var (key, code) in keys)
+            if (Raylib.IsKeyDown(key)) held.Add(code);
+        Input.SetKeys(held);
+        for (var pressed = (KeyboardKey)Raylib.GetKeyPressed(); pressed != KeyboardKey.Null; pressed = (KeyboardKey)Raylib.GetKeyPressed())
+            foreach (var (key, code) in keys)
+                if (key == pressed) Input.PressKey(code);
     }
 }

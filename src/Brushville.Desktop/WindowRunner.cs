@@ -3,6 +3,7 @@ using Brushville.Desktop.Audio;
 using Brushville.Desktop.Rendering;
 using Brushville.Desktop.Ui;
 using Brushville.Engine;
+using Brushville.Game.Autoplay;
 using Brushville.Game.Scenes;
 using Raylib_cs;
 
@@ -31,14 +32,17 @@ static class WindowRunner
         UiRenderer.Load();
         AudioOutput.Start();
         var renderer = new SceneRenderer();
-        var input = new InputFeeder(options.Platform != RuntimePlatform.Desktop);
+        var injected = options.Autoplay ? new InjectedInput() : null;
+        var input = new InputFeeder(options.Platform != RuntimePlatform.Desktop, injected);
+        AutoplayBot? bot = null;
         int exitCode = 0;
         try
         {
             GameBoot.Start(options.Scene);
+            if (injected != null) bot = new AutoplayBot(injected, options.Levels);
             var clock = options.Stats ? new FrameClock(options.Frames) : null;
             bool? away = null;
-            for (int frame = 1; !Raylib.WindowShouldClose() && !Application.quitRequested; frame++)
+            for (int frame = 1; !Raylib.WindowShouldClose() && !Application.quitRequested && bot?.Finished != true; frame++)
             {
                 if (frameRate != Application.targetFrameRate)
                 {
@@ -47,10 +51,12 @@ static class WindowRunner
                 }
                 FollowWindowSize();
                 away = FollowFocus(away);
+                bot?.BeforeFrame();
                 input.Feed();
                 long stepStart = Stopwatch.GetTimestamp();
                 EngineLoop.Step(Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
                 var update = Stopwatch.GetElapsedTime(stepStart);
+                bot?.AfterFrame(update.TotalMilliseconds);
                 AudioOutput.Update();
 
                 Raylib.BeginDrawing();
@@ -74,6 +80,7 @@ static class WindowRunner
             renderer.Dispose();
             Raylib.CloseWindow();
         }
+        if (bot != null && AutoplayReport.Print(bot, options) != 0) exitCode = 1;
         return exitCode;
     }
 

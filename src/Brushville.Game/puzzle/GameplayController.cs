@@ -1,108 +1,83 @@
+using System.Numerics;
 using Brushville.Engine;
-using Brushville.Engine.Tweens;
+using Brushville.Engine.UI;
+using Brushville.Game.City;
 using Brushville.Game.Config;
+using Brushville.Game.Puzzle.UI;
 using Brushville.Game.Shell;
+using Brushville.Game.Shell.Widgets;
+using Brushville.Game.State;
 
 namespace Brushville.Game.Puzzle;
 
 /// <summary>
-/// The level flow of the gameplay scene: waits for the menu's play button, watches the framed wall and completes it
-/// when it is fully painted; the menu's and its layers' buttons and the back key land here.
+/// The one controller of the gameplay scene. Each load of the scene plays one level: it decides the level's kind,
+/// builds the house, waits for the play button, lets the four walls be painted one after the other while the camera
+/// turns from wall to wall, then shows the level completed screen and, once the reward is taken, loads the scene
+/// again for the next level. The buttons of the scene's screens land on its handlers.
 /// </summary>
 public sealed partial class GameplayController : Component
 {
-    /// <summary>Seconds from the rate button to the dialog's closing when the store page opens.</summary>
-    public const float RateCloseDelay = 0.5f;
-
-    public WallController? currentWall;
+    // Scene references (set by the scene's composition; a missing optional layer is left null).
+    public GameObject? gemTemplate;
+    public ParticleSystem? dustParticles;
     public UIMenu? ui_Menu;
+    public UILevelCompleted? ui_LevelCompleted;
+    public UIGameplay? ui_Gameplay;
+    /// <summary>The swipe hint, shown through its fade group.</summary>
+    public CanvasGroup? ui_Tutorial;
     public GameObject? ui_SettingsLayer;
     public GameObject? ui_ExitLayer;
     public GameObject? ui_AndroidRateLayer;
+    public UIOfflineGems? ui_OfflineGems;
+    public GameObject? ui_Cities;
+    public ItemAmountController? ui_itemAmountController;
+    /// <summary>A full-screen blocker that swallows presses while a reward sequence or an advertisement runs.</summary>
+    public GameObject? ui_TouchLimiter;
+    public GameObject? ui_Slots;
+
+    // State of the level.
+    public WallController? currentWall;
     public bool levelStarted;
+    public bool levelCompleted;
+    public bool canManualyRotateHouse;
+    public float swipedDistance;
+    public float rotation_now;
+    public Vector3 touchBeginPos;
+    public int currentGems;
+    public float timerForSkipButton = VarnelConfigAccess.GetSkipWallButtonAppearDelay();
+
+    /// <summary>How long the last house assembly took, in milliseconds of the clock.</summary>
+    public double houseBuildMilliseconds;
+
+    public override void Start() => startScene();
 
     public override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape)) onBackKey();
-        var wall = currentWall;
-        if (wall == null || !wall.isFullyPainted || wall.wallSuccessfullyCompleted) return;
-        CompleteWall(wall);
+        updateLevel();
+        readBackKey();
+        readRotationInput();
     }
 
-    /// <summary>Ends a wall: no more input, the painter leaves, the tiles give way to the painted slab.</summary>
-    public static void CompleteWall(WallController wall)
+    public override void OnEnable()
     {
-        wall.wallSuccessfullyCompleted = true;
-        if (wall.board != null) wall.board.boardCompleted = true;
-        wall.canPaint = false;
-        wall.hidePainter();
-        wall.tilesParent?.SetActive(false);
-        wall.board?.onWallPaintCompleted();
+        BoardController.onFailedMovement += cameraFailedMovement;
+        BoardController.onSuccessMovement += cameraSuccessMovement;
+        ActionSystem.OnPainterUpdated += updatePainter;
+        Application.pauseChanged += OnApplicationPause;
+        Application.quitting += OnApplicationQuit;
     }
 
-    /// <summary>The level starts: the menu leaves and the first wall takes the player's swipes with its painter shown.</summary>
-    public void onLevelStarted()
+    public override void OnDisable()
     {
-        levelStarted = true;
-        ui_Menu?.animateOnExit();
-        if (currentWall == null) return;
-        currentWall.canPaint = true;
-        currentWall.showPainter(true);
+        BoardController.onFailedMovement -= cameraFailedMovement;
+        BoardController.onSuccessMovement -= cameraSuccessMovement;
+        ActionSystem.OnPainterUpdated -= updatePainter;
+        Application.pauseChanged -= OnApplicationPause;
+        Application.quitting -= OnApplicationQuit;
     }
 
-    /// <summary>
-    /// The back key, before the level starts and while the rate dialog is closed: it closes the settings when they are
-    /// open, else closes the exit question when it is open or opens it when it is closed.
-    /// </summary>
-    public void onBackKey()
-    {
-        if (levelStarted || IsOpen(ui_AndroidRateLayer)) return;
-        if (IsOpen(ui_SettingsLayer)) didSelectSettingsBack();
-        else if (IsOpen(ui_ExitLayer)) didSelectExitLayerNo();
-        else openExitLayer();
-    }
-
-    public void didSelectMenuPlayButton()
-    {
-        if (!levelStarted) onLevelStarted();
-    }
-
-    public void didSelectMenuSettings()
-    {
-        if (ui_SettingsLayer == null) return;
-        ui_SettingsLayer.SetActive(true);
-        ui_SettingsLayer.GetComponent<SettingsLayerController>()?.animateOnEnter();
-    }
-
-    public void didSelectSettingsBack() => ui_SettingsLayer?.SetActive(false);
-
-    public void openExitLayer()
-    {
-        if (ui_ExitLayer == null) return;
-        ui_ExitLayer.SetActive(true);
-        ui_ExitLayer.GetComponent<ExitLayerController>()?.prepare();
-    }
-
-    public void didSelectExitLayerNo() => ui_ExitLayer?.SetActive(false);
-
-    public void didSelectExitLayerYes() => Application.Quit();
-
-    public void didSelectAndroidRateClose() => ui_AndroidRateLayer?.SetActive(false);
-
-    /// <summary>More stars than the remote threshold open the store page and close the dialog shortly after; fewer close it at once.</summary>
-    public void didSelectAndroidRateRate()
-    {
-        var dialog = ui_AndroidRateLayer?.GetComponent<AndroidRateController>();
-        if (dialog != null && dialog.selectedStars > Varnel.gameConfig.rate_us_stars)
-        {
-            Application.OpenURL(StorePage);
-            Tweener.DelayedCall(RateCloseDelay, didSelectAndroidRateClose).SetTarget(this);
-        }
-        else didSelectAndroidRateClose();
-    }
-
-    /// <summary>The store's details page of this application.</summary>
-    public static string StorePage => "market://details?id=" + Application.identifier;
+    static void playSound(string name) => SoundSingleton.Instance?.playSound(name);
 
     static bool IsOpen(GameObject? layer) => layer != null && layer.activeSelf;
 }

@@ -1,18 +1,20 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.City;
 using Brushville.Game.Content;
 using Brushville.Game.Content.Ground;
 using Brushville.Game.Content.Roofs;
 using Brushville.Game.Puzzle;
+using Brushville.Game.Puzzle.UI;
 using Brushville.Game.Shell;
-using Brushville.Game.State;
 
 namespace Brushville.Game.Scenes;
 
 /// <summary>
-/// Composes "GameplayScene": the camera, the light, the house with its first wall waiting for the play button, and the canvas with
-/// the main menu and, above it, the settings layer, the exit question and the rate dialog; all wired to the level flow.
+/// Composes "GameplayScene": the camera on its pivot at the house's centre, the light, the grounds, the dust of
+/// special levels and the canvas with every screen of the level, all wired to the level flow, which builds the house
+/// when the scene starts.
 /// </summary>
 public static class GameplaySceneBuilder
 {
@@ -41,17 +43,15 @@ public static class GameplaySceneBuilder
         light.intensity = 0.55f;
 
         var flow = new GameObject("GameplayController").AddComponent<GameplayController>();
-        BuildUI(flow);
-        flow.level = Var.getLevel();
         flow.cameraAncer = pivot;
         flow.cam = camObject;
         flow.houseTemplate = Resources.Load<GameObject>(HouseParts.HousePath);
+        flow.gemTemplate = Resources.Load<GameObject>(UIEffects.GemPath);
         flow.ground = Spawn(GroundPrefabs.GroundPath);
         flow.ground_epic = Spawn(GroundPrefabs.EpicGroundPath);
         flow.ground_epic?.SetActive(false);
-        flow.ground?.GetComponent<GroundController>()?.setBackground(flow.current_bg_color);
-        flow.prepareHouse();
-        if (flow.currentWall != null) flow.currentWall.canPaint = false;
+        flow.dustParticles = SpecialDust.Build();
+        BuildUI(flow, cam);
     }
 
     static GameObject? Spawn(string path)
@@ -60,13 +60,31 @@ public static class GameplaySceneBuilder
         return template != null ? GameObject.Instantiate(template) : null;
     }
 
-    /// <summary>The gameplay canvas: the menu first, then the layers that open over it.</summary>
-    static void BuildUI(GameplayController flow)
+    /// <summary>
+    /// The gameplay canvas, back to front: the in-play overlay, the swipe hint, the menu, the gem counter, the menu's
+    /// layers, the offline gems popup, the level completed screen and, over all of them, the touch blocker.
+    /// </summary>
+    static void BuildUI(GameplayController flow, Camera cam)
     {
         var canvas = UIFactory.CreateCanvas("GameplayCanvas").transform;
+        var gameplay = LevelScreensBuilder.BuildGameplay(canvas);
+        gameplay.onSkipWall += flow.didSelectSkipWallVideoButton;
+        flow.ui_Gameplay = gameplay;
+        flow.ui_Tutorial = SwipeHintBuilder.Build(canvas);
         flow.ui_Menu = MenuBuilder.Build(canvas, flow);
+        flow.ui_itemAmountController = GemCounterBuilder.Build(canvas);
         flow.ui_SettingsLayer = SettingsLayerBuilder.Build(canvas, flow).gameObject;
         flow.ui_ExitLayer = ExitLayerBuilder.Build(canvas, flow).gameObject;
         flow.ui_AndroidRateLayer = AndroidRateLayerBuilder.Build(canvas, flow).gameObject;
+        var offline = OfflineGemsBuilder.Build(canvas);
+        offline.onGemsPaid += flow.offlineGemsPaid;
+        flow.ui_OfflineGems = offline;
+
+        var completed = LevelScreensBuilder.BuildLevelCompleted(canvas, cam);
+        completed.onClaim += flow.didSelectLevelCompletedClaimButton;
+        completed.onClaimX3 += flow.didSelectLevelCompletedClaim3xButton;
+        completed.onEpicClaim += flow.didSelectEpicClaim;
+        flow.ui_LevelCompleted = completed;
+        flow.ui_TouchLimiter = TouchLimiterBuilder.Build(canvas);
     }
 }

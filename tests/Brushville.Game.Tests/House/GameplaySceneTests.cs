@@ -26,6 +26,7 @@ public sealed class GameplaySceneTests : IDisposable
     public void TheSceneBuildsTheHouseAroundThePivotAndFramesItsFirstWall()
     {
         GameplaySceneBuilder.Build();
+        new HeadlessHost().Step();
         var flow = GameObject.FindObjectOfType<GameplayController>()!;
         Assert.Equal(Var.getLevel(), flow.level);
         Assert.Equal(new Vector3(4, 4, 5), flow.house!.transform.localScale);
@@ -51,9 +52,9 @@ public sealed class GameplaySceneTests : IDisposable
     {
         GameplaySceneBuilder.Build();
         var flow = GameObject.FindObjectOfType<GameplayController>()!;
-        var board = flow.currentWall!.board!;
         var host = new HeadlessHost { FixedDelta = 0.01f };
         host.Step();
+        var board = flow.currentWall!.board!;
         board.MovePainter(MOVE_SIDE.RIGHT);
         host.RunUntil(() => !board.painterIsMovingNow, 500);
         Assert.Equal((3, 0), (board.painter!.x_pos, board.painter.z_pos));

@@ -57,9 +57,11 @@ public sealed class HouseScope : IDisposable
     public static void Configure(int level, params string[] walls) =>
         Varnel.gameConfig.levels_from_launchcer = "{\"houses\":[{\"level\":" + level + ",\"walls\":[" + string.Join(",", walls.Select(w => "\"" + w + "\"")) + "]}]}";
 
+    /// <summary>A level flow whose own frames stay off (no scene start, no per-frame work): the test drives the house parts.</summary>
     public static GameplayController Flow(int level)
     {
         var flow = new GameObject("GameplayController").AddComponent<GameplayController>();
+        flow.enabled = false;
         flow.level = level;
         return flow;
     }

@@ -1,0 +1,263 @@
+using System.Numerics;
+using Brushville.Engine;
+using Brushville.Engine.UI;
+using Brushville.Game.Config;
+using Brushville.Game.Puzzle;
+using Brushville.Game.Services;
+using Brushville.Game.Shell;
+using Brushville.Game.State;
+
+namespace Brushville.Game.Autoplay;
+
+/// <summary>
+/// A patient player that plays the game through the same input a person uses. Before every frame it looks at the
+/// screen and acts: it answers the consent dialog, sits every advertisement out to the end of its countdown and closes
+/// it, closes the rate dialog, takes the offline gems (the x3 claim when offered), presses play, paints each wall with
+/// the moves of <see cref="SlidePlanner"/> (arrow keys on the desktop, swipes on a phone), and claims each level's
+/// reward (the x3 claim when it is offered). Buttons are pressed at the middle of their rectangle on the screen. With
+/// a level goal it stops once that many levels were completed and the next level has loaded.
+/// </summary>
+public sealed class AutoplayBot
+{
+    /// <summary>Seconds the bot lets the level completed screen settle before it claims.</summary>
+    public const float ClaimPatience = 2f;
+    /// <summary>Seconds without any progress after which the run counts as stuck and ends.</summary>
+    public const float StuckSeconds = 90f;
+    /// <summary>Screen pixels of a swipe.</summary>
+    public const float SwipeLength = 60f;
+    /// <summary>Frames a move may take to start before the bot looks again.</summary>
+    public const int MoveStartFrames = 10;
+
+    readonly IAutoplayInput input;
+    readonly int? levelGoal;
+    readonly Queue<Action> steps = new();
+    readonly HashSet<WallController> countedWalls = new();
+    readonly int errorsAtStart = Log.ErrorCount;
+    readonly int gemsAtStart = Var.getGems();
+
+    GameplayController? flow;
+    GameplayController? countedFlow;
+    GameObject? slotsSeenOpen;
+    WallController? planWall;
+    List<MOVE_SIDE>? plan;
+    int planStep;
+    (int x, int z) expectedCell;
+    int movingFor = -1;
+    float completedFor;
+    float idleFor;
+    int caughtErrors;
+
+    public AutoplayStats stats { get; } = new();
+
+    /// <summary>True once the level goal was reached (and the next level loaded), or the run got stuck.</summary>
+    public bool Finished { get; private set; }
+
+    public AutoplayBot(IAutoplayInput input, int? levelGoal)
+    {
+        this.input = input;
+        this.levelGoal = levelGoal;
+    }
+
+    /// <summary>Looks at the game and sets the input for the next frame.</summary>
+    public void BeforeFrame()
+    {
+        try
+        {
+            Observe();
+            if (Finished) return;
+            if (steps.Count > 0) steps.Dequeue()();
+            else Decide();
+        }
+        catch (Exception e)
+        {
+            caughtErrors++;
+            Log.Warning("autoplay: " + e);
+        }
+    }
+
+    /// <summary>Records the time the frame's update took.</summary>
+    public void AfterFrame(double updateMilliseconds) => stats.AddFrame(updateMilliseconds);
+
+    /// <summary>The run's figures as they stand; errors count error log lines and exceptions since the bot started.</summary>
+    public AutoplayStats Summary()
+    {
+        stats.errors = Log.ErrorCount - errorsAtStart + caughtErrors;
+        stats.gems = Var.getGems() - gemsAtStart;
+        return stats;
+    }
+
+    void Observe()
+    {
+        idleFor += Time.unscaledDeltaTime;
+        var current = GameObject.FindObjectOfType<GameplayController>();
+        if (current != flow)
+        {
+            if (flow != null && levelGoal is { } goal && stats.levels >= goal) Finished = true;
+            flow = current;
+            countedWalls.Clear();
+            planWall = null;
+            movingFor = -1;
+            completedFor = 0f;
+            steps.Clear();
+            input.SetPressed(false);
+        }
+        if (flow == null) return;
+        stats.houseMillisecondsMax = Math.Max(stats.houseMillisecondsMax, flow.houseBuildMilliseconds);
+        if (flow.house != null)
+            foreach (var wall in flow.house.walls)
+                if (wall.wallSuccessfullyCompleted && countedWalls.Add(wall)) Progress(() => stats.walls++);
+        if (flow.levelCompleted && countedFlow != flow)
+        {
+            countedFlow = flow;
+            Progress(() =>
+            {
+                stats.levels++;
+                if (flow.isSpecialLevelNow) stats.special++;
+                if (flow.isEpicLevelNow) stats.epic++;
+            });
+        }
+        var slots = flow.ui_Slots;
+        if (slots != null && slots.activeSelf && slotsSeenOpen != slots)
+        {
+            slotsSeenOpen = slots;
+            stats.slots++;
+        }
+        if (idleFor > StuckSeconds)
+        {
+            Log.Error($"autoplay: no progress for {StuckSeconds} s on level {Var.getLevel()}");
+            Finished = true;
+        }
+    }
+
+    void Progress(Action count)
+    {
+        count();
+        idleFor = 0f;
+    }
+
+    void Decide()
+    {
+        if (AnswerServices()) return;
+        if (flow == null) return;
+        if (ScreenTargets.TryGetPressPoint(flow.ui_AndroidRateLayer?.GetComponent<AndroidRateController>()?.closeButton, out var close))
+        {
+            Press(close);
+            return;
+        }
+        var offline = flow.ui_OfflineGems;
+        if (offline != null && offline.gameObject.activeSelf)
+        {
+            if (ScreenTargets.TryGetPressPoint(offline._claimX3, out var claim) || ScreenTargets.TryGetPressPoint(offline._claim, out claim)) Press(claim);
+            return;
+        }
+        if (!flow.levelStarted)
+        {
+            if (ScreenTargets.TryGetPressPoint(flow.ui_Menu?.playButton, out var play)) Press(play);
+            return;
+        }
+        if (flow.levelCompleted) Claim();
+        else Paint();
+    }
+
+    /// <summary>The consent dialog is answered at once; an advertisement is closed once its countdown has run out.</summary>
+    bool AnswerServices()
+    {
+        var overlay = GameObject.FindObjectOfType<ServicesOverlay>();
+        if (Varnel.ConsentNeeded)
+        {
+            if (ScreenTargets.TryGetPressPoint(overlay?.consentDialog?.acceptButton, out var accept)) Press(accept);
+            return true;
+        }
+        if (Varnel.CurrentAd is not { } ad) return false;
+        if (ad.countdownDone && ScreenTargets.TryGetPressPoint(overlay?.adCard?.closeButton, out var close)) Press(close);
+        return true;
+    }
+
+    void Claim()
+    {
+        completedFor += Time.unscaledDeltaTime;
+        var screen = flow!.ui_LevelCompleted;
+        if (screen == null || completedFor < ClaimPatience) return;
+        foreach (var button in new[] { screen.claimEpic, screen.claimx3Button, screen.claimButton })
+            if (ScreenTargets.TryGetPressPoint(button, out var point))
+            {
+                Press(point);
+                return;
+            }
+    }
+
+    void Paint()
+    {
+        var wall = flow!.currentWall;
+        var board = wall?.board;
+        if (wall == null || board?.painter == null || !wall.canPaint || wall.isFullyPainted) return;
+        if (board.painterIsMovingNow)
+        {
+            movingFor = -1;
+            return;
+        }
+        if (movingFor >= 0 && ++movingFor < MoveStartFrames) return;
+        movingFor = -1;
+        var cell = (board.painter.x_pos, board.painter.z_pos);
+        if (planWall != wall || plan == null || planStep >= plan.Count || cell != expectedCell)
+        {
+            planWall = wall;
+            plan = SlidePlanner.Plan(board);
+            planStep = 0;
+            if (plan == null)
+            {
+                Log.Error($"autoplay: no moves finish the wall '{wall.gameObject.name}' on level {Var.getLevel()}");
+                Finished = true;
+                return;
+            }
+            if (plan.Count == 0) return;
+        }
+        var side = plan[planStep];
+        var path = board.PathFrom(cell.Item1, cell.Item2, side);
+        if (path.Count == 0 || !ScreenTargets.TryGetOpenPoint(out var open)) return;
+        expectedCell = (path[^1].x_pos, path[^1].z_pos);
+        planStep++;
+        stats.moves++;
+        idleFor = 0f;
+        movingFor = 0;
+        if (Var.IsMobile()) Swipe(open, side);
+        else
+        {
+            input.MovePointer(open);
+            input.TapKey(KeyFor(side));
+        }
+    }
+
+    static KeyCode KeyFor(MOVE_SIDE side) => side switch
+    {
+        MOVE_SIDE.UP => KeyCode.UpArrow,
+        MOVE_SIDE.DOWN => KeyCode.DownArrow,
+        MOVE_SIDE.LEFT => KeyCode.LeftArrow,
+        _ => KeyCode.RightArrow,
+    };
+
+    /// <summary>A finger down, a drag of <see cref="SwipeLength"/> pixels the move's way over the next frame, then up.</summary>
+    void Swipe(Vector2 from, MOVE_SIDE side)
+    {
+        var way = side switch
+        {
+            MOVE_SIDE.UP => Vector2.UnitY,
+            MOVE_SIDE.DOWN => -Vector2.UnitY,
+            MOVE_SIDE.LEFT => -Vector2.UnitX,
+            _ => Vector2.UnitX,
+        };
+        input.MovePointer(from);
+        input.SetPressed(true);
+        steps.Enqueue(() => input.MovePointer(from + way * SwipeLength));
+        steps.Enqueue(() => input.SetPressed(false));
+    }
+
+    /// <summary>Down on the point this frame, up the next, then a frame for the press to take effect.</summary>
+    void Press(Vector2 point)
+    {
+        input.MovePointer(point);
+        input.SetPressed(true);
+        steps.Enqueue(() => input.SetPressed(false));
+        steps.Enqueue(() => { });
+    }
+}

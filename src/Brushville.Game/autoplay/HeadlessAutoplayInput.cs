@@ -1,0 +1,27 @@
+using System.Numerics;
+using Brushville.Engine;
+
+namespace Brushville.Game.Autoplay;
+
+/// <summary>The bot's input on the headless host: the host's scripted pointer, button and keys.</summary>
+public sealed class HeadlessAutoplayInput : IAutoplayInput
+{
+    readonly HeadlessHost host;
+    Vector2 pointer;
+
+    public HeadlessAutoplayInput(HeadlessHost host) => this.host = host;
+
+    public void MovePointer(Vector2 point)
+    {
+        pointer = point;
+        host.MovePointer(point);
+    }
+
+    public void SetPressed(bool pressed)
+    {
+        if (pressed) host.Press(pointer);
+        else host.Release(pointer);
+    }
+
+    public void TapKey(KeyCode key) => host.Key(key);
+}

@@ -1,0 +1,92 @@
+using Brushville.Engine;
+using Brushville.Game.Autoplay;
+using Brushville.Game.City;
+using Brushville.Game.Config;
+using Brushville.Game.Scenes;
+using Brushville.Game.Services;
+using Brushville.Game.State;
+using Brushville.Game.Tests.LevelFlow;
+
+namespace Brushville.Game.Tests.Autoplay;
+
+[Collection("Engine")]
+public sealed class AutoplayRunTests : IDisposable
+{
+    readonly string previousDataPath = Application.persistentDataPath;
+    readonly string folder = Directory.CreateTempSubdirectory("brushville-autoplay-").FullName;
+
+    public void Dispose()
+    {
+        FlowReset.All();
+        Application.platform = RuntimePlatform.Desktop;
+        Application.persistentDataPath = previousDataPath;
+        try { Directory.Delete(folder, true); }
+        catch (IOException) { }
+    }
+
+    /// <summary>A first start of the game (consent unanswered, advertisements always filled) played by the bot.</summary>
+    AutoplayBot Run(RuntimePlatform platform, int levels, int startLevel, string settings = "", int lastSeen = 0)
+    {
+        FlowReset.All();
+        GameRandom.Seed(1);
+        Application.persistentDataPath = folder;
+        Application.platform = platform;
+        File.WriteAllText(Path.Combine(folder, SettingsFile.FileName), "{" + settings + "\"services\":{\"ads_fill\":\"always\",\"ads_load_seconds\":1}}");
+        KeyValueStore.SetInt("level", startLevel);
+        KeyValueStore.SetInt("lastTimestamp", lastSeen);
+        var host = new HeadlessHost { EmulateTouch = platform != RuntimePlatform.Desktop };
+        GameBoot.Start();
+        Assert.True(Varnel.ConsentNeeded);
+        var bot = new AutoplayBot(new HeadlessAutoplayInput(host), levels);
+        for (int frame = 0; frame < 60 * 60 * 10 && !bot.Finished; frame++)
+        {
+            bot.BeforeFrame();
+            host.Step();
+            bot.AfterFrame(0.5);
+        }
+        return bot;
+    }
+
+    [Theory]
+    [InlineData(RuntimePlatform.Desktop, 1)]
+    [InlineData(RuntimePlatform.Android, 1)]
+    [InlineData(RuntimePlatform.IPhone, 8)]
+    public void TheBotPlaysLevelAfterLevelThroughTheScreen(RuntimePlatform platform, int startLevel)
+    {
+        var bot = Run(platform, 3, startLevel);
+        var stats = bot.Summary();
+        Assert.True(bot.Finished);
+        Assert.Equal(0, stats.errors);
+        Assert.Equal(3, stats.levels);
+        Assert.Equal(12, stats.walls);
+        Assert.Equal(startLevel + 3, Var.getLevel());
+        Assert.Equal(startLevel + 3, GameObject.FindObjectOfType<Brushville.Game.Puzzle.GameplayController>()!.level);
+        Assert.False(Varnel.ConsentNeeded);
+        Assert.True(stats.moves >= stats.walls);
+        Assert.True(stats.gems > 0);
+        Assert.Equal(stats.gems, Var.getGems());
+        Assert.Contains("autoplay: levels=3 ", stats.SummaryLine());
+    }
+
+    [Fact]
+    public void TheBotTakesTheOfflineGemsThreeTimesForTheAdvertisementFirst()
+    {
+        const int away = 3 * 3600;
+        var bot = Run(RuntimePlatform.Desktop, 1, 1, "\"offline_gems_enabled\":1,", VarnelServerTime.GetEpochSeconds() - away);
+        var stats = bot.Summary();
+        Assert.Equal(0, stats.errors);
+        Assert.Equal(1, stats.levels);
+        var flow = GameObject.FindObjectOfType<Brushville.Game.Puzzle.GameplayController>()!;
+        Assert.False(flow.ui_OfflineGems!.gameObject.activeSelf);
+        Assert.True(stats.gems >= 3 * UIOfflineGems.GetReward(away) + 10, $"gems {stats.gems}");
+    }
+
+    [Fact]
+    public void TheSummaryLineNamesEveryFigure()
+    {
+        var stats = new AutoplayStats { levels = 2, special = 1, epic = 1, walls = 8, moves = 40, gems = 70, errors = 0, houseMillisecondsMax = 3.25 };
+        foreach (var ms in new[] { 1.0, 2.0, 3.0, 4.0 }) stats.AddFrame(ms);
+        Assert.Equal("autoplay: levels=2 special=1 epic=1 walls=8 moves=40 gems=70 slots=0 errors=0 frame_ms_p50=2.000 frame_ms_p99=4.000 house_ms_max=3.250",
+            stats.SummaryLine());
+    }
+}

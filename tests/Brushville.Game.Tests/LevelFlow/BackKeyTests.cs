@@ -1,0 +1,63 @@
+using Brushville.Engine;
+
+namespace Brushville.Game.Tests.LevelFlow;
+
+[Collection("Engine")]
+public sealed class BackKeyTests
+{
+    /// <summary>Escape down for a frame, then up for a frame.</summary>
+    static void Back(FlowScope scope)
+    {
+        scope.host.Key(KeyCode.Escape);
+        scope.host.Step(2);
+    }
+
+    [Fact]
+    public void OnTheMenuTheBackKeyOpensAndClosesTheExitQuestionAndClosesTheSettings()
+    {
+        using var scope = new FlowScope();
+        var flow = scope.Flow;
+        Back(scope);
+        Assert.True(flow.ui_ExitLayer!.activeSelf);
+        Back(scope);
+        Assert.False(flow.ui_ExitLayer.activeSelf);
+        flow.didSelectMenuSettings();
+        Back(scope);
+        Assert.False(flow.ui_SettingsLayer!.activeSelf);
+        Assert.False(flow.ui_ExitLayer.activeSelf);
+    }
+
+    [Fact]
+    public void DuringALevelTheBackKeyDoesNothing()
+    {
+        using var scope = new FlowScope();
+        var flow = scope.Flow;
+        scope.Play();
+        Back(scope);
+        Back(scope);
+        Assert.False(flow.ui_ExitLayer!.activeSelf);
+        Assert.False(flow.ui_SettingsLayer!.activeSelf);
+        Assert.False(Application.quitRequested);
+    }
+
+    [Fact]
+    public void WhileTheRateDialogIsOpenTheBackKeyDoesNothing()
+    {
+        using var scope = new FlowScope();
+        var flow = scope.Flow;
+        flow.ui_AndroidRateLayer!.SetActive(true);
+        Back(scope);
+        Assert.False(flow.ui_ExitLayer!.activeSelf);
+    }
+
+    [Fact]
+    public void TheBackKeyIsReadWhereverThePointerRests()
+    {
+        using var scope = new FlowScope();
+        var flow = scope.Flow;
+        Assert.True(Brushville.Game.Autoplay.ScreenTargets.TryGetPressPoint(flow.ui_Menu!.playButton, out var overButton));
+        scope.host.MovePointer(overButton);
+        Back(scope);
+        Assert.True(flow.ui_ExitLayer!.activeSelf);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Brushville.Engine;
+using Brushville.Game.Config;
+using Brushville.Game.Puzzle;
+using Brushville.Game.Scenes;
+using Brushville.Game.Services;
+
+namespace Brushville.Game.Tests.LevelFlow;
+
+/// <summary>
+/// The game booted into the gameplay scene on the headless host, in a fresh temporary data folder: engine, store,
+/// resources and services reset, the consent answered, advertisements filled as asked. Put back when disposed.
+/// </summary>
+public sealed class FlowScope : IDisposable
+{
+    readonly string previousDataPath = Application.persistentDataPath;
+    readonly string folder = Directory.CreateTempSubdirectory("brushville-flow-").FullName;
+
+    public readonly HeadlessHost host;
+
+    /// <param name="ads">The advertisements' fill: "always", "never" or a percentage.</param>
+    /// <param name="config">Changes to the remote configuration, made once the services have started.</param>
+    public FlowScope(RuntimePlatform platform = RuntimePlatform.Desktop, string ads = "never", int level = 1, Action? store = null,
+        Action<VarnelGameConfig>? config = null)
+    {
+        FlowReset.All();
+        Application.persistentDataPath = folder;
+        Application.platform = platform;
+        File.WriteAllText(Path.Combine(folder, SettingsFile.FileName),
+            "{\"services\":{\"ads_fill\":\"" + ads + "\",\"ads_load_seconds\":0}}");
+        KeyValueStore.SetInt("level", level);
+        store?.Invoke();
+        host = new HeadlessHost { EmulateTouch = platform != RuntimePlatform.Desktop };
+        if (config != null)
+        {
+            VarnelApp.init();
+            config(Varnel.gameConfig);
+        }
+        GameBoot.Start(GameBoot.GameplayScene);
+        Varnel.AnswerConsent(true);
+        host.Step();
+        SceneManager.sceneLoaded += CountLoad;
+    }
+
+    void CountLoad(string scene) => Loads++;
+
+    /// <summary>Loads of the scene since the scope started (each one the next level).</summary>
+    public int Loads { get; private set; }
+
+    public GameplayController Flow => GameObject.FindObjectOfType<GameplayController>()!;
+
+    public List<WallController> Walls => Flow.house!.walls;
+
+    /// <summary>The play button's handler, then a frame.</summary>
+    public void Play()
+    {
+        Flow.didSelectMenuPlayButton();
+        host.Step();
+    }
+
+    /// <summary>Waits for the wall to take swipes, paints it whole (the desktop's skip) and lets the flow see it done.</summary>
+    public void Finish(WallController wall)
+    {
+        Assert.True(host.RunUntil(() => wall.canPaint, 600), "the wall never became playable");
+        Assert.Same(wall, Flow.currentWall);
+        Flow.afterSkipWallVideoReward();
+        host.Step(2);
+        Assert.True(wall.wallSuccessfullyCompleted);
+    }
+
+    /// <summary>Plays the level to its completion screen.</summary>
+    public void FinishLevel()
+    {
+        if (!Flow.levelStarted) Play();
+        foreach (var wall in Walls.ToArray()) Finish(wall);
+        Assert.True(Flow.levelCompleted);
+    }
+
+    /// <summary>A press and release at a screen point over two frames, then a frame.</summary>
+    public void Click(Vector2 point)
+    {
+        host.Press(point);
+        host.Step();
+        host.Release(point);
+        host.Step(2);
+    }
+
+    public void Dispose()
+    {
+        FlowReset.All();
+        Application.platform = RuntimePlatform.Desktop;
+        Application.persistentDataPath = previousDataPath;
+        try { Directory.Delete(folder, true); }
+        catch (IOException) { }
+    }
+}
