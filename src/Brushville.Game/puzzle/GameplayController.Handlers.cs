@@ -51,6 +51,8 @@ public sealed partial class GameplayController
         timerForSkipButton = VarnelConfigAccess.GetSkipWallButtonAppearDelay();
     }
 
+    public void didSelectMenuCharactersButton() => ui_Characters?.Open();
+
     public void didSelectMenuSettings()
     {
         if (ui_SettingsLayer == null) return;

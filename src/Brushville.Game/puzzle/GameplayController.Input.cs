@@ -13,7 +13,7 @@ public sealed partial class GameplayController
 {
     /// <summary>
     /// The back key, before the level starts and while neither the rate dialog nor the slot machine is open: closes the
-    /// settings when open, else closes or opens the exit question. It is read before the
+    /// settings or the character screen when open, else closes or opens the exit question. It is read before the
     /// pointer's test for the interface, so that it works wherever the pointer rests.
     /// </summary>
     void readBackKey()
@@ -25,6 +25,7 @@ public sealed partial class GameplayController
     {
         if (levelStarted || IsOpen(ui_AndroidRateLayer) || IsOpen(ui_Slots)) return;
         if (IsOpen(ui_SettingsLayer)) didSelectSettingsBack();
+        else if (ui_Characters is { IsOpen: true }) ui_Characters.Close();
         else if (IsOpen(ui_ExitLayer)) didSelectExitLayerNo();
         else openExitLayer();
     }

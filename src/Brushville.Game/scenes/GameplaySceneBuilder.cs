@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.Characters;
 using Brushville.Game.City;
 using Brushville.Game.Content;
 using Brushville.Game.Content.Ground;
@@ -20,6 +21,9 @@ public static class GameplaySceneBuilder
 {
     public const float CameraDistance = -41f;
     public const float FieldOfView = 14f;
+
+    /// <summary>Whether the debug panel's opener shows (the desktop's <c>--debug</c>).</summary>
+    public static bool showDebugOpener;
 
     public static void Build()
     {
@@ -62,7 +66,8 @@ public static class GameplaySceneBuilder
 
     /// <summary>
     /// The gameplay canvas, back to front: the in-play overlay, the swipe hint, the menu, the gem counter, the menu's
-    /// layers, the offline gems popup, the level completed screen and, over all of them, the touch blocker.
+    /// layers, the offline gems popup, the character screen, the level completed screen, the touch blocker over them,
+    /// and above the blocker the slot machine and the debug panel.
     /// </summary>
     static void BuildUI(GameplayController flow, Camera cam)
     {
@@ -79,6 +84,11 @@ public static class GameplaySceneBuilder
         var offline = OfflineGemsBuilder.Build(canvas);
         offline.onGemsPaid += flow.offlineGemsPaid;
         flow.ui_OfflineGems = offline;
+        var characters = CharacterScreenBuilder.Build(canvas, flow.ui_itemAmountController);
+        characters.hiddenWhileOpen.Add(flow.ui_Menu.gameObject);
+        characters.hiddenWhileOpen.Add(gameplay.gameObject);
+        flow.ui_Characters = characters;
+        flow.ui_Menu.characters?.GetComponent<Button>()?.onClick.AddListener(flow.didSelectMenuCharactersButton);
 
         var completed = LevelScreensBuilder.BuildLevelCompleted(canvas, cam);
         completed.onClaim += flow.didSelectLevelCompletedClaimButton;
@@ -86,5 +96,17 @@ public static class GameplaySceneBuilder
         completed.onEpicClaim += flow.didSelectEpicClaim;
         flow.ui_LevelCompleted = completed;
         flow.ui_TouchLimiter = TouchLimiterBuilder.Build(canvas);
+
+        var slots = SlotsScreenBuilder.Build(canvas, flow.ui_itemAmountController);
+        slots.onClosed += flow.onEpicClaimed;
+        flow.ui_Slots = slots;
+
+        var debug = DebugPanelBuilder.Build(canvas, showDebugOpener);
+        debug.addGems = flow.AddGems;
+        debug.showSlots = slots.Open;
+        debug.changeToRareLevel = flow.ChangeToRareLevel;
+        debug.changeToEpicLevel = flow.ChangeToEpicLevel;
+        debug.win = flow.OnWin;
+        debug.showOfflineDebug = flow.ShowOfflineDebug;
     }
 }
