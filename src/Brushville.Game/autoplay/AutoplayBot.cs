@@ -155,7 +155,8 @@ public sealed class AutoplayBot
             if (ScreenTargets.TryGetPressPoint(flow.ui_Menu?.playButton, out var play)) Press(play);
             return;
         }
-        if (flow.levelCompleted) Claim();
+        if (flow.ui_Slots is { activeSelf: true } slots) PlaySlots(slots);
+        else if (flow.levelCompleted) Claim();
         else Paint();
     }
 
@@ -184,6 +185,16 @@ public sealed class AutoplayBot
                 Press(point);
                 return;
             }
+    }
+
+    /// <summary>At the slot machine: take the way out once it is offered, else spin.</summary>
+    void PlaySlots(GameObject slots)
+    {
+        var machine = slots.GetComponent<Characters.UISlots>();
+        var spin = machine?._spinBtn?.GetComponent<Button>();
+        if (ScreenTargets.TryGetPressPoint(slots.transform.Find("BG/NoThanks")?.gameObject.GetComponent<Button>(), out var point) ||
+            ScreenTargets.TryGetPressPoint(spin, out point))
+            Press(point);
     }
 
     void Paint()

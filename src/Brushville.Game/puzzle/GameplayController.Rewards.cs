@@ -72,7 +72,8 @@ public sealed partial class GameplayController
             payLevelReward();
             return;
         }
-        ui_Slots.SetActive(true);
+        if (ui_Slots.GetComponent<Characters.UISlots>() is { } machine) machine.Open();
+        else ui_Slots.SetActive(true);
         ui_Gameplay?.hideLevelBar();
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.City;
+using Brushville.Game.Characters;
 using Brushville.Game.Content;
 using Brushville.Game.Content.Ground;
 using Brushville.Game.Content.Roofs;
@@ -62,7 +63,8 @@ public static class GameplaySceneBuilder
 
     /// <summary>
     /// The gameplay canvas, back to front: the in-play overlay, the swipe hint, the menu, the gem counter, the menu's
-    /// layers, the offline gems popup, the level completed screen and, over all of them, the touch blocker.
+    /// layers, the offline gems popup, the level completed screen, the touch blocker that the claims raise, and over it the
+    /// slot machine that the epic claim opens.
     /// </summary>
     static void BuildUI(GameplayController flow, Camera cam)
     {
@@ -86,5 +88,8 @@ public static class GameplaySceneBuilder
         completed.onEpicClaim += flow.didSelectEpicClaim;
         flow.ui_LevelCompleted = completed;
         flow.ui_TouchLimiter = TouchLimiterBuilder.Build(canvas);
+        var slots = SlotsScreenBuilder.Build(canvas, flow.ui_itemAmountController);
+        slots.onClosed += flow.onEpicClaimed;
+        flow.ui_Slots = slots.gameObject;
     }
 }

@@ -46,6 +46,7 @@ public sealed class ClaimTests
         var flow = scope.Flow;
         int reward = flow.currentGems;
         Assert.True(reward > 10);
+        if (claim == Claim.Epic) flow.ui_Slots = null;
 
         Press(flow, claim);
         Assert.True(flow.ui_TouchLimiter!.activeSelf);
@@ -61,6 +62,25 @@ public sealed class ClaimTests
         scope.host.RunSeconds(4f);
 
         Assert.Equal(reward * factor, Var.getGems());
+        Assert.Equal(1, scope.Loads);
+        Assert.Equal(2, Var.getLevel());
+    }
+
+    [Fact]
+    public void TheEpicClaimOpensTheSlotMachineAboveTheBlockerAndItsEndLeadsToOneNextHouse()
+    {
+        using var scope = new FlowScope(RuntimePlatform.Desktop, "never");
+        scope.FinishLevel();
+        var flow = scope.Flow;
+        var machine = flow.ui_Slots!.GetComponent<Brushville.Game.Characters.UISlots>()!;
+        flow.didSelectEpicClaim();
+        flow.didSelectEpicClaim();
+        Assert.True(machine.gameObject.activeSelf);
+        Assert.True(flow.ui_TouchLimiter!.activeSelf);
+        Assert.True(machine.transform.GetSiblingIndex() > flow.ui_TouchLimiter.transform.GetSiblingIndex());
+        Assert.Equal(1, Var.GetSlotsPlayed());
+        machine.Close();
+        scope.host.RunSeconds(4f);
         Assert.Equal(1, scope.Loads);
         Assert.Equal(2, Var.getLevel());
     }
