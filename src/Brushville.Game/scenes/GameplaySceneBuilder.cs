@@ -88,7 +88,6 @@ public static class GameplaySceneBuilder
         characters.hiddenWhileOpen.Add(flow.ui_Menu.gameObject);
         characters.hiddenWhileOpen.Add(gameplay.gameObject);
         flow.ui_Characters = characters;
-        flow.ui_Menu.characters?.GetComponent<Button>()?.onClick.AddListener(flow.didSelectMenuCharactersButton);
 
         var completed = LevelScreensBuilder.BuildLevelCompleted(canvas, cam);
         completed.onClaim += flow.didSelectLevelCompletedClaimButton;
