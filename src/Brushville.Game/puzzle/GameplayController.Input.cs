@@ -25,6 +25,7 @@ public sealed partial class GameplayController
     {
         if (levelStarted || IsOpen(ui_AndroidRateLayer) || IsOpen(ui_Slots)) return;
         if (IsOpen(ui_SettingsLayer)) didSelectSettingsBack();
+        else if (ui_Characters is { IsOpen: true }) ui_Characters.Close();
         else if (IsOpen(ui_ExitLayer)) didSelectExitLayerNo();
         else openExitLayer();
     }

@@ -35,6 +35,7 @@ public sealed partial class GameplayController : Component
     /// <summary>A full-screen blocker that swallows presses while a reward sequence or an advertisement runs.</summary>
     public GameObject? ui_TouchLimiter;
     public GameObject? ui_Slots;
+    public Characters.UICharacterScreen? ui_Characters;
 
     // State of the level.
     public WallController? currentWall;

@@ -87,6 +87,9 @@ public static class GameplaySceneBuilder
         completed.onClaimX3 += flow.didSelectLevelCompletedClaim3xButton;
         completed.onEpicClaim += flow.didSelectEpicClaim;
         flow.ui_LevelCompleted = completed;
+        flow.ui_Characters = CharacterScreenBuilder.Build(canvas, flow.ui_itemAmountController);
+        if (flow.ui_Menu != null) flow.ui_Characters.hiddenWhileOpen.Add(flow.ui_Menu.gameObject);
+        flow.ui_Characters.hiddenWhileOpen.Add(gameplay.gameObject);
         flow.ui_TouchLimiter = TouchLimiterBuilder.Build(canvas);
         var slots = SlotsScreenBuilder.Build(canvas, flow.ui_itemAmountController);
         slots.onClosed += flow.onEpicClaimed;
