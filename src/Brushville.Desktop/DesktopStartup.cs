@@ -1,5 +1,6 @@
 using Brushville.Engine;
 using Brushville.Game.Config;
+using Brushville.Game.Scenes;
 
 namespace Brushville.Desktop;
 
@@ -19,6 +20,7 @@ static class DesktopStartup
             Application.persistentDataPath = dir;
         }
         Varnel.ConfigFilePath = options.ConfigFile;
+        GameplaySceneBuilder.showDebugOpener = options.Debug;
         KeyValueStore.Open(Application.persistentDataPath);
     }
 }

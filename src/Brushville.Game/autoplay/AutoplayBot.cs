@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.Characters;
 using Brushville.Game.Config;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Services;
@@ -14,8 +15,9 @@ namespace Brushville.Game.Autoplay;
 /// screen and acts: it answers the consent dialog, sits every advertisement out to the end of its countdown and closes
 /// it, closes the rate dialog, takes the offline gems (the x3 claim when offered), presses play, paints each wall with
 /// the moves of <see cref="SlidePlanner"/> (arrow keys on the desktop, swipes on a phone), and claims each level's
-/// reward (the x3 claim when it is offered). Buttons are pressed at the middle of their rectangle on the screen. With
-/// a level goal it stops once that many levels were completed and the next level has loaded.
+/// reward (the x3 claim when it is offered), taking every spin of the slot machine after an epic level. Buttons are
+/// pressed at the middle of their rectangle on the screen. With a level goal it stops once that many levels were
+/// completed and the next level has loaded.
 /// </summary>
 public sealed class AutoplayBot
 {
@@ -37,7 +39,7 @@ public sealed class AutoplayBot
 
     GameplayController? flow;
     GameplayController? countedFlow;
-    GameObject? slotsSeenOpen;
+    UISlots? slotsSeenOpen;
     WallController? planWall;
     List<MOVE_SIDE>? plan;
     int planStep;
@@ -117,7 +119,7 @@ public sealed class AutoplayBot
             });
         }
         var slots = flow.ui_Slots;
-        if (slots != null && slots.activeSelf && slotsSeenOpen != slots)
+        if (slots != null && slots.gameObject.activeSelf && slotsSeenOpen != slots)
         {
             slotsSeenOpen = slots;
             stats.slots++;
@@ -155,9 +157,23 @@ public sealed class AutoplayBot
             if (ScreenTargets.TryGetPressPoint(flow.ui_Menu?.playButton, out var play)) Press(play);
             return;
         }
-        if (flow.ui_Slots is { activeSelf: true } slots) PlaySlots(slots);
+        if (flow.ui_Slots is { } slots && slots.gameObject.activeSelf) PlaySlots(slots);
         else if (flow.levelCompleted) Claim();
         else Paint();
+    }
+
+    /// <summary>Every spin the machine offers (the extra ones for advertisements), then the way out; "no thanks" only when no advertisement came.</summary>
+    void PlaySlots(UISlots slots)
+    {
+        if (slots._state == UISlots.State.Spinning) return;
+        if (ScreenTargets.TryGetPressPoint(slots._spinBtn?.GetComponent<Button>(), out var spin))
+        {
+            Press(spin);
+            return;
+        }
+        var noThanks = slots.transform.Find("BG/NoThanks")?.GetComponent<Button>();
+        if (slots._state == UISlots.State.Waiting && slots._waitTimer > slots._adWaitTime && ScreenTargets.TryGetPressPoint(noThanks, out var no))
+            Press(no);
     }
 
     /// <summary>The consent dialog is answered at once; an advertisement is closed once its countdown has run out.</summary>
@@ -185,16 +201,6 @@ public sealed class AutoplayBot
                 Press(point);
                 return;
             }
-    }
-
-    /// <summary>At the slot machine: take the way out once it is offered, else spin.</summary>
-    void PlaySlots(GameObject slots)
-    {
-        var machine = slots.GetComponent<Characters.UISlots>();
-        var spin = machine?._spinBtn?.GetComponent<Button>();
-        if (ScreenTargets.TryGetPressPoint(slots.transform.Find("BG/NoThanks")?.gameObject.GetComponent<Button>(), out var point) ||
-            ScreenTargets.TryGetPressPoint(spin, out point))
-            Press(point);
     }
 
     void Paint()

@@ -51,7 +51,6 @@ public sealed partial class GameplayController
         timerForSkipButton = VarnelConfigAccess.GetSkipWallButtonAppearDelay();
     }
 
-    /// <summary>The menu's character button: the character screen opens.</summary>
     public void didSelectMenuCharactersButton() => ui_Characters?.Open();
 
     public void didSelectMenuSettings()

@@ -13,7 +13,7 @@ public sealed partial class GameplayController
 {
     /// <summary>
     /// The back key, before the level starts and while neither the rate dialog nor the slot machine is open: closes the
-    /// settings when open, else closes or opens the exit question. It is read before the
+    /// settings or the character screen when open, else closes or opens the exit question. It is read before the
     /// pointer's test for the interface, so that it works wherever the pointer rests.
     /// </summary>
     void readBackKey()

@@ -55,8 +55,9 @@ public sealed partial class GameplayController
     }
 
     /// <summary>
-    /// The epic claim: the house turns on its own again and the slot machine opens. Without a slot machine in the
-    /// scene the level's gems are paid as by the plain claim.
+    /// The epic claim: the house turns on its own again and the slot machine opens (it pays its prizes itself and,
+    /// closing, leads to <see cref="onEpicClaimed"/>). Without a slot machine in the scene the level's gems are paid
+    /// as by the plain claim.
     /// </summary>
     public void didSelectEpicClaim()
     {
@@ -72,8 +73,7 @@ public sealed partial class GameplayController
             payLevelReward();
             return;
         }
-        if (ui_Slots.GetComponent<Characters.UISlots>() is { } machine) machine.Open();
-        else ui_Slots.SetActive(true);
+        ui_Slots.Open();
         ui_Gameplay?.hideLevelBar();
     }
 

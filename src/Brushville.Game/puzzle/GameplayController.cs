@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.Characters;
 using Brushville.Game.City;
 using Brushville.Game.Config;
 using Brushville.Game.Puzzle.UI;
@@ -34,8 +35,8 @@ public sealed partial class GameplayController : Component
     public ItemAmountController? ui_itemAmountController;
     /// <summary>A full-screen blocker that swallows presses while a reward sequence or an advertisement runs.</summary>
     public GameObject? ui_TouchLimiter;
-    public GameObject? ui_Slots;
-    public Characters.UICharacterScreen? ui_Characters;
+    public UISlots? ui_Slots;
+    public UICharacterScreen? ui_Characters;
 
     // State of the level.
     public WallController? currentWall;
@@ -81,4 +82,5 @@ public sealed partial class GameplayController : Component
     static void playSound(string name) => SoundSingleton.Instance?.playSound(name);
 
     static bool IsOpen(GameObject? layer) => layer != null && layer.activeSelf;
+    static bool IsOpen(Component? layer) => layer != null && layer.gameObject.activeSelf;
 }

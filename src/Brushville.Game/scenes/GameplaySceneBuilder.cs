@@ -1,8 +1,8 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
-using Brushville.Game.City;
 using Brushville.Game.Characters;
+using Brushville.Game.City;
 using Brushville.Game.Content;
 using Brushville.Game.Content.Ground;
 using Brushville.Game.Content.Roofs;
@@ -21,6 +21,9 @@ public static class GameplaySceneBuilder
 {
     public const float CameraDistance = -41f;
     public const float FieldOfView = 14f;
+
+    /// <summary>Whether the debug panel's opener shows (the desktop's <c>--debug</c>).</summary>
+    public static bool showDebugOpener;
 
     public static void Build()
     {
@@ -63,8 +66,8 @@ public static class GameplaySceneBuilder
 
     /// <summary>
     /// The gameplay canvas, back to front: the in-play overlay, the swipe hint, the menu, the gem counter, the menu's
-    /// layers, the offline gems popup, the level completed screen, the touch blocker that the claims raise, and over it the
-    /// slot machine that the epic claim opens.
+    /// layers, the offline gems popup, the character screen, the level completed screen, the touch blocker over them,
+    /// and above the blocker the slot machine and the debug panel.
     /// </summary>
     static void BuildUI(GameplayController flow, Camera cam)
     {
@@ -81,18 +84,29 @@ public static class GameplaySceneBuilder
         var offline = OfflineGemsBuilder.Build(canvas);
         offline.onGemsPaid += flow.offlineGemsPaid;
         flow.ui_OfflineGems = offline;
+        var characters = CharacterScreenBuilder.Build(canvas, flow.ui_itemAmountController);
+        characters.hiddenWhileOpen.Add(flow.ui_Menu.gameObject);
+        characters.hiddenWhileOpen.Add(gameplay.gameObject);
+        flow.ui_Characters = characters;
+        flow.ui_Menu.characters?.GetComponent<Button>()?.onClick.AddListener(flow.didSelectMenuCharactersButton);
 
         var completed = LevelScreensBuilder.BuildLevelCompleted(canvas, cam);
         completed.onClaim += flow.didSelectLevelCompletedClaimButton;
         completed.onClaimX3 += flow.didSelectLevelCompletedClaim3xButton;
         completed.onEpicClaim += flow.didSelectEpicClaim;
         flow.ui_LevelCompleted = completed;
-        flow.ui_Characters = CharacterScreenBuilder.Build(canvas, flow.ui_itemAmountController);
-        if (flow.ui_Menu != null) flow.ui_Characters.hiddenWhileOpen.Add(flow.ui_Menu.gameObject);
-        flow.ui_Characters.hiddenWhileOpen.Add(gameplay.gameObject);
         flow.ui_TouchLimiter = TouchLimiterBuilder.Build(canvas);
+
         var slots = SlotsScreenBuilder.Build(canvas, flow.ui_itemAmountController);
         slots.onClosed += flow.onEpicClaimed;
-        flow.ui_Slots = slots.gameObject;
+        flow.ui_Slots = slots;
+
+        var debug = DebugPanelBuilder.Build(canvas, showDebugOpener);
+        debug.addGems = flow.AddGems;
+        debug.showSlots = slots.Open;
+        debug.changeToRareLevel = flow.ChangeToRareLevel;
+        debug.changeToEpicLevel = flow.ChangeToEpicLevel;
+        debug.win = flow.OnWin;
+        debug.showOfflineDebug = flow.ShowOfflineDebug;
     }
 }

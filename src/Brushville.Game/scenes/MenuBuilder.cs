@@ -36,7 +36,6 @@ public static class MenuBuilder
         characters.gameObject.AddComponent<CanvasGroup>();
         ShellIcons.SpongeFace(ShellUI.FaceOf(characters), 130f);
         menu.characters = characters.gameObject;
-        characters.onClick.AddListener(flow.didSelectMenuCharactersButton);
 
         menu.myCityButton = ShellUI.Button("MyCityButton", root.transform, new Vector2(1f, 0f), new Vector2(-180f, 400f), new Vector2(280f, 130f),
             ShellColors.Blue, Varnel.getLocalizedString("my_city"), 56f);

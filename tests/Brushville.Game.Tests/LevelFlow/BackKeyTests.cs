@@ -28,6 +28,21 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void TheMenusCharacterButtonOpensTheCharacterScreenAndTheBackKeyClosesIt()
+    {
+        using var scope = new FlowScope();
+        var flow = scope.Flow;
+        scope.host.RunSeconds(0.5f);
+        var button = flow.ui_Menu!.characters!.GetComponent<Brushville.Engine.UI.Button>();
+        Assert.True(Brushville.Game.Autoplay.ScreenTargets.TryGetPressPoint(button, out var point));
+        scope.Click(point);
+        Assert.True(flow.ui_Characters!.IsOpen);
+        Back(scope);
+        Assert.False(flow.ui_Characters.IsOpen);
+        Assert.False(flow.ui_ExitLayer!.activeSelf);
+    }
+
+    [Fact]
     public void DuringALevelTheBackKeyDoesNothing()
     {
         using var scope = new FlowScope();

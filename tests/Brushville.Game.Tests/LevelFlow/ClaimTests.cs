@@ -10,7 +10,7 @@ namespace Brushville.Game.Tests.LevelFlow;
 [Collection("Engine")]
 public sealed class ClaimTests
 {
-    public enum Claim { Plain, X3, Epic }
+    public enum Claim { Plain, X3 }
     public enum Ad { None, Watched, ClosedEarly }
 
     /// <summary>claim, platform, advertisement fill, what the player does with the advertisement, the reward's factor paid.</summary>
@@ -23,18 +23,12 @@ public sealed class ClaimTests
         { Claim.X3, RuntimePlatform.IPhone, "always", Ad.Watched, 3 },
         { Claim.X3, RuntimePlatform.Android, "always", Ad.ClosedEarly, 0 },
         { Claim.X3, RuntimePlatform.Android, "never", Ad.None, 1 },
-        { Claim.Epic, RuntimePlatform.Desktop, "never", Ad.None, 1 },
-        { Claim.Epic, RuntimePlatform.Android, "always", Ad.None, 1 },
     };
 
     static void Press(GameplayController flow, Claim claim)
     {
-        switch (claim)
-        {
-            case Claim.Plain: flow.didSelectLevelCompletedClaimButton(); break;
-            case Claim.X3: flow.didSelectLevelCompletedClaim3xButton(); break;
-            default: flow.didSelectEpicClaim(); break;
-        }
+        if (claim == Claim.Plain) flow.didSelectLevelCompletedClaimButton();
+        else flow.didSelectLevelCompletedClaim3xButton();
     }
 
     [Theory]
@@ -46,7 +40,6 @@ public sealed class ClaimTests
         var flow = scope.Flow;
         int reward = flow.currentGems;
         Assert.True(reward > 10);
-        if (claim == Claim.Epic) flow.ui_Slots = null;
 
         Press(flow, claim);
         Assert.True(flow.ui_TouchLimiter!.activeSelf);
@@ -67,22 +60,39 @@ public sealed class ClaimTests
     }
 
     [Fact]
-    public void TheEpicClaimOpensTheSlotMachineAboveTheBlockerAndItsEndLeadsToOneNextHouse()
+    public void TheEpicClaimOpensTheSlotMachineOnceAboveTheBlockerAndItsClosingLeadsToTheNextHouse()
     {
-        using var scope = new FlowScope(RuntimePlatform.Desktop, "never");
+        using var scope = new FlowScope(store: () => GameplayController.isEpicLevelNext = true);
         scope.FinishLevel();
         var flow = scope.Flow;
-        var machine = flow.ui_Slots!.GetComponent<Brushville.Game.Characters.UISlots>()!;
+        var slots = flow.ui_Slots!;
         flow.didSelectEpicClaim();
         flow.didSelectEpicClaim();
-        Assert.True(machine.gameObject.activeSelf);
+        Assert.True(slots.gameObject.activeSelf);
         Assert.True(flow.ui_TouchLimiter!.activeSelf);
-        Assert.True(machine.transform.GetSiblingIndex() > flow.ui_TouchLimiter.transform.GetSiblingIndex());
         Assert.Equal(1, Var.GetSlotsPlayed());
-        machine.Close();
-        scope.host.RunSeconds(4f);
+        Assert.True(slots.transform.GetSiblingIndex() > flow.ui_TouchLimiter.transform.GetSiblingIndex());
+        scope.host.RunSeconds(3f);
+        Assert.Equal(0, scope.Loads);
+        Assert.Equal(0, Var.getGems());
+
+        slots.Close();
+        scope.host.RunSeconds(GameplayController.EpicClaimedNextHouseDelay + 2f);
         Assert.Equal(1, scope.Loads);
-        Assert.Equal(2, Var.getLevel());
+    }
+
+    [Fact]
+    public void WithoutASlotMachineTheEpicClaimPaysTheLevelsGems()
+    {
+        using var scope = new FlowScope(store: () => GameplayController.isEpicLevelNext = true);
+        scope.FinishLevel();
+        var flow = scope.Flow;
+        flow.ui_Slots = null;
+        flow.didSelectEpicClaim();
+        flow.didSelectEpicClaim();
+        scope.host.RunSeconds(4f);
+        Assert.Equal(flow.currentGems, Var.getGems());
+        Assert.Equal(1, scope.Loads);
     }
 
     [Theory]

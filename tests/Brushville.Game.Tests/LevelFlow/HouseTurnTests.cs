@@ -63,7 +63,7 @@ public sealed class HouseTurnTests
         scope.FinishLevel();
         var flow = scope.Flow;
         scope.host.RunSeconds(GameplayController.EndlessTurnDelay + 0.1f);
-        flow.ui_Slots = new GameObject("Slots");
+        flow.ui_Slots!.Open();
         flow.touch_begin(new Vector3(Open, 0));
         Assert.True(Tweener.IsTweening(GameplayController.EndlessTurnTweenId));
         Assert.False(flow.canManualyRotateHouse);

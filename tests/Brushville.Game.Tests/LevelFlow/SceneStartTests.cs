@@ -82,6 +82,23 @@ public sealed class SceneStartTests
     }
 
     [Fact]
+    public void TheDebugPanelsHooksReachTheLevelFlow()
+    {
+        using var scope = new FlowScope();
+        var flow = scope.Flow;
+        var debug = GameObject.FindObjectOfType<Brushville.Game.Characters.DebugUI>(includeInactive: true)!;
+        debug.addGems!(40);
+        Assert.Equal(40, Var.getGems());
+        debug.win!();
+        Assert.True(flow.levelCompleted);
+        debug.changeToRareLevel!();
+        scope.host.RunSeconds(1.5f);
+        Assert.NotSame(flow, scope.Flow);
+        Assert.True(scope.Flow.isSpecialLevelNow);
+        Assert.False(GameplayController.isSpecialLevelNext);
+    }
+
+    [Fact]
     public void TheGemCounterShowsTheStoredGems()
     {
         using var scope = new FlowScope(store: () => Var.setGems(345));
