@@ -5,7 +5,8 @@ namespace Brushville.Game.Content.Roofs;
 /// <summary>
 /// The textures of the house skins' roofs: roof tiles, gable boards, trim and ridge for every special and epic skin
 /// ("Objects/rooofs/rare/house_&lt;n&gt;/roof_a" … "roof_d"), and the balcony roof's parts of the epic skins
-/// ("HouseSkins/house_&lt;n&gt;/Window_tall", "roof_a", "pole_", "balcony_a", "balcony_b", "roof_b", "balcony_c").
+/// ("HouseSkins/house_&lt;n&gt;/roof_a", "pole_", "balcony_a", "balcony_b", "roof_b", "balcony_c"; the pavilion's
+/// "Window_tall" is the house skin's own tall window).
 /// </summary>
 public static class RoofSkinTextures
 {
@@ -63,7 +64,6 @@ public static class RoofSkinTextures
         {
             var look = LookOf(skin);
             var folder = "HouseSkins/house_" + skin + "/";
-            Add(folder + "Window_tall", look, TallWindow);
             Add(folder + "roof_a", look, Siding);
             Add(folder + "pole_", look, CandyPole);
             Add(folder + "balcony_a", look, Railing);
@@ -117,16 +117,6 @@ public static class RoofSkinTextures
     {
         float fu = Frac(u * 4) - 0.5f, fv = v - 0.5f;
         return fu * fu + fv * fv < 0.06f ? k.main : k.dark;
-    }
-
-    /// <summary>A tall glass pane in an accent frame, with a cross bar and a shine.</summary>
-    static Color TallWindow(Look k, float u, float v)
-    {
-        if (u < 0.08f || u > 0.92f || v < 0.06f || v > 0.94f) return k.accent;
-        if (MathF.Abs(u - 0.5f) < 0.03f || MathF.Abs(v - 0.55f) < 0.025f) return k.light;
-        var glass = Color.Lerp(Palette.Glass, Palette.GlassShine, v);
-        float band = u + v * 0.6f;
-        return band > 0.55f && band < 0.68f ? Color.Lerp(glass, Color.white, 0.55f) : glass;
     }
 
     /// <summary>Horizontal siding boards.</summary>
