@@ -15,11 +15,12 @@ namespace Brushville.Game.Autoplay;
 /// screen and acts: it answers the consent dialog, sits every advertisement out to the end of its countdown and closes
 /// it, closes the rate dialog, takes the offline gems (the x3 claim when offered), presses play, paints each wall with
 /// the moves of <see cref="SlidePlanner"/> (arrow keys on the desktop, swipes on a phone), and claims each level's
-/// reward (the x3 claim when it is offered), taking every spin of the slot machine after an epic level. Buttons are
-/// pressed at the middle of their rectangle on the screen. With a level goal it stops once that many levels were
+/// reward (the x3 claim when it is offered), taking every spin of the slot machine after an epic level. Now and then
+/// it changes its character on the character screen. Buttons are pressed at the middle of their rectangle on the
+/// screen. With a level goal it stops once that many levels were
 /// completed and the next level has loaded.
 /// </summary>
-public sealed class AutoplayBot
+public sealed partial class AutoplayBot
 {
     /// <summary>Seconds the bot lets the level completed screen settle before it claims.</summary>
     public const float ClaimPatience = 2f;
@@ -152,8 +153,14 @@ public sealed class AutoplayBot
             if (ScreenTargets.TryGetPressPoint(offline._claimX3, out var claim) || ScreenTargets.TryGetPressPoint(offline._claim, out claim)) Press(claim);
             return;
         }
+        if (flow.ui_Characters is { IsOpen: true } characters)
+        {
+            VisitCharacters(characters);
+            return;
+        }
         if (!flow.levelStarted)
         {
+            if (StartCharacterVisit()) return;
             if (ScreenTargets.TryGetPressPoint(flow.ui_Menu?.playButton, out var play)) Press(play);
             return;
         }

@@ -14,6 +14,8 @@ public sealed class AutoplayStats
     public int moves;
     public int gems;
     public int slots;
+    public int characterVisits;
+    public int characterPicks;
     public int errors;
     public double houseMillisecondsMax;
 
@@ -31,6 +33,6 @@ public sealed class AutoplayStats
     }
 
     public string SummaryLine() => string.Create(CultureInfo.InvariantCulture,
-        $"autoplay: levels={levels} special={special} epic={epic} walls={walls} moves={moves} gems={gems} slots={slots} errors={errors} " +
+        $"autoplay: levels={levels} special={special} epic={epic} walls={walls} moves={moves} gems={gems} slots={slots} character_visits={characterVisits} character_picks={characterPicks} errors={errors} " +
         $"frame_ms_p50={FramePercentile(0.5):0.000} frame_ms_p99={FramePercentile(0.99):0.000} house_ms_max={houseMillisecondsMax:0.000}");
 }

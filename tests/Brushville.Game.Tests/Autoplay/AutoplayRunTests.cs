@@ -1,5 +1,6 @@
 using Brushville.Engine;
 using Brushville.Game.Autoplay;
+using Brushville.Game.Characters;
 using Brushville.Game.City;
 using Brushville.Game.Config;
 using Brushville.Game.Scenes;
@@ -25,7 +26,7 @@ public sealed class AutoplayRunTests : IDisposable
     }
 
     /// <summary>A first start of the game (consent unanswered, advertisements always filled) played by the bot.</summary>
-    AutoplayBot Run(RuntimePlatform platform, int levels, int startLevel, string settings = "", int lastSeen = 0)
+    AutoplayBot Run(RuntimePlatform platform, int levels, int startLevel, string settings = "", int lastSeen = 0, Action? afterBoot = null)
     {
         FlowReset.All();
         GameRandom.Seed(1);
@@ -37,6 +38,7 @@ public sealed class AutoplayRunTests : IDisposable
         var host = new HeadlessHost { EmulateTouch = platform != RuntimePlatform.Desktop };
         GameBoot.Start();
         Assert.True(Varnel.ConsentNeeded);
+        afterBoot?.Invoke();
         var bot = new AutoplayBot(new HeadlessAutoplayInput(host), levels);
         for (int frame = 0; frame < 60 * 60 * 10 && !bot.Finished; frame++)
         {
@@ -68,6 +70,25 @@ public sealed class AutoplayRunTests : IDisposable
         Assert.Contains("autoplay: levels=3 ", stats.SummaryLine());
     }
 
+    [Theory]
+    [InlineData(RuntimePlatform.Desktop, CHARACTER_TYPE.COW, CHARACTER_TYPE.COW, 1)]
+    [InlineData(RuntimePlatform.IPhone, CHARACTER_TYPE.COW, CHARACTER_TYPE.COW, 1)]
+    [InlineData(RuntimePlatform.Desktop, CHARACTER_TYPE.SPONGE, CHARACTER_TYPE.SPONGE, 0)]
+    public void OnAVisitTheBotPagesThroughAndPicksTheNextUnlockedCharacter(RuntimePlatform platform, CHARACTER_TYPE unlocked,
+        CHARACTER_TYPE expected, int picks)
+    {
+        var bot = Run(platform, AutoplayBot.FirstVisitAfter + 1, 1, afterBoot: () => CharacterInfoController.Instance!.Unlock(unlocked));
+        var stats = bot.Summary();
+        Assert.Equal(0, stats.errors);
+        Assert.Equal(AutoplayBot.FirstVisitAfter + 1, stats.levels);
+        Assert.Equal(1, stats.characterVisits);
+        Assert.Equal(picks, stats.characterPicks);
+        Assert.Equal((int)expected, Var.getCurrentCharacterType());
+        var screen = GameObject.FindObjectOfType<Brushville.Game.Puzzle.GameplayController>()!.ui_Characters!;
+        Assert.False(screen.IsOpen);
+        Assert.Equal(screen.GetPageFromCharacter(expected), screen.scroll!.current_page_index);
+    }
+
     [Fact]
     public void TheBotTakesTheOfflineGemsThreeTimesForTheAdvertisementFirst()
     {
@@ -86,7 +107,7 @@ public sealed class AutoplayRunTests : IDisposable
     {
         var stats = new AutoplayStats { levels = 2, special = 1, epic = 1, walls = 8, moves = 40, gems = 70, errors = 0, houseMillisecondsMax = 3.25 };
         foreach (var ms in new[] { 1.0, 2.0, 3.0, 4.0 }) stats.AddFrame(ms);
-        Assert.Equal("autoplay: levels=2 special=1 epic=1 walls=8 moves=40 gems=70 slots=0 errors=0 frame_ms_p50=2.000 frame_ms_p99=4.000 house_ms_max=3.250",
+        Assert.Equal("autoplay: levels=2 special=1 epic=1 walls=8 moves=40 gems=70 slots=0 character_visits=0 character_picks=0 errors=0 frame_ms_p50=2.000 frame_ms_p99=4.000 house_ms_max=3.250",
             stats.SummaryLine());
     }
 }

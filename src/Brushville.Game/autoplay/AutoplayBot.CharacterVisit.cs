@@ -1,0 +1,106 @@
+using System.Numerics;
+using Brushville.Engine;
+using Brushville.Engine.UI;
+using Brushville.Game.Characters;
+using Brushville.Game.State;
+
+namespace Brushville.Game.Autoplay;
+
+/// <summary>
+/// The bot's visits to the character screen: now and then, on the menu before a level, it opens the screen, swipes
+/// through every page to the last one and back, and picks the next unlocked character after the chosen one. Tapping
+/// the chosen cell again closes the screen, so the next level is painted by the new character.
+/// </summary>
+public sealed partial class AutoplayBot
+{
+    /// <summary>The first visit comes after this many completed levels.</summary>
+    public const int FirstVisitAfter = 3;
+    /// <summary>Completed levels between two visits.</summary>
+    public const int VisitEvery = 8;
+    /// <summary>Frames a page swipe takes from finger down to finger up.</summary>
+    public const int SwipeFrames = 6;
+
+    enum VisitPhase { Forward, Back, Pick, Close }
+
+    int nextVisitAt = FirstVisitAfter;
+    VisitPhase visitPhase;
+    int visitTarget = -1;
+
+    /// <summary>True when a visit is due and the menu's character button took the press.</summary>
+    bool StartCharacterVisit()
+    {
+        if (stats.levels < nextVisitAt || flow?.ui_Characters == null) return false;
+        var button = flow.ui_Menu?.characters?.GetComponentInChildren<Button>();
+        if (!ScreenTargets.TryGetPressPoint(button, out var point)) return false;
+        nextVisitAt = stats.levels + VisitEvery;
+        visitPhase = VisitPhase.Forward;
+        visitTarget = -1;
+        stats.characterVisits++;
+        Press(point);
+        return true;
+    }
+
+    /// <summary>One decision on the open character screen.</summary>
+    void VisitCharacters(UICharacterScreen screen)
+    {
+        var scroll = screen.scroll;
+        if (scroll == null || scroll.is_touching_now || !scroll.page_fully_stopped) return;
+        int lastPage = scroll._cells.Count - 1;
+        switch (visitPhase)
+        {
+            case VisitPhase.Forward:
+                if (scroll.current_page_index < lastPage) SwipePage(scroll, towardLater: true);
+                else visitPhase = VisitPhase.Back;
+                return;
+            case VisitPhase.Back:
+                visitTarget = NextUnlocked(screen);
+                if (scroll.current_page_index > screen.GetPageFromCharacter(screen._cells[visitTarget].GetCharType())) SwipePage(scroll, towardLater: false);
+                else visitPhase = visitTarget == screen._selected ? VisitPhase.Close : VisitPhase.Pick;
+                return;
+            case VisitPhase.Pick:
+                if (!TapCell(screen, visitTarget)) return;
+                stats.characterPicks++;
+                visitPhase = VisitPhase.Close;
+                return;
+            case VisitPhase.Close:
+                if (screen._selected == visitTarget) TapCell(screen, visitTarget);
+                return;
+        }
+    }
+
+    /// <summary>The next cell after the chosen one, in display order, whose character can be picked; the chosen one when there is none.</summary>
+    static int NextUnlocked(UICharacterScreen screen)
+    {
+        int count = screen._cells.Count;
+        for (int step = 1; step < count; step++)
+        {
+            int index = (screen._selected + step) % count;
+            if (!screen._cells[index].IsLocked()) return index;
+        }
+        return screen._selected;
+    }
+
+    bool TapCell(UICharacterScreen screen, int index)
+    {
+        if (!ScreenTargets.TryGetPressPoint(screen._cells[index]._btn, out var point)) return false;
+        Press(point);
+        return true;
+    }
+
+    /// <summary>A quick drag across half the view, leftward to reach the later page, then the finger lifts.</summary>
+    void SwipePage(ScrollView scroll, bool towardLater)
+    {
+        if (scroll.GetComponent<RectTransform>() is not { } view || !view.TryGetScreenBounds(out var bounds)) return;
+        var from = bounds.center;
+        var step = new Vector2((towardLater ? -1f : 1f) * bounds.width / 2f / (SwipeFrames - 1), 0f);
+        input.MovePointer(from);
+        input.SetPressed(true);
+        for (int i = 1; i < SwipeFrames; i++)
+        {
+            var at = from + step * i;
+            steps.Enqueue(() => input.MovePointer(at));
+        }
+        steps.Enqueue(() => input.SetPressed(false));
+        steps.Enqueue(() => { });
+    }
+}
