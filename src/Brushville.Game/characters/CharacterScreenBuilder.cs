@@ -46,7 +46,7 @@ public static class CharacterScreenBuilder
         ModelBackdrop.Create("Ground", t, ModelBackdrop.Unlit("Character screen ground", Color.white, ground), GroundDepth);
 
         Label("Title", t, Top, new Vector2(0f, -120f), new Vector2(700f, 120f), Title, 96f);
-        var close = RoundButton("CloseButton", t, new Vector2(0f, 1f), new Vector2(110f, -120f), 130f, Colors.Close, Colors.CloseLip);
+        var close = RoundButton("CloseButton", t, new Vector2(1f, 1f), new Vector2(-110f, -120f), 130f, Colors.Close, Colors.CloseLip);
         Cross(close.targetGraphic!.transform, 62f);
         close.gameObject.AddComponent<ButtonScale>();
         close.onClick.AddListener(screen.Close);

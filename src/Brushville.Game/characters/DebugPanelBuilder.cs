@@ -43,7 +43,8 @@ public static class DebugPanelBuilder
         debug.leftRightButtonTemplate = LeftRightTemplate();
         debug.fps = FrameRateCounter(canvas);
 
-        var opener = UIFactory.CreateButton(OpenerName, canvas, Vector2.Zero, Vector2.Zero, new Vector2(110f, 60f), new Vector2(180f, 80f),
+        var bottomMiddle = new Vector2(0.5f, 0f);
+        var opener = UIFactory.CreateButton(OpenerName, canvas, bottomMiddle, bottomMiddle, new Vector2(0f, 60f), new Vector2(180f, 80f),
             new Color(0.2f, 0.2f, 0.26f, 0.75f), OpenerText, 40f);
         opener.onClick.AddListener(debug.Open);
         opener.gameObject.SetActive(withOpener);
