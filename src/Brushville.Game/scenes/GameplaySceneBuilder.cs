@@ -31,6 +31,8 @@ public static class GameplaySceneBuilder
         RenderSettings.ambientLight = new Color(0.62f, 0.62f, 0.66f);
 
         var pivot = new GameObject("CameraAncer");
+        // The pivot only ever turns, so a pulse's shake of its position never fights the camera's own moves.
+        pivot.AddComponent<CameraPulse>();
         var camObject = new GameObject("Main Camera") { tag = "MainCamera" };
         camObject.transform.SetParent(pivot.transform, false);
         camObject.transform.localPosition = new Vector3(0, 0, CameraDistance);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brushville.Engine;
+using Brushville.Game.Puzzle;
 using Brushville.Game.Shell;
 
 namespace Brushville.Game.Tests.Shell;
@@ -30,5 +31,22 @@ public sealed class CameraPulseTests
             Assert.True(Vector3.Distance(home, cam.transform.localPosition) < 1e-3f);
         }
         finally { Application.platform = RuntimePlatform.Desktop; }
+    }
+
+    [Fact]
+    public void TheGameplayCameraShakesWithAPulseAndComesBackWhileItIsFramingAWall()
+    {
+        using var run = new Brushville.Game.Tests.Scenes.GameplaySceneRun(platform: RuntimePlatform.IPhone);
+        var pivot = run.flow.cameraAncer!.transform;
+        var camera = run.flow.cam!.transform;
+        var home = pivot.localPosition;
+        run.flow.scaleCamera(new Vector2(8, 8), 1, animated: true, isFirstWall: false);
+        TapticEngine.TriggerHeavy();
+        float moved = 0;
+        for (int i = 0; i < 5; i++) { run.host.Step(); moved = MathF.Max(moved, Vector3.Distance(home, pivot.localPosition)); }
+        Assert.True(moved > 0.01f);
+        run.host.RunSeconds(2f);
+        Assert.True(Vector3.Distance(home, pivot.localPosition) < 1e-3f);
+        Assert.Equal(GameplayController.CameraDistanceFor(new Vector2(8, 8), false), camera.localPosition.Z, 3);
     }
 }
