@@ -115,6 +115,7 @@ public sealed partial class AutoplayBot
             Progress(() =>
             {
                 stats.levels++;
+                stats.AddLevelMemory(Environment.WorkingSet, GC.GetTotalMemory(forceFullCollection: false));
                 if (flow.isSpecialLevelNow) stats.special++;
                 if (flow.isEpicLevelNow) stats.epic++;
             });

@@ -5,7 +5,12 @@ namespace Brushville.Game.Autoplay;
 /// <summary>What an autoplay run did and how long its frames took; printed as one summary line.</summary>
 public sealed class AutoplayStats
 {
+    /// <summary>Levels at each end of a run whose memory is averaged for the summary.</summary>
+    public const int MemoryWindow = 50;
+    const double BytesPerMegabyte = 1024 * 1024;
+
     readonly List<double> frameMilliseconds = new();
+    readonly List<(long process, long heap)> levelMemory = new();
 
     public int levels;
     public int special;
@@ -23,6 +28,18 @@ public sealed class AutoplayStats
 
     public int frames => frameMilliseconds.Count;
 
+    /// <summary>Records the memory held when a level was completed: the process's working set and the managed heap, in bytes.</summary>
+    public void AddLevelMemory(long processBytes, long heapBytes) => levelMemory.Add((processBytes, heapBytes));
+
+    /// <summary>The mean memory (megabytes) over the first or the last <see cref="MemoryWindow"/> completed levels; 0 without levels.</summary>
+    public (double process, double heap) MemoryMegabytes(bool last)
+    {
+        int count = Math.Min(MemoryWindow, levelMemory.Count);
+        if (count == 0) return (0, 0);
+        var window = levelMemory.GetRange(last ? levelMemory.Count - count : 0, count);
+        return (window.Average(m => m.process) / BytesPerMegabyte, window.Average(m => m.heap) / BytesPerMegabyte);
+    }
+
     /// <summary>The frame time below which the given fraction of frames lie (nearest rank); 0 without frames.</summary>
     public double FramePercentile(double fraction)
     {
@@ -32,7 +49,14 @@ public sealed class AutoplayStats
         return sorted[Math.Clamp(rank - 1, 0, sorted.Length - 1)];
     }
 
-    public string SummaryLine() => string.Create(CultureInfo.InvariantCulture,
-        $"autoplay: levels={levels} special={special} epic={epic} walls={walls} moves={moves} gems={gems} slots={slots} character_visits={characterVisits} character_picks={characterPicks} errors={errors} " +
-        $"frame_ms_p50={FramePercentile(0.5):0.000} frame_ms_p99={FramePercentile(0.99):0.000} house_ms_max={houseMillisecondsMax:0.000}");
+    public string SummaryLine()
+    {
+        var (firstRss, firstHeap) = MemoryMegabytes(last: false);
+        var (lastRss, lastHeap) = MemoryMegabytes(last: true);
+        return string.Create(CultureInfo.InvariantCulture,
+            $"autoplay: levels={levels} special={special} epic={epic} walls={walls} moves={moves} gems={gems} slots={slots} " +
+            $"character_visits={characterVisits} character_picks={characterPicks} errors={errors} " +
+            $"frame_ms_p50={FramePercentile(0.5):0.000} frame_ms_p99={FramePercentile(0.99):0.000} house_ms_max={houseMillisecondsMax:0.000} " +
+            $"rss_mb_first50={firstRss:0.0} rss_mb_last50={lastRss:0.0} heap_mb_first50={firstHeap:0.0} heap_mb_last50={lastHeap:0.0}");
+    }
 }
