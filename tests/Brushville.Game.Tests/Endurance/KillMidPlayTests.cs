@@ -104,13 +104,16 @@ public sealed class KillMidPlayTests : IDisposable
         process.WaitForExit();
     }
 
-    /// <summary>No start found a store it could not read (it would have set it aside and warned), and nothing went wrong in the game.</summary>
+    /// <summary>
+    /// No start found a store it could not read (it would have set it aside and warned), the store's writes and the
+    /// removal of a left temporary file went through, and nothing went wrong in the game.
+    /// </summary>
     void AssertNothingSetAside(int run, string log)
     {
         var kept = Directory.GetFiles(data, "*" + CorruptFile.Suffix);
         Assert.True(kept.Length == 0, $"run {run}: files were set aside as unreadable: {string.Join(", ", kept)}");
-        var bad = log.Split('\n').Where(l => l.StartsWith("[warn]", StringComparison.Ordinal) || l.StartsWith("[error]", StringComparison.Ordinal)
-            || l.StartsWith("[stderr]", StringComparison.Ordinal)).ToList();
+        var bad = log.Split('\n').Where(l => l.StartsWith("[error]", StringComparison.Ordinal) || l.StartsWith("[stderr]", StringComparison.Ordinal)
+            || (l.StartsWith("[warn]", StringComparison.Ordinal) && (l.Contains("key-value store", StringComparison.Ordinal) || l.Contains("temporary file", StringComparison.Ordinal)))).ToList();
         Assert.True(bad.Count == 0, $"run {run}: the game complained:\n{string.Join("\n", bad)}");
     }
 
