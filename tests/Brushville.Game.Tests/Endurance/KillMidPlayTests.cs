@@ -59,10 +59,13 @@ public sealed class KillMidPlayTests : IDisposable
             output.WriteLine($"run {run}: killed {delay} ms after {after}, leaving level {history.Last!.Level} with {history.Last.Gems} gems");
         }
 
-        var (exitCode, stdout, stderr) = DesktopProcess.Run("--headless", "--autoplay", "--levels", "1", "--seed", "1", "--data-dir", data);
-        Assert.True(exitCode == 0 && stderr == "", $"the run after the kills ended with {exitCode}: {stderr}");
-        history.Observe(Kills, StoreSnapshot.Read(File.ReadAllText(StorePath), scratch));
-        AssertNothingSetAside(Kills, stdout);
+        using (var watcher = new StoreWatcher(data))
+        {
+            var (exitCode, stdout, stderr) = DesktopProcess.Run("--headless", "--autoplay", "--levels", "1", "--seed", "1", "--data-dir", data);
+            Assert.True(exitCode == 0 && stderr == "", $"the run after the kills ended with {exitCode}: {stderr}");
+            foreach (var text in watcher.Stop().Append(File.ReadAllText(StorePath))) history.Observe(Kills, StoreSnapshot.Read(text, scratch));
+            AssertNothingSetAside(Kills, stdout);
+        }
         AssertAnalyticsLinesWhole();
 
         output.WriteLine($"level {history.Last!.Level}, {history.Last.Gems} gems; temporary store files left by kills: {leftTemporaryFiles}; " +
@@ -101,7 +104,7 @@ public sealed class KillMidPlayTests : IDisposable
     {
         if (!process.HasExited) process.Kill();
         if (!process.WaitForExit(ExitTimeout)) throw new TimeoutException("the killed game did not go away");
-        process.WaitForExit();
+        process.WaitForExit(); // without a timeout it also waits for the output readers to take the last lines
     }
 
     /// <summary>
