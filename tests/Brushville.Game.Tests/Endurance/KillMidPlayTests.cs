@@ -1,0 +1,134 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+using Brushville.Engine;
+using Brushville.Game.Services;
+using Brushville.Game.Tests.Window;
+using Xunit.Abstractions;
+
+namespace Brushville.Game.Tests.Endurance;
+
+/// <summary>
+/// The game's process is killed again and again at random moments of the bot's play, and started again on the same
+/// data folder, so that progress adds up across the kills. Each kill comes a random delay after the game logged a
+/// level start, or after it logged a level completion, so that the moments around the claim of a reward and the
+/// load of the next house are hit as well as the painting. After every kill the store must read back whole, and the
+/// progress it holds must follow the game's rules (see <see cref="StoreHistory"/>).
+/// </summary>
+[Collection("Engine")]
+public sealed class KillMidPlayTests : IDisposable
+{
+    const int Kills = 22;
+    const int RandomSeed = 20517;
+    const int MinKillDelayMs = 30;
+    const int MaxKillDelayMs = 600;
+    static readonly string[] KillAfterEvents = ["level_started", "level_completed"];
+    static readonly TimeSpan EventTimeout = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan ExitTimeout = TimeSpan.FromSeconds(30);
+
+    readonly ITestOutputHelper output;
+    readonly string temp = Directory.CreateTempSubdirectory("brushville-kill-").FullName;
+    readonly string data;
+    readonly string scratch;
+
+    public KillMidPlayTests(ITestOutputHelper output)
+    {
+        this.output = output;
+        data = Directory.CreateDirectory(Path.Combine(temp, "data")).FullName;
+        scratch = Directory.CreateDirectory(Path.Combine(temp, "scratch")).FullName;
+    }
+
+    public void Dispose() => Directory.Delete(temp, recursive: true);
+
+    [Fact]
+    public void KillsAtRandomMomentsOfPlayLeaveAWholeStoreWithProgressKept()
+    {
+        var random = new Random(RandomSeed);
+        var history = new StoreHistory();
+        int leftTemporaryFiles = 0;
+        for (int run = 0; run < Kills; run++)
+        {
+            var after = KillAfterEvents[random.Next(KillAfterEvents.Length)];
+            int delay = random.Next(MinKillDelayMs, MaxKillDelayMs + 1);
+            var (versions, log) = RunAndKill(run, random.Next(1, 1000), after, delay);
+            foreach (var text in versions) history.Observe(run, StoreSnapshot.Read(text, scratch));
+            if (File.Exists(StorePath + AtomicFile.TempSuffix)) leftTemporaryFiles++;
+            history.KilledWith(run, StoreSnapshot.Read(File.ReadAllText(StorePath), scratch));
+            AssertNothingSetAside(run, log);
+            output.WriteLine($"run {run}: killed {delay} ms after {after}, leaving level {history.Last!.Level} with {history.Last.Gems} gems");
+        }
+
+        using (var watcher = new StoreWatcher(data))
+        {
+            var (exitCode, stdout, stderr) = DesktopProcess.Run("--headless", "--autoplay", "--levels", "1", "--seed", "1", "--data-dir", data);
+            Assert.True(exitCode == 0 && stderr == "", $"the run after the kills ended with {exitCode}: {stderr}");
+            foreach (var text in watcher.Stop().Append(File.ReadAllText(StorePath))) history.Observe(Kills, StoreSnapshot.Read(text, scratch));
+            AssertNothingSetAside(Kills, stdout);
+        }
+        AssertAnalyticsLinesWhole();
+
+        output.WriteLine($"level {history.Last!.Level}, {history.Last.Gems} gems; temporary store files left by kills: {leftTemporaryFiles}; " +
+            $"rewards of levels completed but not yet claimed at a kill: [{string.Join(", ", history.UnclaimedRewardsLost)}]");
+        Assert.Empty(history.Faults());
+        Assert.True(history.Last.Level > Kills / 4, $"play hardly went on across the kills: level {history.Last.Level}");
+    }
+
+    string StorePath => Path.Combine(data, KeyValueStore.FileName);
+
+    /// <summary>Starts the game, waits for the event, lets it play for the delay, kills the process and returns the store versions seen and its output.</summary>
+    (IReadOnlyList<string> versions, string log) RunAndKill(int run, int seed, string after, int delayMs)
+    {
+        var lines = new ConcurrentQueue<string>();
+        using var watcher = new StoreWatcher(data);
+        using var process = DesktopProcess.Start("--headless", "--autoplay", "--levels", "100000",
+            "--seed", seed.ToString(CultureInfo.InvariantCulture), "--data-dir", data);
+        process.OutputDataReceived += (_, e) => { if (e.Data != null) lines.Enqueue(e.Data); };
+        process.ErrorDataReceived += (_, e) => { if (e.Data != null) lines.Enqueue("[stderr] " + e.Data); };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        try
+        {
+            Assert.True(watcher.WaitForEvent(after, EventTimeout), $"run {run}: no {after} within {EventTimeout.TotalSeconds} s:\n{string.Join("\n", lines)}");
+            Thread.Sleep(delayMs);
+            Assert.False(process.HasExited, $"run {run}: the game ended by itself before the kill:\n{string.Join("\n", lines)}");
+        }
+        finally
+        {
+            Kill(process);
+        }
+        return (watcher.Stop(), string.Join("\n", lines));
+    }
+
+    static void Kill(Process process)
+    {
+        if (!process.HasExited) process.Kill();
+        if (!process.WaitForExit(ExitTimeout)) throw new TimeoutException("the killed game did not go away");
+        process.WaitForExit(); // without a timeout it also waits for the output readers to take the last lines
+    }
+
+    /// <summary>
+    /// No start found a store it could not read (it would have set it aside and warned), the store's writes and the
+    /// removal of a left temporary file went through, and nothing went wrong in the game.
+    /// </summary>
+    void AssertNothingSetAside(int run, string log)
+    {
+        var kept = Directory.GetFiles(data, "*" + CorruptFile.Suffix);
+        Assert.True(kept.Length == 0, $"run {run}: files were set aside as unreadable: {string.Join(", ", kept)}");
+        var bad = log.Split('\n').Where(l => l.StartsWith("[error]", StringComparison.Ordinal) || l.StartsWith("[stderr]", StringComparison.Ordinal)
+            || (l.StartsWith("[warn]", StringComparison.Ordinal) && (l.Contains("key-value store", StringComparison.Ordinal) || l.Contains("temporary file", StringComparison.Ordinal)))).ToList();
+        Assert.True(bad.Count == 0, $"run {run}: the game complained:\n{string.Join("\n", bad)}");
+    }
+
+    /// <summary>The analytics log is only appended to; each of its lines is still one whole event after all the kills.</summary>
+    void AssertAnalyticsLinesWhole()
+    {
+        var lines = File.ReadAllText(Path.Combine(data, AnalyticsLog.FileName)).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.NotEmpty(lines);
+        foreach (var line in lines)
+        {
+            using var document = JsonDocument.Parse(line);
+            Assert.True(document.RootElement.TryGetProperty("event", out _), $"an analytics line without its event: {line}");
+        }
+    }
+}
