@@ -115,7 +115,8 @@ public sealed partial class AutoplayBot
             Progress(() =>
             {
                 stats.levels++;
-                stats.AddLevelMemory(Environment.WorkingSet, GC.GetTotalMemory(forceFullCollection: false));
+                long live = GC.GetTotalMemory(forceFullCollection: true);
+                stats.AddLevelMemory(Environment.WorkingSet, live);
                 if (flow.isSpecialLevelNow) stats.special++;
                 if (flow.isEpicLevelNow) stats.epic++;
             });

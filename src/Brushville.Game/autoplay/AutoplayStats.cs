@@ -28,7 +28,7 @@ public sealed class AutoplayStats
 
     public int frames => frameMilliseconds.Count;
 
-    /// <summary>Records the memory held when a level was completed: the process's working set and the managed heap, in bytes.</summary>
+    /// <summary>Records the memory held when a level was completed: the process's working set and the live managed heap (after a full collection), in bytes.</summary>
     public void AddLevelMemory(long processBytes, long heapBytes) => levelMemory.Add((processBytes, heapBytes));
 
     /// <summary>The mean memory (megabytes) over the first or the last <see cref="MemoryWindow"/> completed levels; 0 without levels.</summary>

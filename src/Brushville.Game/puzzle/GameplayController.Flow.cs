@@ -65,6 +65,7 @@ public sealed partial class GameplayController
             ground?.SetActive(false);
         }
         ground?.GetComponent<GroundController>()?.setBackground(current_bg_color);
+        payUnclaimedLevelReward();
         ui_itemAmountController?.setItems(Var.getGems(), false);
 
         var clock = Stopwatch.StartNew();
@@ -284,6 +285,7 @@ public sealed partial class GameplayController
         levelCompleted = true;
         level++;
         Var.setLevel(level);
+        Var.setUnclaimedLevelReward(currentGems);
 
         if (ui_LevelCompleted != null)
         {

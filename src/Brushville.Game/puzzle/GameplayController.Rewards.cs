@@ -38,7 +38,11 @@ public sealed partial class GameplayController
             Varnel.showRewarded(VarnelApp.AdRewardedClaimX3, success =>
             {
                 if (success) afterClaimx3Gens();
-                else nextHouse();
+                else
+                {
+                    Var.setUnclaimedLevelReward(0);
+                    nextHouse();
+                }
             });
         else payLevelReward();
     }
@@ -49,6 +53,7 @@ public sealed partial class GameplayController
         currentGems *= VarnelConfigAccess.GetLevelCompletedAdRewardMultiplier();
         ui_LevelCompleted?.refreshGemsCount(currentGems, true);
         Var.setGems(Var.getGems() + currentGems);
+        Var.setUnclaimedLevelReward(0);
         animateLevelCompletedGems((int)(currentGems * 0.7f));
         Tweener.DelayedCall(ClaimGemsRefreshDelay, refrehGems).SetTarget(this);
         Tweener.DelayedCall(ClaimNextHouseDelay, nextHouse).SetTarget(this);
@@ -73,6 +78,8 @@ public sealed partial class GameplayController
             payLevelReward();
             return;
         }
+        // From here the slot machine pays its own prizes, each in the frame it is won.
+        Var.setUnclaimedLevelReward(0);
         ui_Slots.Open();
         ui_Gameplay?.hideLevelBar();
     }
@@ -97,6 +104,7 @@ public sealed partial class GameplayController
     void payLevelReward()
     {
         Var.setGems(Var.getGems() + currentGems);
+        Var.setUnclaimedLevelReward(0);
         animateLevelCompletedGems(currentGems / 2);
         playSound("claim_simple");
         Tweener.DelayedCall(ClaimNextHouseDelay, nextHouse).SetTarget(this);
@@ -125,6 +133,19 @@ public sealed partial class GameplayController
                 .SetEase(Ease.InCubic).SetDelay(delay).OnComplete(() => flying.SetActive(false));
             gem.TweenScale(1f, GameRandom.Range(0.2f, 0.5f)).SetEase(Ease.InOutSine).SetDelay(delay);
         }
+    }
+
+    /// <summary>
+    /// A level completed in a game that closed before its claim paid: the reward shown on its screen (the plain
+    /// claim's) is paid now, in the same frame as it is cleared, so it is paid once.
+    /// </summary>
+    void payUnclaimedLevelReward()
+    {
+        int owed = Var.getUnclaimedLevelReward();
+        if (owed <= 0) return;
+        Var.setGems(Var.getGems() + owed);
+        Var.setUnclaimedLevelReward(0);
+        Log.Info($"The reward of level {level - 1}, closed before its claim, is paid: {owed} gems.");
     }
 
     static int Sign() => GameRandom.Range(0, 2) == 0 ? -1 : 1;

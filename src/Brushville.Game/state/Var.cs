@@ -20,6 +20,9 @@ public static partial class Var
     public static void setLevel(int level) => KeyValueStore.SetInt("level", level);
     public static int getGems() => KeyValueStore.GetInt("gems", 0);
     public static void setGems(int gems) => KeyValueStore.SetInt("gems", gems);
+    /// <summary>The reward of a completed level whose claim has not paid yet; stored with the level, so that a game closed before the claim pays it at the next start.</summary>
+    public static int getUnclaimedLevelReward() => KeyValueStore.GetInt("unclaimedLevelReward", 0);
+    public static void setUnclaimedLevelReward(int gems) => KeyValueStore.SetInt("unclaimedLevelReward", gems);
     public static int getPrestige() => KeyValueStore.GetInt("prestige", 0);
     public static void setPrestige(int p) => KeyValueStore.SetInt("prestige", p);
     public static int getSpecialLevelCounter() => KeyValueStore.GetInt("specialLevelCounter", 0);

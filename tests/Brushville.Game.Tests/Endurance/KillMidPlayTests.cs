@@ -69,7 +69,7 @@ public sealed class KillMidPlayTests : IDisposable
         AssertAnalyticsLinesWhole();
 
         output.WriteLine($"level {history.Last!.Level}, {history.Last.Gems} gems; temporary store files left by kills: {leftTemporaryFiles}; " +
-            $"rewards of levels completed but not yet claimed at a kill: [{string.Join(", ", history.UnclaimedRewardsLost)}]");
+            $"rewards left owed by a kill and paid at the next start, of levels: [{string.Join(", ", history.RewardsPaidOnStart)}]");
         Assert.Empty(history.Faults());
         Assert.True(history.Last.Level > Kills / 4, $"play hardly went on across the kills: level {history.Last.Level}");
     }

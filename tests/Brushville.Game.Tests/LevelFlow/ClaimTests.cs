@@ -2,6 +2,7 @@ using Brushville.Engine;
 using Brushville.Game.Autoplay;
 using Brushville.Game.Config;
 using Brushville.Game.Puzzle;
+using Brushville.Game.Scenes;
 using Brushville.Game.Services;
 using Brushville.Game.State;
 
@@ -55,8 +56,28 @@ public sealed class ClaimTests
         scope.host.RunSeconds(4f);
 
         Assert.Equal(reward * factor, Var.getGems());
+        Assert.Equal(0, Var.getUnclaimedLevelReward());
         Assert.Equal(1, scope.Loads);
         Assert.Equal(2, Var.getLevel());
+    }
+
+    [Fact]
+    public void ALevelLeftBeforeItsClaimPaysItsRewardOnceAtTheNextStart()
+    {
+        using var scope = new FlowScope();
+        scope.FinishLevel();
+        int reward = scope.Flow.currentGems;
+        Assert.Equal(2, Var.getLevel());
+        Assert.Equal(reward, Var.getUnclaimedLevelReward());
+        Assert.Equal(0, Var.getGems());
+
+        for (int start = 0; start < 2; start++)
+        {
+            SceneManager.LoadSceneNow(GameBoot.GameplayScene);
+            scope.host.Step();
+            Assert.Equal(reward, Var.getGems());
+            Assert.Equal(0, Var.getUnclaimedLevelReward());
+        }
     }
 
     [Fact]
@@ -71,6 +92,7 @@ public sealed class ClaimTests
         Assert.True(slots.gameObject.activeSelf);
         Assert.True(flow.ui_TouchLimiter!.activeSelf);
         Assert.Equal(1, Var.GetSlotsPlayed());
+        Assert.Equal(0, Var.getUnclaimedLevelReward());
         Assert.True(slots.transform.GetSiblingIndex() > flow.ui_TouchLimiter.transform.GetSiblingIndex());
         scope.host.RunSeconds(3f);
         Assert.Equal(0, scope.Loads);
@@ -116,6 +138,7 @@ public sealed class ClaimTests
         scope.host.RunSeconds(4f);
 
         Assert.Equal(reward * factor, Var.getGems());
+        Assert.Equal(0, Var.getUnclaimedLevelReward());
         Assert.Equal(1, scope.Loads);
     }
 
