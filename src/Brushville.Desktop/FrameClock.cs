@@ -5,15 +5,12 @@ namespace Brushville.Desktop;
 /// <summary>Times the frames of a run for <see cref="FrameStats"/>: each frame lasts from the end of the one before it.</summary>
 sealed class FrameClock
 {
-    /// <summary>Room kept ready for at most this many frames (ten minutes at 60 per second); longer runs grow as they go.</summary>
-    const int MaxPreparedFrames = 36_000;
-
     readonly FrameStats stats;
     long runStart, frameStart;
 
-    public FrameClock(int? expectedFrames)
+    public FrameClock()
     {
-        stats = new FrameStats(Math.Min(expectedFrames ?? 0, MaxPreparedFrames));
+        stats = new FrameStats();
         runStart = frameStart = Stopwatch.GetTimestamp();
     }
 

@@ -16,7 +16,7 @@ static class HeadlessRunner
         };
         GameBoot.Start(options.Scene);
         var bot = options.Autoplay ? new AutoplayBot(new HeadlessAutoplayInput(host), options.Levels) : null;
-        var clock = options.Stats ? new FrameClock(options.Frames) : null;
+        var clock = options.Stats ? new FrameClock() : null;
         for (int frame = 0; (options.Frames is not { } last || frame < last) && !Application.quitRequested && bot?.Finished != true; frame++)
         {
             bot?.BeforeFrame();

@@ -40,7 +40,7 @@ static class WindowRunner
         {
             GameBoot.Start(options.Scene);
             if (injected != null) bot = new AutoplayBot(injected, options.Levels);
-            var clock = options.Stats ? new FrameClock(options.Frames) : null;
+            var clock = options.Stats ? new FrameClock() : null;
             bool? away = null;
             for (int frame = 1; !Raylib.WindowShouldClose() && !Application.quitRequested && bot?.Finished != true; frame++)
             {

@@ -115,7 +115,8 @@ public sealed partial class AutoplayBot
             Progress(() =>
             {
                 stats.levels++;
-                long live = GC.GetTotalMemory(forceFullCollection: true);
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+                long live = GC.GetTotalMemory(forceFullCollection: false);
                 stats.AddLevelMemory(Environment.WorkingSet, live);
                 if (flow.isSpecialLevelNow) stats.special++;
                 if (flow.isEpicLevelNow) stats.epic++;

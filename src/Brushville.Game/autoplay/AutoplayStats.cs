@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brushville.Engine.Diagnostics;
 
 namespace Brushville.Game.Autoplay;
 
@@ -9,7 +10,7 @@ public sealed class AutoplayStats
     public const int MemoryWindow = 50;
     const double BytesPerMegabyte = 1024 * 1024;
 
-    readonly List<double> frameMilliseconds = new();
+    readonly DurationHistogram frameMilliseconds = new();
     readonly List<(long process, long heap)> levelMemory = new();
 
     public int levels;
@@ -40,14 +41,8 @@ public sealed class AutoplayStats
         return (window.Average(m => m.process) / BytesPerMegabyte, window.Average(m => m.heap) / BytesPerMegabyte);
     }
 
-    /// <summary>The frame time below which the given fraction of frames lie (nearest rank); 0 without frames.</summary>
-    public double FramePercentile(double fraction)
-    {
-        if (frameMilliseconds.Count == 0) return 0;
-        var sorted = frameMilliseconds.Order().ToArray();
-        int rank = (int)Math.Ceiling(fraction * sorted.Length);
-        return sorted[Math.Clamp(rank - 1, 0, sorted.Length - 1)];
-    }
+    /// <summary>The frame time below which the given fraction of frames lie (nearest rank, to the microsecond); 0 without frames.</summary>
+    public double FramePercentile(double fraction) => frameMilliseconds.Percentile(fraction * 100);
 
     public string SummaryLine()
     {
