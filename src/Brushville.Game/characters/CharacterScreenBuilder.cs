@@ -45,7 +45,8 @@ public static class CharacterScreenBuilder
         var ground = GradientTexture.Vertical("Character screen ground", Colors.GroundTop, Colors.GroundBottom);
         ModelBackdrop.Create("Ground", t, ModelBackdrop.Unlit("Character screen ground", Color.white, ground), GroundDepth);
 
-        Label("Title", t, Top, new Vector2(0f, -120f), new Vector2(700f, 120f), Title, 96f);
+        // Right of the middle and smaller, so the title clears the gems counter in the upper left.
+        Label("Title", t, Top, new Vector2(100f, -120f), new Vector2(520f, 120f), Title, 76f);
         var close = RoundButton("CloseButton", t, new Vector2(1f, 1f), new Vector2(-110f, -120f), 130f, Colors.Close, Colors.CloseLip);
         Cross(close.targetGraphic!.transform, 62f);
         close.gameObject.AddComponent<ButtonScale>();

@@ -13,6 +13,7 @@ public static class GemCounterBuilder
 {
     static readonly Vector2 UpperLeft = new(0f, 1f);
     static readonly Vector2 Size = new(330f, 120f);
+    const float OutlineWidth = 4f;
 
     public static ItemAmountController Build(Transform canvas)
     {
@@ -26,6 +27,9 @@ public static class GemCounterBuilder
         gem.raycastTarget = false;
         var label = ShellUI.InkLabel("Amount", root.transform, new Vector2(45f, 0f), new Vector2(210f, 80f), "0", 64f);
         label.raycastTarget = false;
+        // An outline in the number's own ink keeps it readable on the pill when a screen turns the number white.
+        label.outlineColor = ShellColors.Ink;
+        label.outlineWidth = OutlineWidth;
         var counter = root.gameObject.AddComponent<ItemAmountController>();
         counter._amount_label = label;
         counter.item = gem.gameObject;
