@@ -51,15 +51,14 @@ public static class CharacterMeshes
             {
                 float r = j * 2 * MathF.PI / Ring;
                 var n = radial * MathF.Cos(r) + Vector3.UnitY * MathF.Sin(r);
-                b.Vertex(radial + n * tube, n, new Vector2((float)i / steps, (float)j / Ring));
+                b.AddVertex(radial + n * tube, n, new Vector2((float)i / steps, (float)j / Ring));
             }
         }
         for (int i = 0; i < steps; i++)
             for (int j = 0; j < Ring; j++)
             {
                 int p = i * (Ring + 1) + j, q = p + Ring + 1;
-                b.Triangle(p, q, q + 1);
-                b.Triangle(p, q + 1, p + 1);
+                b.AddQuad(p, q, q + 1, p + 1);
             }
         CapArc(b, fromDegrees, tube, -1);
         CapArc(b, toDegrees, tube, 1);
@@ -72,13 +71,13 @@ public static class CharacterMeshes
         float a = degrees * MathF.PI / 180f;
         var radial = new Vector3(MathF.Cos(a), 0, MathF.Sin(a));
         var along = new Vector3(-MathF.Sin(a), 0, MathF.Cos(a)) * direction;
-        int center = b.Vertex(radial, along, new Vector2(0.5f, 0.5f));
+        int center = b.AddVertex(radial, along, new Vector2(0.5f, 0.5f));
         for (int j = 0; j < Ring; j++)
         {
             float r0 = j * 2 * MathF.PI / Ring, r1 = (j + 1) * 2 * MathF.PI / Ring;
-            int p = b.Vertex(radial + (radial * MathF.Cos(r0) + Vector3.UnitY * MathF.Sin(r0)) * tube, along, new Vector2(0.5f, 0.5f));
-            int q = b.Vertex(radial + (radial * MathF.Cos(r1) + Vector3.UnitY * MathF.Sin(r1)) * tube, along, new Vector2(0.5f, 0.5f));
-            b.Triangle(center, p, q);
+            int p = b.AddVertex(radial + (radial * MathF.Cos(r0) + Vector3.UnitY * MathF.Sin(r0)) * tube, along, new Vector2(0.5f, 0.5f));
+            int q = b.AddVertex(radial + (radial * MathF.Cos(r1) + Vector3.UnitY * MathF.Sin(r1)) * tube, along, new Vector2(0.5f, 0.5f));
+            b.AddTriangle(center, p, q);
         }
     }
 
@@ -91,30 +90,17 @@ public static class CharacterMeshes
             float a = j * 2 * MathF.PI / Around;
             var dir = new Vector3(MathF.Sin(a), 0, MathF.Cos(a));
             var n = Vector3.Normalize(dir + Vector3.UnitY * slope);
-            b.Vertex(dir * 0.5f - Vector3.UnitY * 0.5f, n, new Vector2((float)j / Around, 0));
-            b.Vertex(dir * (0.5f * topRatio) + Vector3.UnitY * 0.5f, n, new Vector2((float)j / Around, 1));
+            b.AddVertex(dir * 0.5f - Vector3.UnitY * 0.5f, n, new Vector2((float)j / Around, 0));
+            b.AddVertex(dir * (0.5f * topRatio) + Vector3.UnitY * 0.5f, n, new Vector2((float)j / Around, 1));
         }
         for (int j = 0; j < Around; j++)
         {
             int p = j * 2;
-            b.Triangle(p, p + 2, p + 3);
-            b.Triangle(p, p + 3, p + 1);
+            b.AddQuad(p, p + 2, p + 3, p + 1);
         }
-        CapFrustum(b, -0.5f, 0.5f, -Vector3.UnitY);
-        CapFrustum(b, 0.5f, 0.5f * topRatio, Vector3.UnitY);
+        b.AddDisc(-0.5f, 0.5f, -Vector3.UnitY, Around);
+        b.AddDisc(0.5f, 0.5f * topRatio, Vector3.UnitY, Around);
         return b.ToMesh("Frustum");
-    }
-
-    static void CapFrustum(MeshBuilder b, float y, float radius, Vector3 normal)
-    {
-        int center = b.Vertex(new Vector3(0, y, 0), normal, new Vector2(0.5f, 0.5f));
-        for (int j = 0; j <= Around; j++)
-        {
-            float a = j * 2 * MathF.PI / Around;
-            var p = new Vector3(MathF.Sin(a) * radius, y, MathF.Cos(a) * radius);
-            b.Vertex(p, normal, new Vector2(p.X + 0.5f, p.Z + 0.5f));
-        }
-        for (int j = 0; j < Around; j++) b.Triangle(center, center + 1 + j, center + 2 + j);
     }
 
     static Mesh BuildStar()
@@ -140,10 +126,10 @@ public static class CharacterMeshes
             var pb = p with { Y = Back };
             var qb = q with { Y = Back };
             var side = (p + q) with { Y = 0 };
-            b.Facet(front, pf, qf, Vector3.UnitY);
-            b.Facet(pf, pb, qb, side);
-            b.Facet(pf, qb, qf, side);
-            b.Facet(back, pb, qb, -Vector3.UnitY);
+            b.AddFacet(front, pf, qf, Vector3.UnitY);
+            b.AddFacet(pf, pb, qb, side);
+            b.AddFacet(pf, qb, qf, side);
+            b.AddFacet(back, pb, qb, -Vector3.UnitY);
         }
         return b.ToMesh("Star");
     }

@@ -33,22 +33,31 @@ static class ReliefMesh
                 height[i, j] = h;
             }
 
-        var b = new Builder(x0, z0, x1 - x0, z1 - z0);
+        var b = new MeshBuilder();
+        float width = x1 - x0, depth = z1 - z0;
+        // Four corners with one normal, the picture projected onto them from the front.
+        void Quad(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, Vector3 normal)
+        {
+            int s = b.Count;
+            foreach (var p in new[] { p0, p1, p2, p3 }) b.AddVertex(p, normal, new Vector2((p.X - x0) / width, (p.Z - z0) / depth));
+            b.AddQuad(s, s + 1, s + 2, s + 3);
+        }
+
         for (int i = 0; i < nx; i++)
             for (int j = 0; j < nz; j++)
             {
                 float h = height[i, j];
-                b.Quad(new Vector3(xs[i], h, zs[j]), new Vector3(xs[i + 1], h, zs[j]), new Vector3(xs[i + 1], h, zs[j + 1]),
+                Quad(new Vector3(xs[i], h, zs[j]), new Vector3(xs[i + 1], h, zs[j]), new Vector3(xs[i + 1], h, zs[j + 1]),
                     new Vector3(xs[i], h, zs[j + 1]), Vector3.UnitY);
                 float left = i > 0 ? height[i - 1, j] : 0, right = i < nx - 1 ? height[i + 1, j] : 0;
                 float below = j > 0 ? height[i, j - 1] : 0, above = j < nz - 1 ? height[i, j + 1] : 0;
-                if (left < h) b.Quad(new Vector3(xs[i], left, zs[j]), new Vector3(xs[i], h, zs[j]), new Vector3(xs[i], h, zs[j + 1]),
+                if (left < h) Quad(new Vector3(xs[i], left, zs[j]), new Vector3(xs[i], h, zs[j]), new Vector3(xs[i], h, zs[j + 1]),
                     new Vector3(xs[i], left, zs[j + 1]), -Vector3.UnitX);
-                if (right < h) b.Quad(new Vector3(xs[i + 1], right, zs[j]), new Vector3(xs[i + 1], h, zs[j]), new Vector3(xs[i + 1], h, zs[j + 1]),
+                if (right < h) Quad(new Vector3(xs[i + 1], right, zs[j]), new Vector3(xs[i + 1], h, zs[j]), new Vector3(xs[i + 1], h, zs[j + 1]),
                     new Vector3(xs[i + 1], right, zs[j + 1]), Vector3.UnitX);
-                if (below < h) b.Quad(new Vector3(xs[i], below, zs[j]), new Vector3(xs[i], h, zs[j]), new Vector3(xs[i + 1], h, zs[j]),
+                if (below < h) Quad(new Vector3(xs[i], below, zs[j]), new Vector3(xs[i], h, zs[j]), new Vector3(xs[i + 1], h, zs[j]),
                     new Vector3(xs[i + 1], below, zs[j]), -Vector3.UnitZ);
-                if (above < h) b.Quad(new Vector3(xs[i], above, zs[j + 1]), new Vector3(xs[i], h, zs[j + 1]), new Vector3(xs[i + 1], h, zs[j + 1]),
+                if (above < h) Quad(new Vector3(xs[i], above, zs[j + 1]), new Vector3(xs[i], h, zs[j + 1]), new Vector3(xs[i + 1], h, zs[j + 1]),
                     new Vector3(xs[i + 1], above, zs[j + 1]), Vector3.UnitZ);
             }
         return b.ToMesh(name);
@@ -56,42 +65,4 @@ static class ReliefMesh
 
     static float[] Breaks(float from, float to, IEnumerable<float> cuts) =>
         cuts.Where(c => c > from && c < to).Append(from).Append(to).Distinct().Order().ToArray();
-
-    /// <summary>Collects quads with projected texture coordinates, each wound clockwise seen from its normal's side.</summary>
-    sealed class Builder(float x0, float z0, float width, float depth)
-    {
-        readonly List<Vector3> positions = new(), normals = new();
-        readonly List<Vector2> uvs = new();
-        readonly List<int> triangles = new();
-
-        public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal)
-        {
-            int s = positions.Count;
-            foreach (var p in new[] { a, b, c, d })
-            {
-                positions.Add(p);
-                normals.Add(normal);
-                uvs.Add(new Vector2((p.X - x0) / width, (p.Z - z0) / depth));
-            }
-            Triangle(s, s + 1, s + 2, normal);
-            Triangle(s, s + 2, s + 3, normal);
-        }
-
-        void Triangle(int a, int b, int c, Vector3 normal)
-        {
-            var face = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
-            if (Vector3.Dot(face, normal) < 0) (b, c) = (c, b);
-            triangles.Add(a);
-            triangles.Add(b);
-            triangles.Add(c);
-        }
-
-        public Mesh ToMesh(string name) => new(name)
-        {
-            vertices = positions.ToArray(),
-            normals = normals.ToArray(),
-            uv = uvs.ToArray(),
-            triangles = triangles.ToArray(),
-        };
-    }
 }
