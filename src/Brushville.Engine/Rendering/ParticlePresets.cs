@@ -31,16 +31,7 @@ public static class ParticlePresets
         ps.gravityModifier = 0.35f;
         ps.drag = 1.6f;
         ps.flutter = 1.2f;
-        ps.shape = ParticleShape.Cone(35f, 0.3f);
-        ps.emissionRate = 0;
-        ps.burstCount = 120;
-        ps.loop = false;
-        ps.duration = 1f;
-        ps.playOnAwake = false;
-        ps.simulationSpace = ParticleSimulationSpace.World;
-        ps.maxParticles = 400;
-        ps.material = new Material("Confetti");
-        return Configured(ps);
+        return OneBurst(ps, ParticleShape.Cone(35f, 0.3f), 120, 1f, 400, new Material("Confetti"));
     }
 
     /// <summary>A short burst of droplets in the paint's colour.</summary>
@@ -54,16 +45,7 @@ public static class ParticlePresets
         ps.gravityModifier = 0.6f;
         ps.endSize = 0.3f;
         ps.fadeOut = true;
-        ps.shape = ParticleShape.Cone(30f, 0.1f);
-        ps.emissionRate = 0;
-        ps.burstCount = 14;
-        ps.loop = false;
-        ps.duration = 0.2f;
-        ps.playOnAwake = false;
-        ps.simulationSpace = ParticleSimulationSpace.World;
-        ps.maxParticles = 120;
-        ps.material = SoftMaterial("Paint spray");
-        return Configured(ps);
+        return OneBurst(ps, ParticleShape.Cone(30f, 0.1f), 14, 0.2f, 120, SoftMaterial("Paint spray"));
     }
 
     /// <summary>Soft, slow puffs that grow and fade away.</summary>
@@ -79,16 +61,7 @@ public static class ParticlePresets
         ps.endSize = 1.8f;
         ps.fadeIn = true;
         ps.fadeOut = true;
-        ps.shape = ParticleShape.Sphere(0.5f);
-        ps.emissionRate = 0;
-        ps.burstCount = 10;
-        ps.loop = false;
-        ps.duration = 0.5f;
-        ps.playOnAwake = false;
-        ps.simulationSpace = ParticleSimulationSpace.World;
-        ps.maxParticles = 60;
-        ps.material = SoftMaterial("Dust");
-        return Configured(ps);
+        return OneBurst(ps, ParticleShape.Sphere(0.5f), 10, 0.5f, 60, SoftMaterial("Dust"));
     }
 
     /// <summary>Little lights that twinkle around their object without end.</summary>
@@ -109,6 +82,24 @@ public static class ParticlePresets
         ps.playOnAwake = true;
         ps.maxParticles = 80;
         ps.material = SoftMaterial("Sparkles");
+        return Configured(ps);
+    }
+
+    /// <summary>
+    /// Finishes a system that throws <paramref name="count"/> particles at once from <paramref name="shape"/> when told
+    /// to play, and no more: they live on in the world wherever their object goes next.
+    /// </summary>
+    static ParticleSystem OneBurst(ParticleSystem ps, ParticleShape shape, int count, float duration, int maxParticles, Material material)
+    {
+        ps.shape = shape;
+        ps.emissionRate = 0;
+        ps.burstCount = count;
+        ps.loop = false;
+        ps.duration = duration;
+        ps.playOnAwake = false;
+        ps.simulationSpace = ParticleSimulationSpace.World;
+        ps.maxParticles = maxParticles;
+        ps.material = material;
         return Configured(ps);
     }
 
