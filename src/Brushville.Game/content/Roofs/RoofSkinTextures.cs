@@ -49,6 +49,17 @@ public static class RoofSkinTextures
         return ProceduralTexture.Paint(Size, Size, name, (u, v) => paint(look, u, v));
     }
 
+    /// <summary>The roof textures of every skin, then the balcony roof parts of the epic skins (the tall window among them).</summary>
+    public static IEnumerable<string> Paths()
+    {
+        foreach (var skin in SpecialSkins.Concat(EpicSkins))
+            foreach (var name in RoofTextureNames)
+                yield return "Objects/rooofs/rare/house_" + skin + "/" + name;
+        foreach (var skin in EpicSkins)
+            foreach (var name in EpicPartTextureNames)
+                yield return "HouseSkins/house_" + skin + "/" + name;
+    }
+
     public static void Register()
     {
         foreach (var skin in SpecialSkins.Concat(EpicSkins))

@@ -1,0 +1,78 @@
+using Brushville.Engine;
+using Brushville.Game.Characters;
+using Brushville.Game.Content.HouseObjects;
+using Brushville.Game.Content.Roofs;
+using Brushville.Game.Content.Walls;
+using Brushville.Game.Puzzle;
+using Brushville.Game.State;
+
+namespace Brushville.Game.Content;
+
+/// <summary>
+/// Everything houses are built from and share, as small steps to build ahead while the loading screen shows, so
+/// that the first house of a run goes up as fast as every later one: the tile and painter, the house box, base,
+/// shadow, chimney and roofs, the house objects, every wall template, the roofs' skin textures and the painters'
+/// models. One step also lays out a copy of a first wall away from the running game, so that the code that
+/// assembles walls is ready before the first house needs it. No step draws a random number, so the levels and
+/// every draw of the game stay the same whether the steps ran or not; a piece that is not built ahead is built
+/// when it is first used, as before.
+/// </summary>
+public static class HousePreload
+{
+    /// <summary>The wall whose copy is laid out ahead: the front wall of the first house.</summary>
+    public const string RehearsalWall = "Walls/4x4/1";
+
+    /// <summary>The house pieces every house uses, in the order a house asks for them.</summary>
+    public static readonly string[] SharedParts =
+    {
+        WallTemplateLoader.TilePath, WallTemplateLoader.PainterPath, HouseParts.HousePath,
+        GameplayController.HouseBasePath, GameplayController.HouseBaseShadowPath, GameplayController.ChimneyPath,
+        Var.getRoofTemplateName(ROOF_TYPE.FLAT), Var.getRoofTemplateName(ROOF_TYPE.TRIANGLE_SMALL),
+        Var.getRoofTemplateName(ROOF_TYPE.WITH_BALCONY), Var.getRoofTemplateName(ROOF_TYPE.TRIANGLE_1),
+        Var.getRoofTemplateName(ROOF_TYPE.TRIANGLE_ROTATED), GameplayController.GeneratedWallPath,
+    };
+
+    /// <summary>The steps in order: what the next house needs first, then what later houses may need.</summary>
+    public static IEnumerable<Action> Steps()
+    {
+        yield return WallTemplateLoader.WarmUpReader;
+        yield return () => Resources.Load<GameObject>(CharacterInfoController.GetPathToCharacter((CHARACTER_TYPE)Var.getCurrentCharacterType()));
+        foreach (var path in SharedParts) yield return Load(path);
+        foreach (var (path, _, _) in HouseObjectModels.Decorations) yield return Load(path);
+        yield return RehearseWall;
+        yield return RehearseSolver;
+        foreach (var path in WallTemplatePaths()) yield return Load(path);
+        foreach (var path in RoofSkinTextures.Paths()) yield return Load(path);
+        foreach (var path in GameContent.CharacterPaths) yield return Load(path);
+    }
+
+    static Action Load(string path) => () => Resources.Load<object>(path);
+
+    /// <summary>Every wall template file under "Walls/", folder by folder in load order, filled templates after each size.</summary>
+    public static IEnumerable<string> WallTemplatePaths()
+    {
+        var root = Path.Combine(Resources.DataRoot, "Walls");
+        if (!Directory.Exists(root)) yield break;
+        foreach (var size in Directory.GetDirectories(root).Select(Path.GetFileName).Order(StringComparer.Ordinal))
+        {
+            foreach (var path in Resources.ListFolder($"Walls/{size}/")) yield return path;
+            foreach (var path in Resources.ListFolder($"Walls/{size}/filled/")) yield return path;
+        }
+    }
+
+    /// <summary>Runs the slide rule's test once on a tiny open grid, ready for the first generated wall.</summary>
+    static void RehearseSolver() => SlideSolver.IsSolvable(new bool[2, 2], (0, 0));
+
+    /// <summary>
+    /// Copies the first wall and lays out its tiles, objects and painter as a house does, all outside the running
+    /// game: the copy takes no part in frames and is dropped at once.
+    /// </summary>
+    static void RehearseWall() => World.BuildTemplate(() =>
+    {
+        var template = Resources.Load<GameObject>(RehearsalWall);
+        var wall = template == null ? null : GameObject.Instantiate(template).GetComponent<WallController>();
+        wall?.prepare();
+        wall?.hideBoard();
+        return wall;
+    });
+}
