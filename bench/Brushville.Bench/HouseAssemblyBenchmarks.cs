@@ -62,5 +62,6 @@ public class HouseAssemblyBenchmarks
     {
         foreach (var house in built) GameObject.DestroyImmediate(house);
         built.Clear();
+        session.host.Step();
     }
 }

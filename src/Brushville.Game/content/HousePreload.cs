@@ -36,6 +36,7 @@ public static class HousePreload
     public static IEnumerable<Action> Steps()
     {
         yield return WallTemplateLoader.WarmUpReader;
+        yield return CodeAhead.CompileHouseCode;
         yield return () => Resources.Load<GameObject>(CharacterInfoController.GetPathToCharacter((CHARACTER_TYPE)Var.getCurrentCharacterType()));
         foreach (var path in SharedParts) yield return Load(path);
         foreach (var (path, _, _) in HouseObjectModels.Decorations) yield return Load(path);
