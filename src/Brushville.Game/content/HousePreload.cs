@@ -1,5 +1,6 @@
 using Brushville.Engine;
 using Brushville.Game.Characters;
+using Brushville.Game.Config;
 using Brushville.Game.Content.HouseObjects;
 using Brushville.Game.Content.Roofs;
 using Brushville.Game.Content.Walls;
@@ -42,10 +43,18 @@ public static class HousePreload
         foreach (var (path, _, _) in HouseObjectModels.Decorations) yield return Load(path);
         yield return RehearseWall;
         yield return RehearseSolver;
+        yield return ReadHouseLists;
         foreach (var path in WallTemplatePaths()) yield return Load(path);
         foreach (var path in RoofSkinTextures.Paths()) yield return Load(path);
         foreach (var path in GameContent.CharacterPaths) yield return Load(path);
+        yield return SettleMemory;
     }
+
+    /// <summary>
+    /// Collects once everything is built, while the loading screen still shows: the pieces built ahead settle among
+    /// the long-lived objects, and the short collections during play no longer have to go through them.
+    /// </summary>
+    static void SettleMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
     static Action Load(string path) => () => Resources.Load<object>(path);
 
@@ -59,6 +68,16 @@ public static class HousePreload
             foreach (var path in Resources.ListFolder($"Walls/{size}/")) yield return path;
             foreach (var path in Resources.ListFolder($"Walls/{size}/filled/")) yield return path;
         }
+    }
+
+    /// <summary>
+    /// Reads the configured houses and banned walls once, as every house does, so that the reader knows their shape;
+    /// the house reads them again itself, from the configuration as it then stands.
+    /// </summary>
+    static void ReadHouseLists()
+    {
+        Var.ParseJson<HousesData>(Varnel.gameConfig.levels_from_launchcer);
+        Var.ParseJson<BannedWalls>(Varnel.gameConfig.banned_walls);
     }
 
     /// <summary>Runs the slide rule's test once on a tiny open grid, ready for the first generated wall.</summary>
