@@ -11,12 +11,13 @@ namespace Brushville.Game.Content;
 
 /// <summary>
 /// Everything houses are built from and share, as small steps to build ahead while the loading screen shows, so
-/// that the first house of a run goes up as fast as every later one: the tile and painter, the house box, base,
-/// shadow, chimney and roofs, the house objects, every wall template, the roofs' skin textures and the painters'
-/// models. One step also lays out a copy of a first wall away from the running game, so that the code that
-/// assembles walls is ready before the first house needs it. No step draws a random number, so the levels and
-/// every draw of the game stay the same whether the steps ran or not; a piece that is not built ahead is built
-/// when it is first used, as before.
+/// that the first house of a run goes up as fast as every later one: the template reader and the house code made
+/// ready on workers, the painter's model, the tile and painter, the house box, base, shadow, chimney and roofs, the
+/// house objects, every wall template, the roofs' skin textures and the other painters' models. Other steps lay out
+/// a copy of a first wall away from the running game and read the configured house lists once, so that the code
+/// that assembles houses has run before the first house needs it; the last one collects, so that what was built
+/// ahead settles before play. No step draws a random number, so the levels and every draw of the game stay the
+/// same whether the steps ran or not; a piece that is not built ahead is built when it is first used, as before.
 /// </summary>
 public static class HousePreload
 {

@@ -117,6 +117,17 @@ public sealed class HousePreloadTests : IDisposable
     }
 
     [Fact]
+    public void TheLastStepCollectsOnceEverythingIsBuilt()
+    {
+        var last = HousePreload.Steps().Last();
+        int collections = GC.CollectionCount(GC.MaxGeneration);
+
+        last();
+
+        Assert.True(GC.CollectionCount(GC.MaxGeneration) > collections);
+    }
+
+    [Fact]
     public void TheStepsLeaveTheRunningGameAsItWasAndLogNothingAmiss()
     {
         var root = new GameObject("Scene");
