@@ -43,18 +43,21 @@ public sealed class LoadingPreloaderTests : IDisposable
         var slow = TimeSpan.FromMilliseconds(LoadingPreloader.FrameBudgetMilliseconds + 1);
         var preloader = Preloader(Steps(5, () => Thread.Sleep(slow)));
 
-        host.Step(frames);
+        host.Step(1 + frames);
 
         Assert.Equal(frames, preloader.stepsDone);
         Assert.False(preloader.finished);
     }
 
     [Fact]
-    public void QuickStepsAllRunInTheFirstFrame()
+    public void NothingRunsInTheFirstFrameAndQuickStepsAllRunInTheNext()
     {
         int ran = 0;
         var preloader = Preloader(Steps(20, () => ran++));
 
+        host.Step();
+        Assert.Equal(0, ran);
+        Assert.False(preloader.finished);
         host.Step();
 
         Assert.Equal(20, ran);
@@ -69,7 +72,7 @@ public sealed class LoadingPreloaderTests : IDisposable
         var steps = new Action[] { () => ran.Add(1), () => throw new InvalidOperationException("broken piece"), () => ran.Add(3) };
         var preloader = Preloader(steps);
 
-        host.Step(3);
+        host.Step(4);
 
         Assert.Equal(new[] { 1, 3 }, ran);
         Assert.True(preloader.finished);
