@@ -3,13 +3,13 @@ using BenchmarkDotNet.Attributes;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Puzzle;
-using Brushville.Game.Scenes;
 
 namespace Brushville.Bench;
 
 /// <summary>
-/// The gameplay scene as the game opens it, on the headless host in a temporary data folder: one frame of
-/// its update while the player keeps swiping, and the two draw lists the desktop builds from it every frame.
+/// The gameplay scene as the game opens it, on the headless host in a temporary data folder with the level
+/// begun: one frame of its update while the player keeps swiping, and the two draw lists the desktop builds from
+/// it every frame.
 /// </summary>
 [MemoryDiagnoser]
 public class GameplaySceneBenchmarks
@@ -22,36 +22,23 @@ public class GameplaySceneBenchmarks
 
     readonly DrawList drawList = new();
     readonly List<UIDrawItem> uiItems = new();
+    GameplaySession session = null!;
     HeadlessHost host = null!;
     WallController wall = null!;
     Camera camera = null!;
-    string dataFolder = "";
     int frame;
 
     [GlobalSetup]
     public void OpenGameplayScene()
     {
-        dataFolder = Directory.CreateTempSubdirectory("brushville-bench-").FullName;
-        EngineLoop.ResetAll();
-        Application.persistentDataPath = dataFolder;
-        KeyValueStore.Open(dataFolder);
-        GameRandom.Seed(1);
-        host = new HeadlessHost(540, 960);
-        GameBoot.Start();
-        host.RunSeconds(1f);
-        wall = World.Components.OfType<GameplayController>().Single().currentWall
-            ?? throw new InvalidOperationException("the gameplay scene has no wall");
+        session = new GameplaySession();
+        host = session.host;
+        wall = session.controller.currentWall ?? throw new InvalidOperationException("the gameplay scene has no wall");
         camera = Camera.main ?? throw new InvalidOperationException("the gameplay scene has no main camera");
     }
 
     [GlobalCleanup]
-    public void CloseGameplayScene()
-    {
-        Application.RaiseQuitting();
-        KeyValueStore.Close();
-        EngineLoop.ResetAll();
-        Directory.Delete(dataFolder, recursive: true);
-    }
+    public void CloseGameplayScene() => session.Dispose();
 
     /// <summary>
     /// One headless frame (input, then the engine's step of 1/60 s). Every few frames a mouse drag swipes the

@@ -34,6 +34,9 @@ public static class GameContent
         (TigerModel.Path, TigerModel.Build),
     ];
 
+    /// <summary>The resource paths of every painter model.</summary>
+    public static IEnumerable<string> CharacterPaths => characters.Select(c => c.path);
+
     public static void Register()
     {
         WallTemplateLoader.Register();

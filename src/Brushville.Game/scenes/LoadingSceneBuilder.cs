@@ -8,7 +8,10 @@ using Brushville.Game.Shell;
 
 namespace Brushville.Game.Scenes;
 
-/// <summary>Composes the loading scene: a sky with drifting clouds, the logo and the progress bar that <see cref="LoadingController"/> fills.</summary>
+/// <summary>
+/// Composes the loading scene: a sky with drifting clouds, the logo and the progress bar that <see cref="LoadingController"/> fills,
+/// while <see cref="LoadingPreloader"/> builds the shared pieces of houses ahead.
+/// </summary>
 public static class LoadingSceneBuilder
 {
     public static readonly Vector2 BarSize = new(720f, 64f);
@@ -42,6 +45,7 @@ public static class LoadingSceneBuilder
         var controller = canvas.gameObject.AddComponent<LoadingController>();
         controller.fill_image = fill;
         controller.consentScreen = GameObject.FindObjectOfType<ServicesOverlay>()?.consentDialog?.gameObject;
+        canvas.gameObject.AddComponent<LoadingPreloader>();
     }
 
     /// <summary>Soft clouds that drift slowly to and fro.</summary>

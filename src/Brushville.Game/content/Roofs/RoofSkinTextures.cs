@@ -19,6 +19,12 @@ public static class RoofSkinTextures
     public static readonly string[] RoofTextureNames = { "roof_a", "roof_b", "roof_c", "roof_d" };
     public static readonly string[] EpicPartTextureNames = { "Window_tall", "roof_a", "pole_", "balcony_a", "balcony_b", "roof_b", "balcony_c" };
 
+    /// <summary>The balcony roof parts painted here, each with its painter; the tall window is the house skin's own picture.</summary>
+    static readonly (string name, Func<Look, float, float, Color> paint)[] BalconyParts =
+    {
+        ("roof_a", Siding), ("pole_", CandyPole), ("balcony_a", Railing), ("balcony_b", Post), ("roof_b", RoofCorner), ("balcony_c", Panel),
+    };
+
     readonly record struct Look(Color main, Color dark, Color light, Color accent);
 
     static Look LookOf(int skin) => skin switch
@@ -49,6 +55,17 @@ public static class RoofSkinTextures
         return ProceduralTexture.Paint(Size, Size, name, (u, v) => paint(look, u, v));
     }
 
+    /// <summary>Every texture registered here: the roof textures of each skin, then the balcony roof parts of the epic skins.</summary>
+    public static IEnumerable<string> Paths()
+    {
+        foreach (var skin in SpecialSkins.Concat(EpicSkins))
+            foreach (var name in RoofTextureNames)
+                yield return "Objects/rooofs/rare/house_" + skin + "/" + name;
+        foreach (var skin in EpicSkins)
+            foreach (var (name, _) in BalconyParts)
+                yield return "HouseSkins/house_" + skin + "/" + name;
+    }
+
     public static void Register()
     {
         foreach (var skin in SpecialSkins.Concat(EpicSkins))
@@ -64,12 +81,7 @@ public static class RoofSkinTextures
         {
             var look = LookOf(skin);
             var folder = "HouseSkins/house_" + skin + "/";
-            Add(folder + "roof_a", look, Siding);
-            Add(folder + "pole_", look, CandyPole);
-            Add(folder + "balcony_a", look, Railing);
-            Add(folder + "balcony_b", look, Post);
-            Add(folder + "roof_b", look, RoofCorner);
-            Add(folder + "balcony_c", look, Panel);
+            foreach (var (name, paint) in BalconyParts) Add(folder + name, look, paint);
         }
     }
 

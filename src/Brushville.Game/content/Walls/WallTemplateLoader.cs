@@ -12,7 +12,10 @@ public static class WallTemplateLoader
     public const string TilePath = "Prefabs/Tile";
     public const string PainterPath = "Prefabs/Painter";
 
-    static readonly JsonSerializerOptions options = new() { ReadCommentHandling = JsonCommentHandling.Skip };
+    /// <summary>The smallest sound template: reading it once readies the reader for the first real template.</summary>
+    const string SmallestTemplate = """{"rows":1,"columns":1,"objects":[{"name":"Start","tag":"PainterStartPos","x":0,"z":0,"size_x":1,"size_y":1}]}""";
+
+    static int readerWarmed;
 
     /// <summary>Makes the ".json" files under "Walls/" load as wall objects.</summary>
     public static void Register() => Resources.RegisterDataLoader(".json", Load);
@@ -21,7 +24,7 @@ public static class WallTemplateLoader
     public static GameObject? Load(string path, string text)
     {
         WallTemplate? template;
-        try { template = JsonSerializer.Deserialize<WallTemplate>(text, options); }
+        try { template = JsonSerializer.Deserialize(text, WallTemplateJson.Default.WallTemplate); }
         catch (JsonException e)
         {
             Log.Error($"Wall template '{path}' is not valid JSON: {e.Message}");
@@ -34,6 +37,16 @@ public static class WallTemplateLoader
             return null;
         }
         return Build(path[(path.LastIndexOf('/') + 1)..], template!);
+    }
+
+    /// <summary>
+    /// Readies the template reader on a worker thread, once per run: the first template read of a process pays for
+    /// loading and compiling the JSON reader, tens of milliseconds that the game then never waits for.
+    /// </summary>
+    public static void WarmUpReader()
+    {
+        if (Interlocked.Exchange(ref readerWarmed, 1) == 1) return;
+        ThreadPool.QueueUserWorkItem(_ => JsonSerializer.Deserialize(SmallestTemplate, WallTemplateJson.Default.WallTemplate));
     }
 
     public static GameObject Build(string name, WallTemplate t)
