@@ -40,6 +40,7 @@ public sealed partial class AutoplayBot
 
     GameplayController? flow;
     GameplayController? countedFlow;
+    GameplayController? timedFlow;
     UISlots? slotsSeenOpen;
     WallController? planWall;
     List<MOVE_SIDE>? plan;
@@ -105,7 +106,11 @@ public sealed partial class AutoplayBot
             input.SetPressed(false);
         }
         if (flow == null) return;
-        stats.houseMillisecondsMax = Math.Max(stats.houseMillisecondsMax, flow.houseBuildMilliseconds);
+        if (timedFlow != flow && flow.house != null)
+        {
+            timedFlow = flow;
+            stats.AddHouse(flow.houseBuildMilliseconds);
+        }
         if (flow.house != null)
             foreach (var wall in flow.house.walls)
                 if (wall.wallSuccessfullyCompleted && countedWalls.Add(wall)) Progress(() => stats.walls++);

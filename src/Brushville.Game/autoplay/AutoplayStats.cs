@@ -23,9 +23,16 @@ public sealed class AutoplayStats
     public int characterVisits;
     public int characterPicks;
     public int errors;
-    public double houseMillisecondsMax;
+    readonly DurationHistogram houseMilliseconds = new();
 
     public void AddFrame(double milliseconds) => frameMilliseconds.Add(milliseconds);
+
+    /// <summary>Records how long one house took to assemble.</summary>
+    public void AddHouse(double milliseconds) => houseMilliseconds.Add(milliseconds);
+
+    public int houses => houseMilliseconds.Count;
+
+    public double houseMillisecondsMax => houseMilliseconds.Max;
 
     public int frames => frameMilliseconds.Count;
 
@@ -51,7 +58,7 @@ public sealed class AutoplayStats
         return string.Create(CultureInfo.InvariantCulture,
             $"autoplay: levels={levels} special={special} epic={epic} walls={walls} moves={moves} gems={gems} slots={slots} " +
             $"character_visits={characterVisits} character_picks={characterPicks} errors={errors} " +
-            $"frame_ms_p50={FramePercentile(0.5):0.000} frame_ms_p99={FramePercentile(0.99):0.000} house_ms_max={houseMillisecondsMax:0.000} " +
+            $"frame_ms_p50={FramePercentile(0.5):0.000} frame_ms_p99={FramePercentile(0.99):0.000} house_ms_p99={houseMilliseconds.Percentile(99):0.000} house_ms_max={houseMillisecondsMax:0.000} " +
             $"rss_mb_first50={firstRss:0.0} rss_mb_last50={lastRss:0.0} heap_mb_first50={firstHeap:0.0} heap_mb_last50={lastHeap:0.0}");
     }
 }
