@@ -32,6 +32,9 @@ public static class GameplayAhead
         yield return () => _ = OfflineGemsPictures.Spinner;
     }
 
+    /// <summary>Whether the work has been set going.</summary>
+    public static bool Started => running.IsValueCreated;
+
     /// <summary>Starts the work once for the whole run; every call returns the same task, done when all is made.</summary>
     public static Task Start() => running.Value;
 
