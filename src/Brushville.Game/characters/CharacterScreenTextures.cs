@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Game.Content.Effects;
@@ -7,6 +8,8 @@ namespace Brushville.Game.Characters;
 /// <summary>
 /// The pictures of the character screen, painted in code: rounded frames with a see-through middle (the models stand
 /// in that middle, in front of the backdrop drawn with them) and the padlock of the characters won in the slots.
+/// Each is painted once and kept; the keeping is safe from any thread, so the pictures can be painted ahead on a
+/// worker while the loading screen shows.
 /// </summary>
 public static class CharacterScreenTextures
 {
@@ -16,31 +19,36 @@ public static class CharacterScreenTextures
     /// <summary>Share of a frame's band, on its outer side, drawn in the darker lip colour.</summary>
     const float LipShare = 0.3f;
 
-    static readonly Dictionary<string, Texture2D> frames = new();
+    readonly record struct FrameLook(string name, Vector2 size, float radius, float thickness, Color color, Color lip);
+
+    static readonly ConcurrentDictionary<FrameLook, Lazy<Texture2D>> frames = new();
     static readonly Lazy<Texture2D> padlock = new(PaintPadlock);
 
     public static readonly Vector2 PadlockSize = new(100f, 120f);
 
     /// <summary>
     /// A rounded frame of <paramref name="size"/> canvas units: a band <paramref name="thickness"/> wide in
-    /// <paramref name="color"/> with a darker outer lip, see-through inside. Frames are painted once per name.
+    /// <paramref name="color"/> with a darker outer lip, see-through inside. Each look is painted once and then kept.
     /// </summary>
-    public static Texture2D Frame(string name, Vector2 size, float radius, float thickness, Color color, Color lip)
+    public static Texture2D Frame(string name, Vector2 size, float radius, float thickness, Color color, Color lip) =>
+        frames.GetOrAdd(new FrameLook(name, size, radius, thickness, color, lip),
+            look => new Lazy<Texture2D>(() => PaintFrame(look.name, look.size, look.radius, look.thickness, look.color, look.lip),
+                LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+
+    /// <summary>Paints the frame <see cref="Frame"/> keeps, afresh.</summary>
+    public static Texture2D PaintFrame(string name, Vector2 size, float radius, float thickness, Color color, Color lip)
     {
-        if (frames.TryGetValue(name, out var known)) return known;
         var half = size / 2f;
         var innerHalf = half - new Vector2(thickness);
         float innerRadius = MathF.Max(2f, radius - thickness);
         float lipEdge = -thickness * LipShare;
-        var texture = PaintedTexture.Paint(Pixels(size.X), Pixels(size.Y), name, p =>
+        return PaintedTexture.Paint(Pixels(size.X), Pixels(size.Y), name, p =>
         {
             var u = (p - new Vector2(0.5f)) * size;
             float outer = RoundedBox(u, half, radius);
             if (outer > 0f || RoundedBox(u, innerHalf, innerRadius) <= 0f) return Color.clear;
             return outer > lipEdge ? lip : color;
         });
-        frames[name] = texture;
-        return texture;
     }
 
     /// <summary>A gold padlock with a silver shackle, <see cref="PadlockSize"/> canvas units.</summary>

@@ -17,9 +17,10 @@ public static class SlotGemIcon
     static readonly Color PavilionDark = Color.FromHex("#1F93DB");
     static readonly Color Glint = Color.FromHex("#FFFFFF");
 
-    static Texture2D? texture;
+    static readonly Lazy<Texture2D> texture = new(Paint, LazyThreadSafetyMode.ExecutionAndPublication);
 
-    public static Texture2D Texture => texture ??= Paint();
+    /// <summary>The gem picture, painted once by whoever asks first (a worker painting ahead, or the game).</summary>
+    public static Texture2D Texture => texture.Value;
 
     /// <summary>The gem's facets as triangles in the unit square (y up), drawn in order over the rim.</summary>
     static readonly (Vector2 a, Vector2 b, Vector2 c, Color color)[] Facets =
@@ -36,7 +37,8 @@ public static class SlotGemIcon
 
     static readonly Vector2[] Outline = [new(0.28f, 0.90f), new(0.72f, 0.90f), new(0.97f, 0.62f), new(0.50f, 0.01f), new(0.03f, 0.62f)];
 
-    static Texture2D Paint()
+    /// <summary>Paints the gem picture afresh.</summary>
+    public static Texture2D Paint()
     {
         var tex = new Texture2D(Size, Size, "slot_gem");
         for (int y = 0; y < Size; y++)

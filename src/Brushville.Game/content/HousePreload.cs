@@ -1,6 +1,8 @@
 using Brushville.Engine;
 using Brushville.Game.Characters;
 using Brushville.Game.Config;
+using Brushville.Game.Content.Effects;
+using Brushville.Game.Content.Ground;
 using Brushville.Game.Content.HouseObjects;
 using Brushville.Game.Content.Roofs;
 using Brushville.Game.Content.Walls;
@@ -13,7 +15,9 @@ namespace Brushville.Game.Content;
 /// Everything houses are built from and share, as small steps to build ahead while the loading screen shows, so
 /// that the first house of a run goes up as fast as every later one: the template reader and the house code made
 /// ready on workers, the painter's model, the tile and painter, the house box, base, shadow, chimney and roofs, the
-/// house objects, every wall template, the roofs' skin textures and the other painters' models. Other steps lay out
+/// house objects, every wall template, the roofs' skin textures, the two grounds and the other painters' models. The
+/// first step sets workers painting the pictures and making the sounds the gameplay scene uses (see
+/// <see cref="GameplayAhead"/>), so that its first build does not hold up the fade into it. Other steps lay out
 /// a copy of a first wall away from the running game and read the configured house lists once, so that the code
 /// that assembles houses has run before the first house needs it; the last one collects, so that what was built
 /// ahead settles before play. No step draws a random number, so the levels and every draw of the game stay the
@@ -37,6 +41,7 @@ public static class HousePreload
     /// <summary>The steps in order: what the next house needs first, then what later houses may need.</summary>
     public static IEnumerable<Action> Steps()
     {
+        yield return StartGameplayAhead;
         yield return WallTemplateLoader.WarmUpReader;
         yield return CodeAhead.CompileHouseCode;
         yield return () => Resources.Load<GameObject>(CharacterInfoController.GetPathToCharacter((CHARACTER_TYPE)Var.getCurrentCharacterType()));
@@ -47,9 +52,14 @@ public static class HousePreload
         yield return ReadHouseLists;
         foreach (var path in WallTemplatePaths()) yield return Load(path);
         foreach (var path in RoofSkinTextures.Paths()) yield return Load(path);
+        yield return Load(GroundPrefabs.GroundPath);
+        yield return Load(GroundPrefabs.EpicGroundPath);
         foreach (var path in GameContent.CharacterPaths) yield return Load(path);
         yield return SettleMemory;
     }
+
+    /// <summary>Sets the workers going; the loading screen does not wait for them.</summary>
+    static void StartGameplayAhead() => GameplayAhead.Start();
 
     /// <summary>
     /// Collects once everything is built, while the loading screen still shows: the pieces built ahead settle among

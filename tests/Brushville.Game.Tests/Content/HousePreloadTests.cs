@@ -1,5 +1,7 @@
 using Brushville.Engine;
 using Brushville.Game.Content;
+using Brushville.Game.Content.Effects;
+using Brushville.Game.Content.Ground;
 using Brushville.Game.Content.HouseObjects;
 using Brushville.Game.Content.Roofs;
 using Brushville.Game.Content.Walls;
@@ -64,6 +66,29 @@ public sealed class HousePreloadTests : IDisposable
         var afterSteps = Enumerable.Range(0, 8).Select(_ => GameRandom.Range(0, 1_000_000)).ToArray();
 
         Assert.Equal(untouched, afterSteps);
+    }
+
+    [Fact]
+    public void TheFirstStepSetsTheGameplayPicturesGoingAndBothGroundsAreBuiltAheadOnce()
+    {
+        var builds = new Dictionary<string, int>();
+        foreach (var path in new[] { GroundPrefabs.GroundPath, GroundPrefabs.EpicGroundPath })
+        {
+            builds[path] = 0;
+            Resources.Register(path, () =>
+            {
+                builds[path]++;
+                return new GameObject(path);
+            });
+        }
+
+        HousePreload.Steps().First()();
+        Assert.True(GameplayAhead.Started);
+        RunAllSteps();
+        Resources.Load<GameObject>(GroundPrefabs.GroundPath);
+        Resources.Load<GameObject>(GroundPrefabs.EpicGroundPath);
+
+        Assert.All(builds, b => Assert.Equal(1, b.Value));
     }
 
     [Fact]

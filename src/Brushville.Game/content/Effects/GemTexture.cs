@@ -8,7 +8,7 @@ public static class GemTexture
 {
     const int Size = 128;
 
-    static readonly Lazy<Texture2D> texture = new(Build);
+    static readonly Lazy<Texture2D> texture = new(Paint, LazyThreadSafetyMode.ExecutionAndPublication);
 
     static readonly Vector2 Top1 = new(0.3f, 0.84f), Top2 = new(0.7f, 0.84f);
     static readonly Vector2 Girdle0 = new(0.06f, 0.6f), Girdle1 = new(0.36f, 0.6f), Girdle2 = new(0.64f, 0.6f), Girdle3 = new(0.94f, 0.6f);
@@ -32,7 +32,8 @@ public static class GemTexture
 
     public static Texture2D Gem => texture.Value;
 
-    static Texture2D Build()
+    /// <summary>Paints the gem picture afresh; the game keeps the one it paints first.</summary>
+    public static Texture2D Paint()
     {
         var rim = PaintedTexture.Scaled(Outline, Middle, 1.08f);
         return PaintedTexture.Paint(Size, Size, "Gem", p =>

@@ -8,7 +8,7 @@ public static class StarTexture
 {
     const int Size = 128;
 
-    static readonly Lazy<Texture2D> texture = new(Build);
+    static readonly Lazy<Texture2D> texture = new(Paint, LazyThreadSafetyMode.ExecutionAndPublication);
     static readonly Vector2 Center = new(0.5f, 0.48f);
     static readonly Color Fill = Color.FromHex("#FFD23F");
     static readonly Color Heart = Color.FromHex("#FFE98C");
@@ -29,7 +29,8 @@ public static class StarTexture
         return points;
     }
 
-    static Texture2D Build()
+    /// <summary>Paints the star picture afresh; the game keeps the one it paints first.</summary>
+    public static Texture2D Paint()
     {
         var rim = Points(Center, 0.5f, 0.25f);
         var fill = Points(Center, 0.43f, 0.215f);

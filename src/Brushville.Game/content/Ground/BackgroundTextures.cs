@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Brushville.Engine;
 using Brushville.Game.Content.Roofs;
 using Brushville.Game.Puzzle;
@@ -8,6 +9,7 @@ namespace Brushville.Game.Content.Ground;
 /// <summary>
 /// The backdrops and bush textures of every background colour, under the paths the ground loads them from, and
 /// those of the epic ground: pale skies over rolling hills, and leafy bush clumps cut out of the transparent.
+/// Each is painted once and kept, safely from any thread, so that a worker can paint them ahead.
 /// </summary>
 public static class BackgroundTextures
 {
@@ -32,17 +34,43 @@ public static class BackgroundTextures
             Color.FromHex("#9ED65A"), Color.FromHex("#6DB143"), Color.FromHex("#FF8FA3"), false),
     };
 
+    /// <summary>
+    /// The painter of every picture by its path: the yellow ground's (the first ground shown) and the epic ground's
+    /// first, then the other colours.
+    /// </summary>
+    static readonly (string path, Func<Texture2D> paint)[] Pictures = PicturesInOrder().ToArray();
+
+    static readonly ConcurrentDictionary<string, Lazy<Texture2D>> painted = new(StringComparer.Ordinal);
+
     public static void Register()
     {
-        foreach (var type in Painted)
+        foreach (var (path, _) in Pictures) Resources.Register(path, () => Texture(path));
+    }
+
+    /// <summary>The path of every picture, in the order they are painted ahead.</summary>
+    public static IEnumerable<string> Paths() => Pictures.Select(p => p.path);
+
+    /// <summary>The picture under that path, painted on first use and then kept.</summary>
+    public static Texture2D Texture(string path) =>
+        painted.GetOrAdd(path, p => new Lazy<Texture2D>(() => Paint(p), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+
+    /// <summary>Paints the picture under that path afresh.</summary>
+    public static Texture2D Paint(string path) => Pictures.First(p => p.path == path).paint();
+
+    static IEnumerable<(string, Func<Texture2D>)> PicturesInOrder()
+    {
+        var epic = SceneryOf(BACKGROUND_COLOR.EPIC_VIOLET);
+        var first = Painted[0];
+        yield return (GroundController.BackgroundTexturePath(first), () => Backdrop(SceneryOf(first)));
+        yield return (GroundController.BushTexturePath(first), () => Bush(SceneryOf(first)));
+        yield return (EpicBackgroundPath, () => Backdrop(epic));
+        yield return (EpicBushPath, () => Bush(epic));
+        foreach (var type in Painted.Skip(1))
         {
             var scenery = SceneryOf(type);
-            Resources.Register(GroundController.BackgroundTexturePath(type), () => Backdrop(scenery));
-            Resources.Register(GroundController.BushTexturePath(type), () => Bush(scenery));
+            yield return (GroundController.BackgroundTexturePath(type), () => Backdrop(scenery));
+            yield return (GroundController.BushTexturePath(type), () => Bush(scenery));
         }
-        var epic = SceneryOf(BACKGROUND_COLOR.EPIC_VIOLET);
-        Resources.Register(EpicBackgroundPath, () => Backdrop(epic));
-        Resources.Register(EpicBushPath, () => Bush(epic));
     }
 
     /// <summary>Sky above v 0.3 with soft clouds (or stars), two ranges of hills below, the near ones darker.</summary>

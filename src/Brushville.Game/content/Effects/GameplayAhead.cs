@@ -1,0 +1,47 @@
+using Brushville.Game.Characters;
+using Brushville.Game.City;
+using Brushville.Game.Content.Ground;
+using Brushville.Game.Content.Sounds;
+
+namespace Brushville.Game.Content.Effects;
+
+/// <summary>
+/// Paints the pictures and makes the sounds that the gameplay scene uses as it is built, on workers while the
+/// loading screen shows, so that the first build of the scene takes no longer than any later one. The work is pure
+/// pixels and samples into the keepers of those pictures and sounds, which are safe from any thread; whatever the
+/// game asks for before it is made, it makes itself, as it always did, or waits for the one being made.
+/// </summary>
+public static class GameplayAhead
+{
+    static readonly Lazy<Task> running = new(Run, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    /// <summary>What is made ahead, each piece by itself, the sounds first as the scene asks for them first.</summary>
+    public static IEnumerable<Action> Pieces()
+    {
+        yield return () => _ = SoundLibrary.All;
+        foreach (var path in BackgroundTextures.Paths()) yield return () => BackgroundTextures.Texture(path);
+        yield return () => _ = CharacterScreenTemplates.UnlockedFrame;
+        yield return () => _ = CharacterScreenTemplates.ChosenFrame;
+        yield return () => _ = CharacterScreenTemplates.LockedFrame;
+        yield return () => _ = CharacterScreenTemplates.PreviewFrame;
+        yield return () => _ = CharacterScreenTextures.Padlock;
+        yield return () => _ = GemTexture.Gem;
+        yield return () => _ = SlotGemIcon.Texture;
+        yield return () => _ = StarTexture.Star;
+        yield return () => _ = OfflineGemsPictures.CloseButton;
+        yield return () => _ = OfflineGemsPictures.Spinner;
+    }
+
+    /// <summary>Whether the work has been set going.</summary>
+    public static bool Started => running.IsValueCreated;
+
+    /// <summary>Starts the work once for the whole run; every call returns the same task, done when all is made.</summary>
+    public static Task Start() => running.Value;
+
+    static Task Run() => Task.Run(() => Parallel.ForEach(Pieces(), piece =>
+    {
+        // A piece that fails to be made fails again, with its error shown, for whoever asks for it.
+        try { piece(); }
+        catch (Exception) { }
+    }));
+}
