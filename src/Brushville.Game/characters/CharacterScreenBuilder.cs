@@ -23,9 +23,7 @@ public static class CharacterScreenBuilder
     /// <summary>The scroll view spans the screen between these distances from the bottom and the top.</summary>
     public const float ScrollBottom = 190f, ScrollTop = 810f;
 
-    static readonly Vector2 PreviewSize = new(500f, 350f);
-    const float PreviewRadius = 60f;
-    const float PreviewBand = 20f;
+    static readonly Vector2 PreviewSize = CharacterScreenTemplates.PreviewSize;
     const float PreviewInset = 19f;
     const float PreviewDepth = 80f;
     const float GroundDepth = 4000f;
@@ -67,8 +65,8 @@ public static class CharacterScreenBuilder
     {
         var top = UIFactory.CreateRect("TopSelection", parent, Top, Top, new Vector2(0f, -420f), PreviewSize);
         top.gameObject.AddComponent<CanvasGroup>();
-        var frame = CharacterScreenTextures.Frame("Preview frame", PreviewSize, PreviewRadius, PreviewBand, Colors.Frame, Colors.FrameLip);
-        var bg = UIFactory.CreateImage("BG", top.transform, Middle, Middle, Vector2.Zero, PreviewSize, Color.white, Image.Shape.Rect, frame);
+        var bg = UIFactory.CreateImage("BG", top.transform, Middle, Middle, Vector2.Zero, PreviewSize, Color.white, Image.Shape.Rect,
+            CharacterScreenTemplates.PreviewFrame);
         bg.raycastTarget = false;
         ModelBackdrop.Create("Face", bg.transform, ModelBackdrop.Unlit("Preview card", Colors.PreviewFace), PreviewDepth, PreviewInset);
         var place = UIFactory.CreateRect("Character", bg.transform, Middle, Middle, new Vector2(0f, -6f), new Vector2(200f, 200f));

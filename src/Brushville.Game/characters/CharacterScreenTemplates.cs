@@ -31,8 +31,13 @@ public static class CharacterScreenTemplates
     public static Texture2D ChosenFrame => CharacterScreenTextures.Frame("Chosen cell frame", CellSize, CellRadius, ChosenBand, Colors.Chosen, Colors.ChosenLip);
     public static Texture2D LockedFrame => CharacterScreenTextures.Frame("Locked cell frame", CellSize, CellRadius, FrameBand, Colors.Locked, Colors.LockedLip);
 
-    /// <summary>The frame around the chosen character's preview, as the character screen asks for it.</summary>
-    public static Texture2D PreviewFrame => CharacterScreenTextures.Frame("Preview frame", new Vector2(500f, 350f), 60f, 20f, Colors.Frame, Colors.FrameLip);
+    /// <summary>The size of the preview's card at the top of the screen.</summary>
+    public static readonly Vector2 PreviewSize = new(500f, 350f);
+    const float PreviewRadius = 60f;
+    const float PreviewBand = 20f;
+
+    /// <summary>The frame around the chosen character's preview.</summary>
+    public static Texture2D PreviewFrame => CharacterScreenTextures.Frame("Preview frame", PreviewSize, PreviewRadius, PreviewBand, Colors.Frame, Colors.FrameLip);
 
     /// <summary>
     /// One cell: a card face (drawn with the models) inside a frame, the model's holder, a lock (veil, dark frame and
