@@ -22,8 +22,11 @@ public sealed class CanvasGroup : Component
     {
         float a = 1f;
         for (var t = go.transform; t != null; t = t.parent)
-            foreach (var c in t.gameObject.components)
-                if (c is CanvasGroup g && g.isActiveAndEnabled) a *= g._alpha;
+        {
+            var components = t.gameObject.components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is CanvasGroup g && g.isActiveAndEnabled) a *= g._alpha;
+        }
         return a;
     }
 
@@ -31,8 +34,11 @@ public sealed class CanvasGroup : Component
     public static bool InteractableAt(GameObject go)
     {
         for (var t = go.transform; t != null; t = t.parent)
-            foreach (var c in t.gameObject.components)
-                if (c is CanvasGroup { interactable: false } g && g.isActiveAndEnabled) return false;
+        {
+            var components = t.gameObject.components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is CanvasGroup { interactable: false } g && g.isActiveAndEnabled) return false;
+        }
         return true;
     }
 
@@ -40,8 +46,11 @@ public sealed class CanvasGroup : Component
     public static bool BlocksRaycastsAt(GameObject go)
     {
         for (var t = go.transform; t != null; t = t.parent)
-            foreach (var c in t.gameObject.components)
-                if (c is CanvasGroup { blocksRaycasts: false } g && g.isActiveAndEnabled) return false;
+        {
+            var components = t.gameObject.components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is CanvasGroup { blocksRaycasts: false } g && g.isActiveAndEnabled) return false;
+        }
         return true;
     }
 }

@@ -9,9 +9,8 @@ namespace Brushville.Engine.UI;
 /// </summary>
 public static class UIDrawList
 {
-    static readonly List<(Canvas canvas, int[] path)> canvasBuffer = new();
+    static readonly List<Canvas> canvasBuffer = new();
     static readonly List<UIDrawItem> layoutBuffer = new();
-    static readonly List<Canvas> rootBuffer = new();
 
     /// <summary>Clears <paramref name="items"/> and fills it with this frame's graphics, bottom first.</summary>
     public static void Collect(List<UIDrawItem> items)
@@ -31,17 +30,15 @@ public static class UIDrawList
         var components = World.Components;
         for (int i = 0; i < components.Count; i++)
             if (components[i] is Canvas canvas && canvas.isActiveAndEnabled && canvas.isRootCanvas)
-                canvasBuffer.Add((canvas, HierarchyPath(canvas.transform)));
+                canvasBuffer.Add(canvas);
         canvasBuffer.Sort(static (a, b) =>
         {
-            int byMode = (b.canvas.renderMode == Canvas.RenderMode.WorldSpace).CompareTo(a.canvas.renderMode == Canvas.RenderMode.WorldSpace);
+            int byMode = (b.renderMode == Canvas.RenderMode.WorldSpace).CompareTo(a.renderMode == Canvas.RenderMode.WorldSpace);
             if (byMode != 0) return byMode;
-            int byOrder = a.canvas.sortingOrder.CompareTo(b.canvas.sortingOrder);
-            return byOrder != 0 ? byOrder : ComparePaths(a.path, b.path);
+            int byOrder = a.sortingOrder.CompareTo(b.sortingOrder);
+            return byOrder != 0 ? byOrder : CompareHierarchy(a.transform, b.transform);
         });
-        rootBuffer.Clear();
-        foreach (var (canvas, _) in canvasBuffer) rootBuffer.Add(canvas);
-        return rootBuffer;
+        return canvasBuffer;
     }
 
     static void Visit(Transform t, Matrix4x4 parentMatrix, float alpha, bool blocks, bool clipped, Rect clip, Canvas canvas, List<UIDrawItem> items)
@@ -53,8 +50,11 @@ public static class UIDrawList
         var matrix = t == canvas.transform ? canvas.RootMatrix() : rt.LocalMatrix() * parentMatrix;
 
         bool masks = false;
-        foreach (var c in go.components)
+        // Index loops: the component list is read through an interface, whose enumerator would be allocated.
+        var components = go.components;
+        for (int i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (!c.isActiveAndEnabled) continue;
             if (c is CanvasGroup group) { alpha *= group.alpha; blocks &= group.blocksRaycasts; }
             else if (c is RectMask) masks = true;
@@ -70,8 +70,8 @@ public static class UIDrawList
             clipped = true;
         }
         if (shown)
-            foreach (var c in go.components)
-                if (c is Graphic g && g.isActiveAndEnabled)
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is Graphic g && g.isActiveAndEnabled)
                     items.Add(new UIDrawItem(g, canvas, rect, screen, g.DrawColor(alpha), clipped, clip, blocks));
 
         var children = t.children;
@@ -90,19 +90,29 @@ public static class UIDrawList
         return new Rect(min, max - min);
     }
 
-    /// <summary>Sibling indices from the scene root down to the transform.</summary>
-    static int[] HierarchyPath(Transform t)
+    /// <summary>
+    /// Hierarchy order: the order of the sibling indices from the scene root down, an ancestor before what it holds.
+    /// Walks the two parent chains in place, so sorting the canvases allocates nothing.
+    /// </summary>
+    internal static int CompareHierarchy(Transform a, Transform b)
     {
-        var path = new List<int>();
-        for (var x = t; x != null; x = x.parent) path.Add(x.GetSiblingIndex());
-        path.Reverse();
-        return path.ToArray();
+        int depthA = Depth(a), depthB = Depth(b);
+        Transform x = a, y = b;
+        for (int d = depthA; d > depthB; d--) x = x.parent!;
+        for (int d = depthB; d > depthA; d--) y = y.parent!;
+        if (x == y) return depthA.CompareTo(depthB);
+        while (x.parent != y.parent)
+        {
+            x = x.parent!;
+            y = y.parent!;
+        }
+        return x.GetSiblingIndex().CompareTo(y.GetSiblingIndex());
     }
 
-    static int ComparePaths(int[] a, int[] b)
+    static int Depth(Transform t)
     {
-        for (int i = 0; i < Math.Min(a.Length, b.Length); i++)
-            if (a[i] != b[i]) return a[i].CompareTo(b[i]);
-        return a.Length.CompareTo(b.Length);
+        int depth = 0;
+        for (var x = t.parent; x != null; x = x.parent) depth++;
+        return depth;
     }
 }

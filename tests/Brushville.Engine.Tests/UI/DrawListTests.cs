@@ -32,6 +32,33 @@ public class DrawListTests
         Assert.Equal(["S", "A", "A1", "B", "T"], Collect().Select(i => i.graphic.name));
     }
 
+    [Theory]
+    [InlineData("c0", "c1", -1)]
+    [InlineData("c1", "c0", 1)]
+    [InlineData("c1", "d", -1)]
+    [InlineData("d", "c0", 1)]
+    [InlineData("d", "e", -1)]
+    [InlineData("root1", "root2", -1)]
+    [InlineData("e", "root1", 1)]
+    [InlineData("d", "d", 0)]
+    public void HierarchyOrderFollowsSiblingIndicesFromTheRootWithAncestorsFirst(string a, string b, int expected)
+    {
+        UiScene.Start();
+        var root1 = new GameObject("root1");
+        var root2 = new GameObject("root2");
+        var objects = new Dictionary<string, GameObject> { ["root1"] = root1, ["root2"] = root2 };
+        void Child(string name, string parent)
+        {
+            objects[name] = new GameObject(name);
+            objects[name].transform.SetParent(objects[parent].transform, false);
+        }
+        Child("c0", "root1");
+        Child("c1", "root1");
+        Child("d", "c1");
+        Child("e", "root2");
+        Assert.Equal(expected, Math.Sign(UIDrawList.CompareHierarchy(objects[a].transform, objects[b].transform)));
+    }
+
     [Fact]
     public void NestedFadeGroupsMultiplyIntoTheDrawnAlpha()
     {
