@@ -29,7 +29,7 @@ public sealed class GameObject
         if (register) World.Register(this);
     }
 
-    public IReadOnlyList<Component> components => _components;
+    public ListView<Component> components => new(_components);
     public bool activeSelf => _activeSelf;
 
     /// <summary>False for templates (prefabs): they take no part in frames until copied.</summary>

@@ -14,7 +14,7 @@ public sealed class Transform : Component
     internal Transform(GameObject go) { owner = go; }
 
     public Transform? parent => _parent;
-    public IReadOnlyList<Transform> children => _children;
+    public ListView<Transform> children => new(_children);
     public int childCount => _children.Count;
     public Transform GetChild(int index) => _children[index];
     public Transform root { get { var t = this; while (t._parent != null) t = t._parent; return t; } }

@@ -22,11 +22,8 @@ public sealed class CanvasGroup : Component
     {
         float a = 1f;
         for (var t = go.transform; t != null; t = t.parent)
-        {
-            var components = t.gameObject.components;
-            for (int i = 0; i < components.Count; i++)
-                if (components[i] is CanvasGroup g && g.isActiveAndEnabled) a *= g._alpha;
-        }
+            foreach (var c in t.gameObject.components)
+                if (c is CanvasGroup g && g.isActiveAndEnabled) a *= g._alpha;
         return a;
     }
 
@@ -34,11 +31,8 @@ public sealed class CanvasGroup : Component
     public static bool InteractableAt(GameObject go)
     {
         for (var t = go.transform; t != null; t = t.parent)
-        {
-            var components = t.gameObject.components;
-            for (int i = 0; i < components.Count; i++)
-                if (components[i] is CanvasGroup { interactable: false } g && g.isActiveAndEnabled) return false;
-        }
+            foreach (var c in t.gameObject.components)
+                if (c is CanvasGroup { interactable: false } g && g.isActiveAndEnabled) return false;
         return true;
     }
 
@@ -46,11 +40,8 @@ public sealed class CanvasGroup : Component
     public static bool BlocksRaycastsAt(GameObject go)
     {
         for (var t = go.transform; t != null; t = t.parent)
-        {
-            var components = t.gameObject.components;
-            for (int i = 0; i < components.Count; i++)
-                if (components[i] is CanvasGroup { blocksRaycasts: false } g && g.isActiveAndEnabled) return false;
-        }
+            foreach (var c in t.gameObject.components)
+                if (c is CanvasGroup { blocksRaycasts: false } g && g.isActiveAndEnabled) return false;
         return true;
     }
 }

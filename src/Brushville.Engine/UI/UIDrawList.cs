@@ -50,11 +50,8 @@ public static class UIDrawList
         var matrix = t == canvas.transform ? canvas.RootMatrix() : rt.LocalMatrix() * parentMatrix;
 
         bool masks = false;
-        // Index loops: the component list is read through an interface, whose enumerator would be allocated.
-        var components = go.components;
-        for (int i = 0; i < components.Count; i++)
+        foreach (var c in go.components)
         {
-            var c = components[i];
             if (!c.isActiveAndEnabled) continue;
             if (c is CanvasGroup group) { alpha *= group.alpha; blocks &= group.blocksRaycasts; }
             else if (c is RectMask) masks = true;
@@ -70,8 +67,8 @@ public static class UIDrawList
             clipped = true;
         }
         if (shown)
-            for (int i = 0; i < components.Count; i++)
-                if (components[i] is Graphic g && g.isActiveAndEnabled)
+            foreach (var c in go.components)
+                if (c is Graphic g && g.isActiveAndEnabled)
                     items.Add(new UIDrawItem(g, canvas, rect, screen, g.DrawColor(alpha), clipped, clip, blocks));
 
         var children = t.children;
