@@ -40,7 +40,7 @@ public sealed partial class GameplayController
                 if (success) afterClaimx3Gens();
                 else
                 {
-                    Var.setUnclaimedLevelReward(0);
+                    settleLevelReward(0);
                     nextHouse();
                 }
             });
@@ -52,8 +52,7 @@ public sealed partial class GameplayController
         playSound("claim_x3");
         currentGems *= VarnelConfigAccess.GetLevelCompletedAdRewardMultiplier();
         ui_LevelCompleted?.refreshGemsCount(currentGems, true);
-        Var.setGems(Var.getGems() + currentGems);
-        Var.setUnclaimedLevelReward(0);
+        settleLevelReward(currentGems);
         animateLevelCompletedGems((int)(currentGems * 0.7f));
         Tweener.DelayedCall(ClaimGemsRefreshDelay, refrehGems).SetTarget(this);
         Tweener.DelayedCall(ClaimNextHouseDelay, nextHouse).SetTarget(this);
@@ -79,7 +78,7 @@ public sealed partial class GameplayController
             return;
         }
         // From here the slot machine pays its own prizes, each in the frame it is won.
-        Var.setUnclaimedLevelReward(0);
+        settleLevelReward(0);
         ui_Slots.Open();
         ui_Gameplay?.hideLevelBar();
     }
@@ -103,8 +102,7 @@ public sealed partial class GameplayController
     /// <summary>The base reward: paid, flown to the counter, and 1.5 s later the next house.</summary>
     void payLevelReward()
     {
-        Var.setGems(Var.getGems() + currentGems);
-        Var.setUnclaimedLevelReward(0);
+        settleLevelReward(currentGems);
         animateLevelCompletedGems(currentGems / 2);
         playSound("claim_simple");
         Tweener.DelayedCall(ClaimNextHouseDelay, nextHouse).SetTarget(this);
@@ -143,9 +141,15 @@ public sealed partial class GameplayController
     {
         int owed = Var.getUnclaimedLevelReward();
         if (owed <= 0) return;
-        Var.setGems(Var.getGems() + owed);
-        Var.setUnclaimedLevelReward(0);
+        settleLevelReward(owed);
         Log.Info($"The reward of level {level - 1}, closed before its claim, is paid: {owed} gems.");
+    }
+
+    /// <summary>Pays <paramref name="gems"/> for the completed level and clears what it owed, in the same frame, so it is paid once.</summary>
+    static void settleLevelReward(int gems)
+    {
+        Var.setGems(Var.getGems() + gems);
+        Var.setUnclaimedLevelReward(0);
     }
 
     static int Sign() => GameRandom.Range(0, 2) == 0 ? -1 : 1;
