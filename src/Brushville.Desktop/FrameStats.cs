@@ -34,12 +34,4 @@ public sealed class FrameStats
             $"frame_ms_max={frames.Max:0.00} update_ms_p99={updates.Percentile(99):0.00} draw_ms_p99={draws.Percentile(99):0.00} " +
             $"rss_mb={workingSetBytes / BytesPerMegabyte:0.0}");
     }
-
-    /// <summary>The smallest value that at least <paramref name="percent"/> per cent of the values do not exceed (to the microsecond); 0 without values.</summary>
-    public static double Percentile(IEnumerable<double> values, double percent)
-    {
-        var histogram = new DurationHistogram();
-        foreach (var v in values) histogram.Add(v);
-        return histogram.Percentile(percent);
-    }
 }

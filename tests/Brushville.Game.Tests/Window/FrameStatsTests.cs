@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Brushville.Desktop;
+using Brushville.Engine.Diagnostics;
 
 namespace Brushville.Game.Tests.Window;
 
@@ -45,9 +46,11 @@ public partial class FrameStatsTests : IDisposable
     [MemberData(nameof(Percentiles))]
     public void PercentilesAreByNearestRankWhateverTheOrder(double[] values, double p50, double p99, double max)
     {
-        Assert.Equal(p50, FrameStats.Percentile(values, 50));
-        Assert.Equal(p99, FrameStats.Percentile(values, 99));
-        Assert.Equal(max, FrameStats.Percentile(values, 100));
+        var histogram = new DurationHistogram();
+        foreach (var v in values) histogram.Add(v);
+        Assert.Equal(p50, histogram.Percentile(50));
+        Assert.Equal(p99, histogram.Percentile(99));
+        Assert.Equal(max, histogram.Percentile(100));
     }
 
     [Fact]
