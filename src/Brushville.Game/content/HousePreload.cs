@@ -13,15 +13,16 @@ namespace Brushville.Game.Content;
 
 /// <summary>
 /// Everything houses are built from and share, as small steps to build ahead while the loading screen shows, so
-/// that the first house of a run goes up as fast as every later one: the template reader and the house code made
-/// ready on workers, the painter's model, the tile and painter, the house box, base, shadow, chimney and roofs, the
-/// house objects, every wall template, the roofs' skin textures, the two grounds and the other painters' models. The
-/// first step sets workers painting the pictures and making the sounds the gameplay scene uses (see
-/// <see cref="GameplayAhead"/>), so that its first build does not hold up the fade into it. Other steps lay out
-/// a copy of a first wall away from the running game and read the configured house lists once, so that the code
-/// that assembles houses has run before the first house needs it; the last one collects, so that what was built
-/// ahead settles before play. No step draws a random number, so the levels and every draw of the game stay the
-/// same whether the steps ran or not; a piece that is not built ahead is built when it is first used, as before.
+/// that the first house of a run goes up as fast as every later one: the painter's model, the tile and painter, the
+/// house box, base, shadow, chimney and roofs, the house objects, every wall template, the roofs' skin textures, the
+/// two grounds and the other painters' models. The first step sets workers readying the template reader, compiling
+/// the house code, and painting the pictures and making the sounds the gameplay scene uses (see
+/// <see cref="GameplayAhead"/>), so that neither the first build of the scene nor its first house holds up the game.
+/// Other steps lay out a copy of a first wall away from the running game and read the configured house lists once,
+/// so that the code that assembles houses has run before the first house needs it; the last one collects, so that
+/// what was built ahead settles before play. No step draws a random number, so the levels and every draw of the game
+/// stay the same whether the steps ran or not; a piece that is not built ahead is built when it is first used, as
+/// before.
 /// </summary>
 public static class HousePreload
 {
@@ -42,8 +43,6 @@ public static class HousePreload
     public static IEnumerable<Action> Steps()
     {
         yield return StartGameplayAhead;
-        yield return WallTemplateLoader.WarmUpReader;
-        yield return CodeAhead.CompileHouseCode;
         yield return () => Resources.Load<GameObject>(CharacterInfoController.GetPathToCharacter((CHARACTER_TYPE)Var.getCurrentCharacterType()));
         foreach (var path in SharedParts) yield return Load(path);
         foreach (var (path, _, _) in HouseObjectModels.Decorations) yield return Load(path);

@@ -2,22 +2,26 @@ using Brushville.Game.Characters;
 using Brushville.Game.City;
 using Brushville.Game.Content.Ground;
 using Brushville.Game.Content.Sounds;
+using Brushville.Game.Content.Walls;
 
 namespace Brushville.Game.Content.Effects;
 
 /// <summary>
-/// Paints the pictures and makes the sounds that the gameplay scene uses as it is built, on workers while the
-/// loading screen shows, so that the first build of the scene takes no longer than any later one. The work is pure
-/// pixels and samples into the keepers of those pictures and sounds, which are safe from any thread; whatever the
-/// game asks for before it is made, it makes itself, as it always did, or waits for the one being made.
+/// The first-use work of the gameplay scene, done on workers while the loading screen shows, so that the first
+/// build of the scene and its first house take no longer than any later one: the template reader readied, the
+/// house code compiled, and the pictures and sounds the scene uses painted and made. The work is pure pixels,
+/// samples and compiling, into keepers that are safe from any thread; whatever the game asks for before it is made,
+/// it makes itself, as it always did, or waits for the one being made.
 /// </summary>
 public static class GameplayAhead
 {
     static readonly Lazy<Task> running = new(Run, LazyThreadSafetyMode.ExecutionAndPublication);
 
-    /// <summary>What is made ahead, each piece by itself, the sounds first as the scene asks for them first.</summary>
+    /// <summary>What is made ahead, each piece by itself, in the order the game first needs them.</summary>
     public static IEnumerable<Action> Pieces()
     {
+        yield return WallTemplateLoader.WarmUpReader;
+        yield return CodeAhead.CompileHouseCode;
         yield return () => _ = SoundLibrary.All;
         foreach (var path in BackgroundTextures.Paths()) yield return () => BackgroundTextures.Texture(path);
         yield return () => _ = CharacterScreenTemplates.UnlockedFrame;

@@ -15,8 +15,6 @@ public static class WallTemplateLoader
     /// <summary>The smallest sound template: reading it once readies the reader for the first real template.</summary>
     const string SmallestTemplate = """{"rows":1,"columns":1,"objects":[{"name":"Start","tag":"PainterStartPos","x":0,"z":0,"size_x":1,"size_y":1}]}""";
 
-    static int readerWarmed;
-
     /// <summary>Makes the ".json" files under "Walls/" load as wall objects.</summary>
     public static void Register() => Resources.RegisterDataLoader(".json", Load);
 
@@ -40,14 +38,11 @@ public static class WallTemplateLoader
     }
 
     /// <summary>
-    /// Readies the template reader on a worker thread, once per run: the first template read of a process pays for
-    /// loading and compiling the JSON reader, tens of milliseconds that the game then never waits for.
+    /// Readies the template reader by reading the smallest template (meant for a worker, see
+    /// <see cref="Effects.GameplayAhead"/>): the first template read of a process pays for loading and compiling the
+    /// JSON reader, tens of milliseconds that the game then never waits for.
     /// </summary>
-    public static void WarmUpReader()
-    {
-        if (Interlocked.Exchange(ref readerWarmed, 1) == 1) return;
-        ThreadPool.QueueUserWorkItem(_ => JsonSerializer.Deserialize(SmallestTemplate, WallTemplateJson.Default.WallTemplate));
-    }
+    public static void WarmUpReader() => JsonSerializer.Deserialize(SmallestTemplate, WallTemplateJson.Default.WallTemplate);
 
     public static GameObject Build(string name, WallTemplate t)
     {
