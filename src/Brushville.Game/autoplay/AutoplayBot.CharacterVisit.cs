@@ -50,10 +50,13 @@ public sealed partial class AutoplayBot
         {
             case VisitPhase.Forward:
                 if (scroll.current_page_index < lastPage) SwipePage(scroll, towardLater: true);
-                else visitPhase = VisitPhase.Back;
+                else
+                {
+                    visitPhase = VisitPhase.Back;
+                    visitTarget = NextUnlocked(screen);
+                }
                 return;
             case VisitPhase.Back:
-                visitTarget = NextUnlocked(screen);
                 if (scroll.current_page_index > screen.GetPageFromCharacter(screen._cells[visitTarget].GetCharType())) SwipePage(scroll, towardLater: false);
                 else visitPhase = visitTarget == screen._selected ? VisitPhase.Close : VisitPhase.Pick;
                 return;
