@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brushville.WallForge.City;
 using Brushville.WallForge.Generation;
 using Brushville.WallForge.Sheets;
 using Brushville.WallForge.Validation;
@@ -8,7 +9,8 @@ namespace Brushville.WallForge;
 /// <summary>
 /// The wall template tool:
 /// "generate --out DIR --seed N [--size HxW]…" writes the templates under DIR/Walls;
-/// "validate DIR" checks every template under DIR/Walls;
+/// "generate-city --out DIR --seed N" writes the city's house walls under DIR/City/Houses;
+/// "validate DIR" checks every template under DIR/Walls and DIR/City/Houses;
 /// "sheet --out FILE.png [--root DIR] [FOLDER]" draws the templates of a folder ("Walls/4x5") or of all folders.
 /// </summary>
 internal static class Program
@@ -16,8 +18,9 @@ internal static class Program
     const string Usage = """
         usage:
           generate --out DIR --seed N [--size HxW]...   write the wall templates under DIR/Walls
-          validate DIR                                  check every wall template under DIR/Walls
-          sheet --out FILE.png [--root DIR] [FOLDER]    draw a folder's templates (e.g. Walls/4x5), or all of them
+          generate-city --out DIR --seed N              write the city's house walls under DIR/City/Houses
+          validate DIR                                  check every wall template under DIR/Walls and DIR/City/Houses
+          sheet --out FILE.png [--root DIR] [FOLDER]    draw a folder's templates (e.g. Walls/4x5, City/Houses/H_1), or all of them
         """;
 
     internal static int Main(string[] args)
@@ -27,6 +30,7 @@ internal static class Program
             return args.Length == 0 ? Fail("no command") : args[0] switch
             {
                 "generate" => Generate(args[1..]),
+                "generate-city" => GenerateCity(args[1..]),
                 "validate" => Validate(args[1..]),
                 "sheet" => Sheet(args[1..]),
                 _ => Fail($"unknown command '{args[0]}'"),
@@ -67,14 +71,34 @@ internal static class Program
         return 0;
     }
 
+    static int GenerateCity(string[] args)
+    {
+        string? output = null;
+        int? seed = null;
+        for (int i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--out": output = Value(args, ref i); break;
+                case "--seed": seed = ParseSeed(Value(args, ref i)); break;
+                default: return Fail($"generate-city: unknown option '{args[i]}'");
+            }
+        }
+        if (output == null || seed == null) return Fail("generate-city needs --out and --seed");
+        foreach (var line in CityHouseGenerator.Generate(output, seed.Value)) Console.WriteLine(line);
+        return 0;
+    }
+
     static int Validate(string[] args)
     {
         if (args.Length != 1) return Fail("validate needs the resources folder");
         var report = TemplateValidator.Validate(args[0]);
+        var city = CityHouseValidator.Validate(args[0]);
         foreach (var folder in report.Folders) Console.WriteLine(folder);
-        foreach (var problem in report.Problems) Console.WriteLine(problem);
-        Console.WriteLine(report.LastLine);
-        return report.Valid ? 0 : 1;
+        foreach (var house in city.Houses) Console.WriteLine(house);
+        foreach (var problem in report.Problems.Concat(city.Problems)) Console.WriteLine(problem);
+        Console.WriteLine($"valid: {report.Templates + city.Templates} templates, {report.Problems.Count + city.Problems.Count} problems");
+        return report.Valid && city.Valid ? 0 : 1;
     }
 
     static int Sheet(string[] args)
@@ -94,7 +118,7 @@ internal static class Program
             }
         }
         if (output == null) return Fail("sheet needs --out");
-        var image = ContactSheet.Render(root, folder);
+        var image = CitySheet.Handles(folder) ? CitySheet.Render(root, folder!) : ContactSheet.Render(root, folder);
         PngFile.Write(output, image);
         Console.WriteLine($"{output}: {image.Width}x{image.Height}");
         return 0;
