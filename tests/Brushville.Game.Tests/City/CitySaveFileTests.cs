@@ -176,4 +176,18 @@ public sealed class CitySaveFileTests : IDisposable
         CityInfoDataController.Instance.SaveData();
         Assert.Equal("{\"savedCityHouses\":[{\"houseIndex\":7,\"upgradeLevel\":1,\"gardenUpgradeLevel\":0}]}", File.ReadAllText(scope.CityFile));
     }
+
+    [Fact]
+    public void ADataFolderThatCannotBeWrittenLeavesTheCityWorkingInMemory()
+    {
+        var blocker = Path.Combine(scope.folder, "blocker");
+        File.WriteAllText(blocker, "");
+        Application.persistentDataPath = Path.Combine(blocker, "data");
+
+        var city = CityScope.StartCity();
+        city.upgradeHouse(0, 1);
+
+        Assert.True(city.isHouseUnlocked(0));
+        Assert.Contains(scope.logLines, l => l.StartsWith("city save: could not write", StringComparison.Ordinal));
+    }
 }

@@ -105,4 +105,16 @@ public sealed class SavedHousesFileTests : IDisposable
         Assert.Equal(Empty, File.ReadAllText(scope.HousesFile));
         Assert.Single(scope.logLines);
     }
+
+    [Fact]
+    public void ADocumentReadFromTextIsWhatTheNextSaveWrites()
+    {
+        var houses = CityScope.StartHouses();
+
+        houses.LoadData("{\"savedCities\":{\"cities\":[{\"type\":2}]}}");
+        houses.SaveData();
+
+        Assert.Equal(2, houses.getSavedCity(0)!.type);
+        Assert.Equal("{\"savedCities\":{\"cities\":[{\"houses\":[],\"type\":2}]}}", File.ReadAllText(scope.HousesFile));
+    }
 }
