@@ -4,6 +4,7 @@ using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Shell;
+using Brushville.Game.Shell.Widgets;
 
 namespace Brushville.Game.Scenes;
 
@@ -14,6 +15,9 @@ namespace Brushville.Game.Scenes;
 public static class SettingsLayerBuilder
 {
     const float RowHeight = 170f, RowGap = 40f;
+    const float PanelWidth = 860f, PanelMargins = 300f;
+    /// <summary>What sticks out of the panel (the ribbon above, the close button at the side) on both sides, with a margin.</summary>
+    static readonly Vector2 Overhang = new(120f, 200f);
 
     public static SettingsLayerController Build(Transform canvas, GameplayController flow)
     {
@@ -26,7 +30,11 @@ public static class SettingsLayerBuilder
         int rows = vibration ? 3 : 2;
         float listHeight = rows * RowHeight + (rows - 1) * RowGap;
         float contentHeight = listHeight + RowGap + SocialRowBuilder.Height;
-        var panel = ShellUI.Card("Panel", layer.transform, Vector2.Zero, new Vector2(860f, contentHeight + 330f), ShellColors.Cream, 70f);
+        var panelSize = new Vector2(PanelWidth, contentHeight + PanelMargins);
+        // Short landscape windows shrink the panel to keep it whole, title ribbon and close button included.
+        var fit = UIFactory.CreateRect("Fit", layer.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, panelSize);
+        fit.gameObject.AddComponent<FitOnScreen>().size = panelSize + Overhang;
+        var panel = ShellUI.Card("Panel", fit.transform, Vector2.Zero, panelSize, ShellColors.Cream, 70f);
         float contentTop = contentHeight / 2f - 40f;
         float top = contentTop - RowHeight / 2f;
         float Row(int i) => top - i * (RowHeight + RowGap);
