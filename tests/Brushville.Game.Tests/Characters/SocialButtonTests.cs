@@ -217,4 +217,21 @@ public sealed class SocialButtonTests : IDisposable
         Assert.Contains(lines, l => l.level == Log.Level.Error && l.line == "Social action type is not set");
         Assert.Empty(Application.openedUrls);
     }
+
+    [Fact]
+    public void AButtonOnTheCityTopBarLetsTheBarRefreshItsGems()
+    {
+        var settings = OpenSettings();
+        var button = ButtonOf(settings, Action.DovrinInstagram);
+        var bar = new GameObject("TopBar").AddComponent<CityBuilderTopLayerScript>();
+        button.parent = bar.gameObject;
+        var counter = GameObject.FindWithTag("ItemsAmountController_Main")!.GetComponent<ItemAmountController>()!;
+        float shownBefore = counter.next_coins;
+
+        run!.scope.Click(button);
+        run.host.RunSeconds(2.5f);
+
+        Assert.Equal(new bool?[] { false }, bar.refreshes);
+        Assert.Equal(shownBefore, counter.next_coins);
+    }
 }
