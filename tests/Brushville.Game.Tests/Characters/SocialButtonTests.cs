@@ -231,7 +231,7 @@ public sealed class SocialButtonTests : IDisposable
         run!.scope.Click(button);
         run.host.RunSeconds(2.5f);
 
-        Assert.Equal(new bool?[] { false }, bar.refreshes);
+        Assert.Equal(new[] { false }, bar.refreshes);
         Assert.Equal(shownBefore, counter.next_coins);
     }
 }
