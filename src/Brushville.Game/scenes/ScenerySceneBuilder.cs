@@ -16,7 +16,7 @@ public static class ScenerySceneBuilder
     public const int Plots = 10;
     public const float PlotSpacing = 480f;
     public const float ContainerScale = 0.01f;
-    public const float OrthographicSize = 5f;
+    public const float OrthographicSize = 18f;
     public const float PitchDegrees = 20f;
 
     public static void Build()
@@ -44,7 +44,7 @@ public static class ScenerySceneBuilder
         camera.farClipPlane = 400f;
         var along = Vector3.Normalize(new Vector3(1, 0, 1));
         var view = Vector3.Normalize(along * MathF.Cos(PitchDegrees * Mathf.Deg2Rad) - Vector3.UnitY * MathF.Sin(PitchDegrees * Mathf.Deg2Rad));
-        var lookAt = city.transform.TransformPoint(new Vector3(PlotSpacing * 0.5f, 100f, -330f));
+        var lookAt = city.transform.TransformPoint(new Vector3(PlotSpacing * 1.5f, 500f, 0));
         eye.transform.position = lookAt - view * 150f;
         eye.transform.rotation = Transform.LookRotation(view, Vector3.UnitY);
 
@@ -60,9 +60,9 @@ public static class ScenerySceneBuilder
         float middle = (CityGroundScript.CarEndX + CityGroundScript.CarStartX) / 2f;
         Shapes.Box("Grass", street, new Vector3(middle, -30f, 300f), new Vector3(length, 40f, 2400f), Color.FromHex("#B8E6A8"));
         float roadZ = (layout.nearLaneZ + layout.farLaneZ) / 2f;
-        Shapes.Box("Road", street, new Vector3(middle, -8f, roadZ), new Vector3(length, 10f, 260f), Color.FromHex("#C9C6D6"));
+        Shapes.Box("Road", street, new Vector3(middle, -8f, roadZ), new Vector3(length, 10f, 300f), Color.FromHex("#C9C6D6"));
         Shapes.Box("Line", street, new Vector3(middle, -2f, roadZ), new Vector3(length, 4f, 8f), Color.FromHex("#FFFFFF"));
-        Shapes.Box("Pavement", street, new Vector3(middle, -6f, layout.sidewalkZ), new Vector3(length, 14f, 150f), Color.FromHex("#F3E9DA"));
+        Shapes.Box("Pavement", street, new Vector3(middle, -6f, layout.sidewalkZ), new Vector3(length, 14f, 130f), Color.FromHex("#F3E9DA"));
         foreach (var x in layout.plotX)
             Shapes.Box("Pad", street, new Vector3(x, -4f, 0), new Vector3(340f, 10f, 340f), Color.FromHex("#9FDB93"));
     }

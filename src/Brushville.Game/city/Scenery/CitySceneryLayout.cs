@@ -13,10 +13,10 @@ public sealed class CitySceneryLayout
     public float groundY;
 
     /// <summary>Depth of the pavement row where lamps, trees and benches stand, in front of the plots.</summary>
-    public float sidewalkZ = -330f;
+    public float sidewalkZ = -320f;
 
     /// <summary>Depths of the two lanes: car 1 drives the nearer one, car 2 the farther one.</summary>
-    public float nearLaneZ = -560f, farLaneZ = -470f;
+    public float nearLaneZ = -610f, farLaneZ = -460f;
 
     /// <summary>Depth of the gulls' flight and of the clouds, behind the plots.</summary>
     public float skyZ = 400f;

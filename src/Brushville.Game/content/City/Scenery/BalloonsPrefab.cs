@@ -31,9 +31,9 @@ public static class BalloonsPrefab
         var host = Shapes.Group(name, root, at);
         var ps = host.AddComponent<ParticleSystem>();
         ps.palette = colors;
-        ps.startSize = new ParticleRange(0.55f, 0.8f);
-        ps.startSpeed = new ParticleRange(2.2f + extraSpeed, 3.4f + extraSpeed);
-        ps.startLifetime = new ParticleRange(3.2f, 4.2f);
+        ps.startSize = new ParticleRange(1.0f, 1.4f);
+        ps.startSpeed = new ParticleRange(2.6f + extraSpeed, 3.8f + extraSpeed);
+        ps.startLifetime = new ParticleRange(4f, 5f);
         ps.startSpin = new ParticleRange(-20f, 20f);
         ps.gravityModifier = -0.04f;
         ps.drag = 0.25f;

@@ -6,7 +6,7 @@ using static Brushville.Game.Content.Characters.ModelKit;
 namespace Brushville.Game.Content.City.Scenery;
 
 /// <summary>
-/// A seagull gliding toward +x: a round white body, an orange beak, grey wings with dark tips about 3.4 across.
+/// A seagull gliding toward +x: a round white body, an orange beak, grey wings with dark tips about 6 across.
 /// The flock scales the bird some twenty times into the ground's units; its body hangs under "Model", which a street
 /// whose units are not a hundredth of the world's scales to match. "Sigle_Fly" flaps the wings without end.
 /// </summary>
@@ -16,6 +16,9 @@ public static class SeagullModel
     public const string FlyState = CityGroundScript.SeagullFlyState;
 
     public const string ModelName = "Model";
+
+    /// <summary>How much bigger the bird is drawn than the numbers of its parts, so that a flock reads from afar.</summary>
+    public const float Size = 1.8f;
 
     /// <summary>Seconds of one wing beat.</summary>
     public const float BeatSeconds = 0.9f;
@@ -33,6 +36,11 @@ public static class SeagullModel
         Block("Tail", model, new Vector3(-0.68f, 0.04f, 0), new Vector3(0.36f, 0.06f, 0.3f), SceneryColors.GullGrey, new Vector3(0, 0, 10));
         rig.parts.Add(Wing(model, 1));
         rig.parts.Add(Wing(model, -1));
+        foreach (var part in model.transform.children)
+        {
+            part.localPosition *= Size;
+            part.localScale *= Size;
+        }
         root.AddComponent<Animator>().AddState(FlyState, new AnimationClip(FlyState, BeatSeconds, true, Flap));
         return root;
     }
