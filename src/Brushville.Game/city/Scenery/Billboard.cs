@@ -13,11 +13,15 @@ public sealed class Billboard : Component
 
     public override void Awake() => FindCamera();
 
+    // A picture made before the camera while the scene is being put together finds it on its first frame.
+    public override void Start()
+    {
+        if (_cam == null) FindCamera();
+    }
+
     public override void LateUpdate()
     {
-        // A picture made before the city camera finds it as soon as there is one.
-        if (_cam == null || _cam.isDestroyed) FindCamera();
-        if (_cam == null) return;
+        if (_cam == null || _cam.isDestroyed) return;
         transform.rotation = Transform.LookRotation(_cam.forward, _cam.up);
     }
 

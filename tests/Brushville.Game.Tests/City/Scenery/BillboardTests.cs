@@ -48,17 +48,28 @@ public sealed class BillboardTests : IDisposable
     }
 
     [Fact]
-    public void APictureMadeBeforeTheCameraTurnsOnceThereIsOne()
+    public void APictureMadeBeforeTheCameraInTheSameSceneFindsItOnItsFirstFrame()
     {
         var picture = new GameObject("Cloud");
         var billboard = picture.AddComponent<Billboard>();
-        scope.Run(SceneryScope.Step);
         Assert.Null(billboard._cam);
-        Assert.Equal(Quaternion.Identity, picture.transform.rotation);
-
         var cam = CityCamera(new Vector3(20, 45, 0));
         scope.Run(SceneryScope.Step);
+        Assert.Same(cam.transform, billboard._cam);
         AssertFaces(picture.transform, cam.transform);
+    }
+
+    [Fact]
+    public void APictureWithoutACityCameraStaysAsItIs()
+    {
+        var picture = new GameObject("Cloud");
+        picture.transform.localEulerAngles = new Vector3(0, 30, 0);
+        var before = picture.transform.rotation;
+        picture.AddComponent<Billboard>();
+        scope.Run(SceneryScope.Step);
+        CityCamera(new Vector3(20, 45, 0));
+        scope.Run(SceneryScope.Step);
+        Assert.Equal(before, picture.transform.rotation);
     }
 
     [Fact]

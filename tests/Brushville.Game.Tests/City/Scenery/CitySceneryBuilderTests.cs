@@ -97,4 +97,21 @@ public sealed class CitySceneryBuilderTests : IDisposable
         Assert.NotNull(ground.car_1);
         Assert.NotNull(ground.seagullTemplate);
     }
+
+    [Fact]
+    public void SteadyFramesOfTheStreetAllocateNothing()
+    {
+        var ground = scope.BuildStreet();
+        var cam = new GameObject("CityCamera") { tag = Billboard.CityCameraTag };
+        cam.AddComponent<Camera>();
+        ground.SpawnBird(3);
+        scope.Run(1f);
+        foreach (var spawner in ground.spawners) spawner!.Kill();
+        ground.birdRepeatTween!.Kill();
+        scope.Run(0.5f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        scope.host.Step(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
