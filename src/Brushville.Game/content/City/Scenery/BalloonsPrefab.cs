@@ -34,7 +34,7 @@ public static class BalloonsPrefab
         ps.startSize = new ParticleRange(1.0f, 1.4f);
         ps.startSpeed = new ParticleRange(2.6f + extraSpeed, 3.8f + extraSpeed);
         ps.startLifetime = new ParticleRange(4f, 5f);
-        ps.startSpin = new ParticleRange(-20f, 20f);
+        ps.randomStartRotation = false;
         ps.gravityModifier = -0.04f;
         ps.drag = 0.25f;
         ps.flutter = 0.9f;
