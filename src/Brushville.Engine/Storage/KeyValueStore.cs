@@ -18,12 +18,29 @@ public static class KeyValueStore
     static string? filePath;
     static bool dirty;
     static bool writeFailureLogged;
+    static readonly HashSet<string> outOfRangeWarned = new();
 
     public static int GetInt(string key, int defaultValue = 0) => ints.TryGetValue(key, out var v) ? v : defaultValue;
+
+    /// <summary>
+    /// The integer under the key brought into [<paramref name="min"/>, <paramref name="max"/>]. A stored value outside
+    /// it is read as the nearest bound, with one warning line naming the key; the file keeps the stored value until
+    /// the key is written again.
+    /// </summary>
+    public static int GetInt(string key, int defaultValue, int min, int max = int.MaxValue)
+    {
+        int value = GetInt(key, defaultValue);
+        if (value >= min && value <= max) return value;
+        int clamped = Math.Clamp(value, min, max);
+        if (outOfRangeWarned.Add(key))
+            Log.Warning($"key-value store: \"{key}\" holds {value}, outside {min} to {max}; read as {clamped}");
+        return clamped;
+    }
 
     public static void SetInt(string key, int value)
     {
         if (ints.TryGetValue(key, out var old) && old == value) return;
+        outOfRangeWarned.Remove(key);
         strings.Remove(key);
         ints[key] = value;
         dirty = true;
@@ -44,6 +61,7 @@ public static class KeyValueStore
 
     public static void DeleteKey(string key)
     {
+        outOfRangeWarned.Remove(key);
         if (ints.Remove(key) | strings.Remove(key)) dirty = true;
     }
 
@@ -52,6 +70,7 @@ public static class KeyValueStore
         if (ints.Count == 0 && strings.Count == 0) return;
         ints.Clear();
         strings.Clear();
+        outOfRangeWarned.Clear();
         dirty = true;
     }
 
@@ -108,6 +127,7 @@ public static class KeyValueStore
         strings.Clear();
         dirty = false;
         writeFailureLogged = false;
+        outOfRangeWarned.Clear();
     }
 
     static void Write(string path)
