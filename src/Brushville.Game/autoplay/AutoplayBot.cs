@@ -94,7 +94,14 @@ public sealed partial class AutoplayBot
 
     void Observe()
     {
+        // The watchdog covers every state, the loading scene and its consent dialog included.
         idleFor += Time.unscaledDeltaTime;
+        if (idleFor > StuckSeconds)
+        {
+            Log.Error($"autoplay: no progress for {StuckSeconds} s on level {Var.getLevel()}");
+            Finished = true;
+            return;
+        }
         var current = GameObject.FindObjectOfType<GameplayController>();
         if (current != flow)
         {
@@ -134,11 +141,6 @@ public sealed partial class AutoplayBot
         {
             slotsSeenOpen = slots;
             stats.slots++;
-        }
-        if (idleFor > StuckSeconds)
-        {
-            Log.Error($"autoplay: no progress for {StuckSeconds} s on level {Var.getLevel()}");
-            Finished = true;
         }
     }
 
