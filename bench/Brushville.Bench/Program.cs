@@ -1,9 +1,18 @@
+using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Running;
 
 namespace Brushville.Bench;
 
-/// <summary>Runs the game's benchmarks; pass BenchmarkDotNet's options, e.g. "--filter '*' --job short".</summary>
+/// <summary>
+/// Runs the game's benchmarks; pass BenchmarkDotNet's options, e.g. "--filter '*' --job short". The reports go
+/// beside the program (bin/…/BenchmarkDotNet.Artifacts), never into the folder it was started from, unless
+/// "--artifacts DIR" says where.
+/// </summary>
 public static class Program
 {
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    public static void Main(string[] args)
+    {
+        var config = DefaultConfig.Instance.WithArtifactsPath(Path.Combine(AppContext.BaseDirectory, "BenchmarkDotNet.Artifacts"));
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args, config);
+    }
 }

@@ -29,7 +29,7 @@ static class DesktopStartup
             }
             Application.persistentDataPath = dir;
         }
-        Varnel.ConfigFilePath = options.ConfigFile;
+        Varnel.ConfigFilePath = options.ConfigFile is { } config ? Path.GetFullPath(config) : null;
         GameplaySceneBuilder.showDebugOpener = options.Debug;
         KeyValueStore.Open(Application.persistentDataPath);
         return true;

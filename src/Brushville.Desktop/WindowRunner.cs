@@ -17,6 +17,8 @@ static class WindowRunner
 
     public static int Run(DesktopOptions options)
     {
+        var screenshot = options.Screenshot is { } asked ? Path.GetFullPath(asked) : null;
+        ScreenCaptureFolder.Enter(Application.persistentDataPath);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
@@ -67,7 +69,7 @@ static class WindowRunner
                 UiRenderer.Draw();
                 var draw = Stopwatch.GetElapsedTime(drawStart);
                 bool last = frame == options.Frames;
-                if (last && options.Screenshot != null && !SaveScreenshot(options.Screenshot)) exitCode = 1;
+                if (last && screenshot != null && !SaveScreenshot(screenshot)) exitCode = 1;
                 Raylib.EndDrawing();
                 clock?.EndFrame(update, draw);
                 if (last) break;
@@ -103,10 +105,9 @@ static class WindowRunner
     }
 
     /// <summary>Saves what has been drawn this frame (before it is shown) as a PNG file.</summary>
-    static bool SaveScreenshot(string path)
+    static bool SaveScreenshot(string full)
     {
         Rlgl.DrawRenderBatchActive();
-        var full = Path.GetFullPath(path);
         try
         {
             if (Path.GetDirectoryName(full) is { Length: > 0 } dir) Directory.CreateDirectory(dir);

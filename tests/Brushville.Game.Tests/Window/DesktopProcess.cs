@@ -9,9 +9,12 @@ public static class DesktopProcess
 
     public static string ProgramPath => Path.Combine(AppContext.BaseDirectory, "Brushville.Desktop.dll");
 
-    public static (int exitCode, string stdout, string stderr) Run(params string[] args)
+    public static (int exitCode, string stdout, string stderr) Run(params string[] args) => RunIn(null, args);
+
+    /// <summary>Runs the program started in <paramref name="workingDirectory"/> (null: the tests' own).</summary>
+    public static (int exitCode, string stdout, string stderr) RunIn(string? workingDirectory, params string[] args)
     {
-        using var process = Start(args);
+        using var process = StartIn(workingDirectory, args);
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(Timeout))
@@ -26,13 +29,17 @@ public static class DesktopProcess
     /// Starts the program and returns at once, its standard output and error redirected; the caller reads them
     /// (so that the program never blocks on a full pipe), ends it and disposes it.
     /// </summary>
-    public static Process Start(params string[] args)
+    public static Process Start(params string[] args) => StartIn(null, args);
+
+    /// <summary>Starts the program in <paramref name="workingDirectory"/> (null: the tests' own), as <see cref="Start"/>.</summary>
+    public static Process StartIn(string? workingDirectory, params string[] args)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
+            WorkingDirectory = workingDirectory ?? "",
         };
         start.ArgumentList.Add(ProgramPath);
         foreach (var a in args) start.ArgumentList.Add(a);

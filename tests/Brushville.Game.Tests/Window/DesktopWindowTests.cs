@@ -30,6 +30,49 @@ public class DesktopWindowTests : IDisposable
         Assert.DoesNotContain("   at ", stdout + stderr);
     }
 
+    /// <summary>
+    /// raylib's F12 capture writes into the working directory, so the window works in its data folder; the command
+    /// line's relative paths still mean the folder the game was started from, and nothing else is written there.
+    /// </summary>
+    [WindowFact]
+    public void TheWindowWorksInItsDataFolderWhileRelativePathsKeepToTheStartingFolder()
+    {
+        var start = Directory.CreateDirectory(Path.Combine(temp, "start")).FullName;
+        var data = Path.Combine(temp, "data");
+        File.WriteAllText(Path.Combine(start, "settings.json"), "[]");
+        var (exitCode, stdout, stderr) = RunWatchingWorkingDirectory(start, out var workingDirectory,
+            "--frames", "120", "--screenshot", "shot.png", "--config", "settings.json", "--data-dir", data);
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}\n{stdout}\n{stderr}");
+        Assert.Equal(["settings.json", "shot.png"], Directory.GetFileSystemEntries(start).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Contains($"{Path.Combine(start, "settings.json")} holds a JSON array, not an object", stdout);
+        if (OperatingSystem.IsLinux()) Assert.Equal(data, workingDirectory);
+    }
+
+    /// <summary>Runs the program in a folder; on Linux also reads the working directory it settles in while it runs.</summary>
+    static (int exitCode, string stdout, string stderr) RunWatchingWorkingDirectory(string folder, out string? workingDirectory, params string[] args)
+    {
+        using var process = DesktopProcess.StartIn(folder, args);
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        workingDirectory = null;
+        var link = $"/proc/{process.Id}/cwd";
+        while (OperatingSystem.IsLinux() && !process.HasExited)
+        {
+            try { workingDirectory = Directory.ResolveLinkTarget(link, returnFinalTarget: false)?.FullName; }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { }
+            if (workingDirectory != null && workingDirectory != folder) break;
+            Thread.Sleep(20);
+        }
+        if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("the desktop program did not end within 90 s");
+        }
+        return (process.ExitCode, stdout.Result, stderr.Result);
+    }
+
     [WindowFact]
     public void GameStartDrawsAPictureAtTheWindowSize()
     {
