@@ -25,7 +25,7 @@ public static class SlotsScreenBuilder
     public static UISlots Build(Transform parent, ItemAmountController? gemsCounter = null)
     {
         var screen = UIFactory.CreateFill(ScreenName, parent).transform;
-        var shade = UIFactory.CreateImage("Shade", screen, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, SlotsPalette.Shade);
+        var shade = UIFactory.CreateWindowCover("Shade", screen, SlotsPalette.Shade);
         shade.raycastTarget = true;
         var bg = UIFactory.CreateFill("BG", screen).transform;
 

@@ -41,6 +41,8 @@ public static class GameplaySceneBuilder
         cam.backgroundColor = Palette.Background;
         cam.nearClipPlane = 1f;
         cam.farClipPlane = 400f;
+        var framing = camObject.AddComponent<CameraFraming>();
+        framing.referenceFieldOfView = FieldOfView;
 
         var lightObject = new GameObject("Directional Light");
         lightObject.transform.localEulerAngles = new Vector3(50, -30, 0);
@@ -51,6 +53,9 @@ public static class GameplaySceneBuilder
         var flow = new GameObject("GameplayController").AddComponent<GameplayController>();
         flow.cameraAncer = pivot;
         flow.cam = camObject;
+        var levelFraming = flow.gameObject.AddComponent<LevelFraming>();
+        levelFraming.flow = flow;
+        levelFraming.framing = framing;
         flow.houseTemplate = Resources.Load<GameObject>(HouseParts.HousePath);
         flow.gemTemplate = Resources.Load<GameObject>(UIEffects.GemPath);
         flow.ground = Spawn(GroundPrefabs.GroundPath);

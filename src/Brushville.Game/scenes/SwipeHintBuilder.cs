@@ -20,7 +20,7 @@ public static class SwipeHintBuilder
 
     public static CanvasGroup Build(Transform canvas)
     {
-        var root = UIFactory.CreateRect("SwipeHint", canvas, Bottom, Bottom, new Vector2(0f, 330f), new Vector2(520f, 160f));
+        var root = UIFactory.CreateRect("SwipeHint", canvas, Bottom, Bottom, new Vector2(0f, 190f), new Vector2(520f, 160f));
         var group = root.gameObject.AddComponent<CanvasGroup>();
         group.alpha = 0f;
         group.blocksRaycasts = false;
