@@ -74,9 +74,19 @@ public static class Varnel
         else onClose(false);
     }
 
-    /// <summary>Shows an interstitial if one is loaded; true when shown. <paramref name="onClose"/> runs when a shown one closes.</summary>
+    /// <summary>
+    /// Shows an interstitial if one is loaded and interstitials show on this platform (<see cref="ServicesSettings.interstitials"/>);
+    /// true when shown. <paramref name="onClose"/> runs when a shown one closes.
+    /// </summary>
     public static bool showInterstitial(string place, Action? onClose = null) =>
-        isInitialized && ads.ShowInterstitial(place, onClose);
+        isInitialized && InterstitialsShown && ads.ShowInterstitial(place, onClose);
+
+    /// <summary>Interstitials show when the settings say so; unset, on the phone platforms only.</summary>
+    public static bool InterstitialsShown =>
+        Settings.interstitials ?? Application.platform is RuntimePlatform.Android or RuntimePlatform.IPhone;
+
+    /// <summary>Whether the advertisement card names the place it serves (the desktop's <c>--debug</c>).</summary>
+    public static bool showPlaceNames;
 
     /// <summary>The close button of the advertisement on screen.</summary>
     public static void CloseAd() => ads.Close();
@@ -116,6 +126,7 @@ public static class Varnel
         analytics = new AnalyticsLog();
         consent = new ConsentState();
         ConfigFilePath = null;
+        showPlaceNames = false;
         VarnelApp.Reset();
     }
 }
