@@ -89,6 +89,18 @@ public sealed partial class GameplayController
     {
         if (!Var.IsAndroid() || KeyValueStore.GetInt("androidRateShowed") != 0 || level <= VarnelConfigAccess.GetRateUsAfterLevel()) return;
         KeyValueStore.SetInt("androidRateShowed", 1);
+        rateDialogWaiting = true;
+        showWaitingRateDialog();
+    }
+
+    /// <summary>
+    /// The rate dialog asked for at the scene's start waits behind an advertisement still on screen (the previous
+    /// level's interstitial) and opens once it is closed, so only one overlay shows at a time.
+    /// </summary>
+    void showWaitingRateDialog()
+    {
+        if (!rateDialogWaiting || Varnel.IsShowingAd) return;
+        rateDialogWaiting = false;
         if (ui_AndroidRateLayer != null)
         {
             ui_AndroidRateLayer.SetActive(true);
@@ -100,6 +112,7 @@ public sealed partial class GameplayController
     /// <summary>The level's work of every frame: the skip-wall button's timer, the walls' completion and the finished house.</summary>
     void updateLevel()
     {
+        showWaitingRateDialog();
         if (levelStarted && !levelCompleted)
         {
             timerForSkipButton -= Time.deltaTime;

@@ -114,5 +114,6 @@ public static class GameplaySceneBuilder
         debug.changeToEpicLevel = flow.ChangeToEpicLevel;
         debug.win = flow.OnWin;
         debug.showOfflineDebug = flow.ShowOfflineDebug;
+        flow.ui_Debug = debug;
     }
 }

@@ -75,4 +75,40 @@ public sealed class BackKeyTests
         Back(scope);
         Assert.True(flow.ui_ExitLayer!.activeSelf);
     }
+    [Fact]
+    public void WithTheDebugPanelOpenTheBackKeyClosesThePanelAndNothingBehindIt()
+    {
+        using var scope = new FlowScope();
+        var flow = scope.Flow;
+        flow.ui_Debug!.Open();
+        scope.host.Step();
+        Back(scope);
+        Assert.False(flow.ui_Debug.gameObject.activeSelf);
+        Assert.False(flow.ui_ExitLayer!.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void InTheSlotMachineTheBackKeyWaitsForTheNoThanksButtonAndThenLeavesAsItDoes()
+    {
+        using var scope = new FlowScope();
+        var flow = scope.Flow;
+        scope.FinishLevel();
+        int closed = 0;
+        flow.ui_Slots!.onClosed += () => closed++;
+        flow.ui_Slots.Open();
+        scope.host.RunSeconds(1f);
+        flow.ui_Slots.OnSpin();
+        Back(scope);
+        Assert.True(flow.ui_Slots.gameObject.activeSelf);
+
+        var noThanks = flow.ui_Slots.transform.Find("BG/NoThanks")!;
+        Assert.True(scope.host.RunUntil(() => noThanks.gameObject.activeInHierarchy && noThanks.localScale.X >= 0.99f, 60 * 30),
+            "the no-thanks button never grew in");
+        Back(scope);
+
+        Assert.False(flow.ui_Slots.gameObject.activeSelf);
+        Assert.Equal(1, closed);
+        Assert.False(flow.ui_ExitLayer!.activeSelf);
+    }
 }
