@@ -1,4 +1,5 @@
 using Brushville.Engine;
+using Brushville.Game.Characters;
 
 namespace Brushville.Game.Tests.LevelFlow;
 
@@ -88,26 +89,31 @@ public sealed class BackKeyTests
         Assert.Equal(1f, Time.timeScale);
     }
 
-    [Fact]
-    public void InTheSlotMachineTheBackKeyWaitsForTheNoThanksButtonAndThenLeavesAsItDoes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InTheSlotMachineTheBackKeyWaitsForTheSpinAndThenLeavesAsTheNoThanksOrContinueButton(bool topPrize)
     {
         using var scope = new FlowScope();
         var flow = scope.Flow;
         scope.FinishLevel();
+        var slots = flow.ui_Slots!;
         int closed = 0;
-        flow.ui_Slots!.onClosed += () => closed++;
-        flow.ui_Slots.Open();
+        slots.onClosed += () => closed++;
+        slots.Open();
+        slots._winnersOrder = topPrize ? new List<int> { UISlots.characterIndex } : new List<int> { 1, 2, 3 };
         scope.host.RunSeconds(1f);
-        flow.ui_Slots.OnSpin();
+        slots.OnSpin();
         Back(scope);
-        Assert.True(flow.ui_Slots.gameObject.activeSelf);
+        Assert.True(slots.gameObject.activeSelf);
 
-        var noThanks = flow.ui_Slots.transform.Find("BG/NoThanks")!;
-        Assert.True(scope.host.RunUntil(() => noThanks.gameObject.activeInHierarchy && noThanks.localScale.X >= 0.99f, 60 * 30),
-            "the no-thanks button never grew in");
+        var noThanks = slots.transform.Find("BG/NoThanks")!;
+        Assert.True(scope.host.RunUntil(() => slots._state == UISlots.State.Exit ||
+            slots._state != UISlots.State.Spinning && noThanks.gameObject.activeInHierarchy && noThanks.localScale.X >= 0.99f, 60 * 30),
+            "the visit never offered a way out");
         Back(scope);
 
-        Assert.False(flow.ui_Slots.gameObject.activeSelf);
+        Assert.False(slots.gameObject.activeSelf);
         Assert.Equal(1, closed);
         Assert.False(flow.ui_ExitLayer!.activeSelf);
     }
