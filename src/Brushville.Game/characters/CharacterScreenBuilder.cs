@@ -53,7 +53,9 @@ public static class CharacterScreenBuilder
         close.onClick.AddListener(screen.Close);
 
         BuildPreview(t, screen);
-        screen.explantion = Label("Explanation", t, Top, new Vector2(0f, -668f), new Vector2(900f, 80f), LockedExplanation, 40f).gameObject;
+        // Two even lines in dark ink, large enough that its shake when a locked painter is tapped is seen.
+        screen.explantion = Label("Explanation", t, Top, new Vector2(0f, -662f), new Vector2(820f, 120f), LockedExplanation, 46f,
+            Colors.Explanation, Colors.ExplanationOutline).gameObject;
         BuildProgress(t, screen);
         BuildScroll(t, screen);
         BuildDots(t);
