@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.Characters;
 using Brushville.Game.Config;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Services;
@@ -34,7 +35,8 @@ public static class MenuBuilder
 
         var characters = ShellUI.RoundButton("CharactersButton", root.transform, new Vector2(1f, 0f), new Vector2(-150f, 170f), 200f, ShellColors.Butter);
         characters.gameObject.AddComponent<CanvasGroup>();
-        ShellIcons.SpongeFace(ShellUI.FaceOf(characters), 130f);
+        var face = ShellUI.FaceOf(characters);
+        ChosenPainterIcon.Build(face, ShellIcons.SpongeFace(face, 130f).gameObject, 150f);
         menu.characters = characters.gameObject;
         characters.onClick.AddListener(flow.didSelectMenuCharactersButton);
 
