@@ -21,13 +21,15 @@ public sealed class MenuPainterButtonTests
     {
         using var scope = new FlowScope();
         scope.host.Step(2);
-        Assert.Contains("Sponge", ShownPainter(scope));
+        var spongeFace = scope.Flow.ui_Menu!.characters!.transform.Find("Face/Sponge")!.gameObject;
+        Assert.True(spongeFace.activeSelf);
+        Assert.Equal(0, scope.Flow.ui_Menu.characters.transform.Find("Face/Painter")!.childCount);
 
         CharacterInfoController.Instance!.SelectCharacter(CHARACTER_TYPE.FOX);
         ActionSystem.RaisePainterUpdated();
         scope.host.Step(2);
 
         Assert.Contains("Fox", ShownPainter(scope));
-        Assert.False(scope.Flow.ui_Menu!.characters!.transform.Find("Face/Sponge")!.gameObject.activeSelf);
+        Assert.False(spongeFace.activeSelf);
     }
 }
