@@ -113,6 +113,7 @@ public sealed partial class GameplayController
     void updateLevel()
     {
         showWaitingRateDialog();
+        pointSwipeHint();
         if (levelStarted && !levelCompleted)
         {
             timerForSkipButton -= Time.deltaTime;
@@ -186,6 +187,14 @@ public sealed partial class GameplayController
         }
         if (level == 1) Appear();
         else Tweener.Sequence().AppendInterval(HintDelay).AppendCallback(Appear).SetId(HintTweenId).SetTarget(this);
+    }
+
+    /// <summary>While the swipe hint shows and the painter stands still, it points at a move that paints.</summary>
+    void pointSwipeHint()
+    {
+        if (ui_Tutorial is not { } hint || !hint.gameObject.activeInHierarchy || levelCompleted) return;
+        if (currentWall is not { canPaint: true, board: { painterIsMovingNow: false } board }) return;
+        hint.GetComponent<SwipeHintPointer>()?.Point(SwipeHintPointer.PaintingMove(board));
     }
 
     static Tween FadeHint(CanvasGroup hint, float alpha, float seconds) =>
