@@ -88,6 +88,13 @@ public static class Varnel
     /// <summary>Whether the advertisement card names the place it serves (the desktop's <c>--debug</c>).</summary>
     public static bool showPlaceNames;
 
+    /// <summary>True while the cross-promotion page covers the game (opened from the menu's "More games").</summary>
+    public static bool CrossPromoOpen { get; private set; }
+
+    public static void OpenCrossPromo() => CrossPromoOpen = true;
+
+    public static void CloseCrossPromo() => CrossPromoOpen = false;
+
     /// <summary>The close button of the advertisement on screen.</summary>
     public static void CloseAd() => ads.Close();
 
@@ -127,6 +134,7 @@ public static class Varnel
         consent = new ConsentState();
         ConfigFilePath = null;
         showPlaceNames = false;
+        CrossPromoOpen = false;
         VarnelApp.Reset();
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.Config;
 using Brushville.Game.State;
 
 namespace Brushville.Game.Puzzle;
@@ -12,7 +13,7 @@ namespace Brushville.Game.Puzzle;
 public sealed partial class GameplayController
 {
     /// <summary>
-    /// The back key closes the top-most layer first: the debug panel, then the slot machine (as its continue or
+    /// The back key closes the top-most layer first: the cross-promotion page, the debug panel, then the slot machine (as its continue or
     /// no-thanks button, once no spin runs). Otherwise, before the level starts and while the rate dialog is not
     /// open, it closes the settings or the character screen when open, else closes or opens the exit question. It is
     /// read before the pointer's test for the interface, so that it works wherever the pointer rests.
@@ -24,6 +25,11 @@ public sealed partial class GameplayController
 
     public void onBackKey()
     {
+        if (Varnel.CrossPromoOpen)
+        {
+            Varnel.CloseCrossPromo();
+            return;
+        }
         if (IsOpen(ui_Debug))
         {
             ui_Debug!.Hide();
