@@ -49,6 +49,8 @@ public static class DebugPanelBuilder
             new Color(0.2f, 0.2f, 0.26f, 0.75f), OpenerText, 40f);
         opener.onClick.AddListener(debug.Open);
         opener.gameObject.SetActive(withOpener);
+        // Behind the panel, so the open panel covers its own opener.
+        opener.transform.SetSiblingIndex(root.transform.GetSiblingIndex());
         return debug;
     }
 
