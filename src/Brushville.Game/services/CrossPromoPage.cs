@@ -52,8 +52,8 @@ public sealed class CrossPromoPage : Component
             var label = ShellUI.InkLabel("Name", card.transform, new Vector2(90f, y), new Vector2(520f, 100f), name, 60f);
             label.alignment = TextAnchor.MiddleLeft;
         }
-        ShellUI.InkLabel("Note", card.transform, new Vector2(0f, -420f), new Vector2(780f, 80f), Varnel.getLocalizedString("more_games_note"), 44f);
-        page.closeButton = ShellUI.Button("CloseButton", card.transform, middle, new Vector2(0f, -540f), new Vector2(520f, 130f),
+        ShellUI.InkLabel("Note", card.transform, new Vector2(0f, -390f), new Vector2(780f, 80f), Varnel.getLocalizedString("more_games_note"), 44f);
+        page.closeButton = ShellUI.Button("CloseButton", card.transform, middle, new Vector2(0f, -505f), new Vector2(520f, 130f),
             ShellColors.Coral, Varnel.getLocalizedString("close"), 64f);
         page.closeButton.onClick.AddListener(Varnel.CloseCrossPromo);
         return page;
