@@ -36,6 +36,9 @@ public sealed partial class GameplayController : Component
     /// <summary>A full-screen blocker that swallows presses while a reward sequence or an advertisement runs.</summary>
     public GameObject? ui_TouchLimiter;
     public UISlots? ui_Slots;
+    /// <summary>The debug panel, closed first by the back key.</summary>
+    public DebugUI? ui_Debug;
+    bool rateDialogWaiting;
     public UICharacterScreen? ui_Characters;
 
     // State of the level.

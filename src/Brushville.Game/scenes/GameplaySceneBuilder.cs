@@ -44,6 +44,8 @@ public static class GameplaySceneBuilder
         cam.backgroundColor = Palette.Background;
         cam.nearClipPlane = 1f;
         cam.farClipPlane = 400f;
+        var framing = camObject.AddComponent<CameraFraming>();
+        framing.referenceFieldOfView = FieldOfView;
 
         var lightObject = new GameObject("Directional Light");
         lightObject.transform.localEulerAngles = new Vector3(50, -30, 0);
@@ -54,6 +56,9 @@ public static class GameplaySceneBuilder
         var flow = new GameObject("GameplayController").AddComponent<GameplayController>();
         flow.cameraAncer = pivot;
         flow.cam = camObject;
+        var levelFraming = flow.gameObject.AddComponent<LevelFraming>();
+        levelFraming.flow = flow;
+        levelFraming.framing = framing;
         flow.houseTemplate = Resources.Load<GameObject>(HouseParts.HousePath);
         flow.gemTemplate = Resources.Load<GameObject>(UIEffects.GemPath);
         flow.ground = Spawn(GroundPrefabs.GroundPath);
@@ -112,5 +117,6 @@ public static class GameplaySceneBuilder
         debug.changeToEpicLevel = flow.ChangeToEpicLevel;
         debug.win = flow.OnWin;
         debug.showOfflineDebug = flow.ShowOfflineDebug;
+        flow.ui_Debug = debug;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.Characters;
 using Brushville.Game.Config;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Services;
@@ -34,7 +35,8 @@ public static class MenuBuilder
 
         var characters = ShellUI.RoundButton("CharactersButton", root.transform, new Vector2(1f, 0f), new Vector2(-150f, 170f), 200f, ShellColors.Butter);
         characters.gameObject.AddComponent<CanvasGroup>();
-        ShellIcons.SpongeFace(ShellUI.FaceOf(characters), 130f);
+        var face = ShellUI.FaceOf(characters);
+        ChosenPainterIcon.Build(face, ShellIcons.SpongeFace(face, 130f).gameObject, 150f);
         menu.characters = characters.gameObject;
         characters.onClick.AddListener(flow.didSelectMenuCharactersButton);
 
@@ -50,14 +52,14 @@ public static class MenuBuilder
     /// <summary>The whole screen is the play button; its hint is a pulsing pill near the bottom.</summary>
     static Button PlayButton(Transform menu, UIMenu owner)
     {
-        var area = UIFactory.CreateImage("PlayButton", menu, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, Color.clear);
+        var area = UIFactory.CreateWindowCover("PlayButton", menu, Color.clear);
         area.gameObject.AddComponent<CanvasGroup>();
         var button = area.gameObject.AddComponent<Button>();
 
-        var hint = ShellUI.Card("TapToPlay", area.transform, Vector2.Zero, new Vector2(620f, 160f), ShellColors.Coral, 70f);
+        var hint = ShellUI.Card("TapToPlay", area.transform, Vector2.Zero, new Vector2(560f, 150f), ShellColors.Coral, 70f);
         hint.rectTransform.anchorMin = hint.rectTransform.anchorMax = new Vector2(0.5f, 0f);
-        hint.rectTransform.anchoredPosition = new Vector2(0f, 430f);
-        var label = ShellUI.WhiteLabel("Text", ShellUI.FaceOf(hint), Vector2.Zero, new Vector2(540f, 120f), Varnel.getLocalizedString("tap_to_play"), 80f);
+        hint.rectTransform.anchoredPosition = new Vector2(0f, 300f);
+        var label = ShellUI.WhiteLabel("Text", ShellUI.FaceOf(hint), Vector2.Zero, new Vector2(500f, 110f), Varnel.getLocalizedString("tap_to_play"), 76f);
         label.outlineColor = ShellColors.Darker(ShellColors.Coral, 0.35f);
         var pulse = hint.gameObject.AddComponent<YoYoButton>();
         pulse.amount = 1.07f;
