@@ -3,6 +3,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
+using Brushville.Game.City.Data;
 using Brushville.Game.Config;
 using Brushville.Game.Shell;
 using Brushville.Game.State;
@@ -36,7 +37,7 @@ public sealed partial class GameplayController
 
     static readonly string[] WallKeys = { "wall_1", "wall_2", "wall_3", "wall_4" };
 
-    /// <summary>The scene start: the level's kind and background, the gem counter, the house, the sound default and the rate dialog.</summary>
+    /// <summary>The scene start: the level's kind and background, the gem counter, the house, the sound default, the rate dialog and the city's price tables.</summary>
     void startScene()
     {
         Application.targetFrameRate = 60;
@@ -74,6 +75,7 @@ public sealed partial class GameplayController
 
         applySoundDefault();
         openAndroidRateDialog();
+        CityBuilderInfo.LoadTables();
     }
 
     /// <summary>The remote sound setting decides once per installation; later changes by the player stand.</summary>

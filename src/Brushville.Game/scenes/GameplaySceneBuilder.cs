@@ -3,6 +3,7 @@ using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Characters;
 using Brushville.Game.City;
+using Brushville.Game.City.Data;
 using Brushville.Game.Content;
 using Brushville.Game.Content.Ground;
 using Brushville.Game.Content.Roofs;
@@ -28,6 +29,8 @@ public static class GameplaySceneBuilder
     public static void Build()
     {
         if (SoundSingleton.Instance == null) SoundSingleton.Create();
+        if (CityInfoDataController.Instance == null) new GameObject("CityInfoDataController").AddComponent<CityInfoDataController>();
+        if (DataSaveController.Instance == null) new GameObject("DataSaveController").AddComponent<DataSaveController>();
         RenderSettings.ambientLight = new Color(0.62f, 0.62f, 0.66f);
 
         var pivot = new GameObject("CameraAncer");

@@ -14,7 +14,8 @@ namespace Brushville.Game.Tests.Endurance;
 /// data folder, so that progress adds up across the kills. Each kill comes a random delay after the game logged a
 /// level start, or after it logged a level completion, so that the moments around the claim of a reward and the
 /// load of the next house are hit as well as the painting. After every kill the store must read back whole, and the
-/// progress it holds must follow the game's rules (see <see cref="StoreHistory"/>).
+/// progress it holds must follow the game's rules (see <see cref="StoreHistory"/>). The city's two save files are
+/// watched as well: every version of them seen, and what each kill leaves, must read back whole.
 /// </summary>
 [Collection("Engine")]
 public sealed class KillMidPlayTests : IDisposable
@@ -46,24 +47,28 @@ public sealed class KillMidPlayTests : IDisposable
     {
         var random = new Random(RandomSeed);
         var history = new StoreHistory();
+        var saveFaults = new List<string>();
         int leftTemporaryFiles = 0;
         for (int run = 0; run < Kills; run++)
         {
             var after = KillAfterEvents[random.Next(KillAfterEvents.Length)];
             int delay = random.Next(MinKillDelayMs, MaxKillDelayMs + 1);
-            var (versions, log) = RunAndKill(run, random.Next(1, 1000), after, delay);
+            var (versions, saves, log) = RunAndKill(run, random.Next(1, 1000), after, delay);
             foreach (var text in versions) history.Observe(run, StoreSnapshot.Read(text, scratch));
+            saveFaults.AddRange(saves.Select(s => $"run {run}: {s}"));
+            saveFaults.AddRange(SaveFilesLeft().Select(s => $"run {run}, left by the kill: {s}"));
             if (File.Exists(StorePath + AtomicFile.TempSuffix)) leftTemporaryFiles++;
             history.KilledWith(run, StoreSnapshot.Read(File.ReadAllText(StorePath), scratch));
             AssertNothingSetAside(run, log);
             output.WriteLine($"run {run}: killed {delay} ms after {after}, leaving level {history.Last!.Level} with {history.Last.Gems} gems");
         }
 
-        using (var watcher = new StoreWatcher(data))
+        using (var watcher = new StoreWatcher(data, SaveFileCheck.FileNames))
         {
             var (exitCode, stdout, stderr) = DesktopProcess.Run("--headless", "--autoplay", "--levels", "1", "--seed", "1", "--data-dir", data);
             Assert.True(exitCode == 0 && stderr == "", $"the run after the kills ended with {exitCode}: {stderr}");
             foreach (var text in watcher.Stop().Append(File.ReadAllText(StorePath))) history.Observe(Kills, StoreSnapshot.Read(text, scratch));
+            saveFaults.AddRange(SaveFileFaults(watcher).Concat(SaveFilesLeft()).Select(s => $"run {Kills}: {s}"));
             AssertNothingSetAside(Kills, stdout);
         }
         AssertAnalyticsLinesWhole();
@@ -71,16 +76,20 @@ public sealed class KillMidPlayTests : IDisposable
         output.WriteLine($"level {history.Last!.Level}, {history.Last.Gems} gems; temporary store files left by kills: {leftTemporaryFiles}; " +
             $"rewards left owed by a kill and paid at the next start, of levels: [{string.Join(", ", history.RewardsPaidOnStart)}]");
         Assert.Empty(history.Faults());
+        Assert.Empty(saveFaults);
         Assert.True(history.Last.Level > Kills / 4, $"play hardly went on across the kills: level {history.Last.Level}");
     }
 
     string StorePath => Path.Combine(data, KeyValueStore.FileName);
 
-    /// <summary>Starts the game, waits for the event, lets it play for the delay, kills the process and returns the store versions seen and its output.</summary>
-    (IReadOnlyList<string> versions, string log) RunAndKill(int run, int seed, string after, int delayMs)
+    /// <summary>
+    /// Starts the game, waits for the event, lets it play for the delay, kills the process and returns the store
+    /// versions seen, what was wrong with the save file versions seen, and its output.
+    /// </summary>
+    (IReadOnlyList<string> versions, IReadOnlyList<string> saveFaults, string log) RunAndKill(int run, int seed, string after, int delayMs)
     {
         var lines = new ConcurrentQueue<string>();
-        using var watcher = new StoreWatcher(data);
+        using var watcher = new StoreWatcher(data, SaveFileCheck.FileNames);
         using var process = DesktopProcess.Start("--headless", "--autoplay", "--levels", "100000",
             "--seed", seed.ToString(CultureInfo.InvariantCulture), "--data-dir", data);
         process.OutputDataReceived += (_, e) => { if (e.Data != null) lines.Enqueue(e.Data); };
@@ -97,8 +106,20 @@ public sealed class KillMidPlayTests : IDisposable
         {
             Kill(process);
         }
-        return (watcher.Stop(), string.Join("\n", lines));
+        var versions = watcher.Stop();
+        return (versions, SaveFileFaults(watcher).ToList(), string.Join("\n", lines));
     }
+
+    /// <summary>What is wrong with each version of the save files the watcher saw.</summary>
+    static IEnumerable<string> SaveFileFaults(StoreWatcher watcher) =>
+        SaveFileCheck.FileNames.SelectMany(name => watcher.VersionsOf(name).Select(text => SaveFileCheck.Fault(name, text))).OfType<string>();
+
+    /// <summary>What is wrong with the save files as they are now; a missing file is a fault, as every start writes both.</summary>
+    IEnumerable<string> SaveFilesLeft() => SaveFileCheck.FileNames.Select(name =>
+    {
+        var path = Path.Combine(data, name);
+        return File.Exists(path) ? SaveFileCheck.Fault(name, File.ReadAllText(path)) : $"{name} is missing";
+    }).OfType<string>();
 
     static void Kill(Process process)
     {
@@ -116,7 +137,8 @@ public sealed class KillMidPlayTests : IDisposable
         var kept = Directory.GetFiles(data, "*" + CorruptFile.Suffix);
         Assert.True(kept.Length == 0, $"run {run}: files were set aside as unreadable: {string.Join(", ", kept)}");
         var bad = log.Split('\n').Where(l => l.StartsWith("[error]", StringComparison.Ordinal) || l.StartsWith("[stderr]", StringComparison.Ordinal)
-            || (l.StartsWith("[warn]", StringComparison.Ordinal) && (l.Contains("key-value store", StringComparison.Ordinal) || l.Contains("temporary file", StringComparison.Ordinal)))).ToList();
+            || (l.StartsWith("[warn]", StringComparison.Ordinal) && (l.Contains("key-value store", StringComparison.Ordinal) || l.Contains("city save", StringComparison.Ordinal)
+                || l.Contains("temporary file", StringComparison.Ordinal)))).ToList();
         Assert.True(bad.Count == 0, $"run {run}: the game complained:\n{string.Join("\n", bad)}");
     }
 

@@ -5,9 +5,9 @@ using Brushville.Game.Services;
 namespace Brushville.Game.Tests.Endurance;
 
 /// <summary>
-/// Watches a data folder while the game runs in another process: every version of the store file it sees, in order,
-/// and new events in the analytics log (the game's own record of levels started and completed).
-/// The store file is replaced by a rename, so each read sees one whole version.
+/// Watches a data folder while the game runs in another process: every version of the store file and of the other
+/// files named it sees, in order, and new events in the analytics log (the game's own record of levels started and
+/// completed). The game replaces each of these files by a rename, so each read sees one whole version.
 /// </summary>
 public sealed class StoreWatcher : IDisposable
 {
@@ -15,12 +15,14 @@ public sealed class StoreWatcher : IDisposable
     readonly string analyticsPath;
     readonly string analyticsBefore;
     readonly List<string> versions = new();
+    readonly Dictionary<string, List<string>> others = new();
     readonly Thread thread;
     volatile bool stopping;
 
-    public StoreWatcher(string dataFolder)
+    public StoreWatcher(string dataFolder, params string[] alsoWatched)
     {
         storePath = Path.Combine(dataFolder, KeyValueStore.FileName);
+        foreach (var name in alsoWatched) others[Path.Combine(dataFolder, name)] = new List<string>();
         analyticsPath = Path.Combine(dataFolder, AnalyticsLog.FileName);
         analyticsBefore = ReadShared(analyticsPath) ?? "";
         thread = new Thread(Watch) { IsBackground = true, Name = "store watcher" };
@@ -47,6 +49,10 @@ public sealed class StoreWatcher : IDisposable
         return versions;
     }
 
+    /// <summary>The versions seen of another watched file (by its name in the data folder), oldest first, without repeats in a row.</summary>
+    public IReadOnlyList<string> VersionsOf(string fileName) =>
+        others.First(o => Path.GetFileName(o.Key) == fileName).Value;
+
     public void Dispose()
     {
         if (!stopping) Stop();
@@ -56,9 +62,15 @@ public sealed class StoreWatcher : IDisposable
     {
         while (!stopping)
         {
-            if (ReadShared(storePath) is { } text && (versions.Count == 0 || versions[^1] != text)) versions.Add(text);
+            Record(storePath, versions);
+            foreach (var (path, seen) in others) Record(path, seen);
             Thread.Sleep(1);
         }
+    }
+
+    static void Record(string path, List<string> seen)
+    {
+        if (ReadShared(path) is { } text && (seen.Count == 0 || seen[^1] != text)) seen.Add(text);
     }
 
     static int Count(string analytics, string eventName)

@@ -1,0 +1,9 @@
+using Brushville.Engine;
+
+namespace Brushville.Game.City.Mining;
+
+public sealed partial class CityMiner
+{
+    /// <summary>When each plot's mine last started: plot index to seconds since 1970-01-01 UTC, stored as "m_keys"/"m_values".</summary>
+    public sealed class MinerDictionary : SerializableDictionary<int, int> { }
+}
