@@ -46,5 +46,6 @@ public static class GameContent
         Effects.EffectPrefabs.Register();
         foreach (var (path, build) in characters) Resources.Register(path, build);
         HouseSkins.HouseSkinTextures.Register();
+        City.CityContent.Register();
     }
 }
