@@ -45,7 +45,7 @@ public sealed class UpgradeLayerScript : Component
                 ? string.Format(CultureInfo.InvariantCulture, Varnel.getLocalizedString("level_np"), level, max)
                 : Varnel.getLocalizedString("new_house");
         int stages = getGardenMaxLevelCount?.Invoke(selectedIndex) ?? 0;
-        int area = city.getHouseGardenUpgradeLevel(selectedIndex);
+        int area = Math.Min(city.getHouseGardenUpgradeLevel(selectedIndex), stages);
         if (areaBarLabel != null)
             areaBarLabel.text = string.Format(CultureInfo.InvariantCulture, Varnel.getLocalizedString("level_np"), area + 1, stages + 1);
     }

@@ -19,6 +19,7 @@ public sealed partial class UICities
 {
     public const string FlatRoofPath = "Roofs/FlatRoof";
     public const string NumberPlateChild = "Environment/Number_Plate_1x1_T1";
+    const string WallBackingChild = "Backing";
     static readonly Color ShadowTint = Color.FromBytes(142, 134, 152, 255);
 
     /// <summary>The scroll's width in grid cells by the number of built houses; from 10 houses on it stays 8.45.</summary>
@@ -121,6 +122,9 @@ public sealed partial class UICities
             wall.hideBoard();
             wall.tilesParent?.SetActive(false);
             wall.canPaint = false;
+            // The painted body shows between the wall's pieces, so the plot's colour is the house's colour.
+            var backing = wall.transform.Find(WallBackingChild)?.GetComponent<MeshRenderer>();
+            if (backing != null) backing.enabled = false;
             var plateHolder = wall.transform.Find(NumberPlateChild);
             if (plateHolder != null && numberPlateTemplate != null)
             {
