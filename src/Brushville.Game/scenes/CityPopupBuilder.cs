@@ -29,7 +29,6 @@ public static class CityPopupBuilder
         popup.text = ShellUI.WhiteLabel("Level", star.transform, new Vector2(0f, -6f), new Vector2(140f, 110f), "1", 86f);
         popup.text.outlineColor = ShellColors.Darker(ShellColors.Gold, 0.55f);
         var ok = ShellUI.Button("OkButton", face, Middle, new Vector2(0f, -220f), new Vector2(360f, 130f), ShellColors.Mint, "OK", 64f);
-        ok.gameObject.AddComponent<ButtonScale>();
         ok.onClick.AddListener(() => root.gameObject.SetActive(false));
         root.gameObject.SetActive(false);
         return popup;

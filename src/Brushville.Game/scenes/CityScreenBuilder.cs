@@ -91,7 +91,6 @@ public static class CityScreenBuilder
 
         var back = ShellUI.RoundButton("BackButton", bar.transform, new Vector2(0f, 0.5f), new Vector2(100f, 0f), 130f, ShellColors.Coral);
         ShellIcons.Turn(ShellIcons.Chevron(ShellUI.FaceOf(back), 60f, Color.white).transform, 180f);
-        back.gameObject.AddComponent<ButtonScale>();
         back.onClick.AddListener(() => onBack());
 
         var gems = GemCounterBuilder.Build(bar.transform);
@@ -109,7 +108,6 @@ public static class CityScreenBuilder
     {
         var leave = ShellUI.RoundButton("LeavePlotButton", parent, UpperRight, new Vector2(-110f, -290f), 130f, ShellColors.Lilac);
         ShellIcons.Cross(ShellUI.FaceOf(leave), 56f, Color.white);
-        leave.gameObject.AddComponent<ButtonScale>();
         leave.onClick.AddListener(screen.closeHouseCustomize);
         leave.gameObject.SetActive(false);
         return leave.gameObject;

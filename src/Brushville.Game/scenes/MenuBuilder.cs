@@ -41,7 +41,6 @@ public static class MenuBuilder
         // Beside the character button, below the "tap to play" hint and the house.
         menu.myCityButton = ShellUI.RoundButton("MyCityButton", root.transform, new Vector2(1f, 0f), new Vector2(-370f, 170f), 200f, ShellColors.Blue);
         menu.myCityButton.gameObject.AddComponent<CanvasGroup>();
-        menu.myCityButton.gameObject.AddComponent<ButtonScale>();
         CityButtonBadge.Attach(menu.myCityButton);
         menu.myCityButton.onClick.AddListener(flow.didSelectMenuMyCityButton);
 

@@ -160,7 +160,8 @@ public sealed partial class UICities
         houseObject.transform.localScale = s;
         houseObject.transform.localPosition += new Vector3(0f, s.Z * 0.5f, 0f);
 
-        house.PaintOnLevelCompleted(Var.getPainterColor(paint));
+        // The side material carries the plot's own shade; the painter's table knows only four paints.
+        house.PaintOnLevelCompleted(sideMaterial?.color ?? Var.getPainterColor(paint));
         Utilities.SetLayer(houseObject, CityLayer);
         var collider = houseObject.GetComponent<BoxCollider>();
         if (collider != null) collider.enabled = false;
