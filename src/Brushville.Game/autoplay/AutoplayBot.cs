@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Characters;
+using Brushville.Game.City.Screen;
 using Brushville.Game.Config;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Services;
@@ -16,7 +17,7 @@ namespace Brushville.Game.Autoplay;
 /// it, closes the rate dialog, takes the offline gems (the x3 claim when offered), presses play, paints each wall with
 /// the moves of <see cref="SlidePlanner"/> (arrow keys on the desktop, swipes on a phone), and claims each level's
 /// reward (the x3 claim when it is offered), taking every spin of the slot machine after an epic level. Now and then
-/// it changes its character on the character screen. Buttons are pressed at the middle of their rectangle on the
+/// it changes its character on the character screen, and visits the city. Buttons are pressed at the middle of their rectangle on the
 /// screen. With a level goal it stops once that many levels were
 /// completed and the next level has loaded.
 /// </summary>
@@ -87,6 +88,7 @@ public sealed partial class AutoplayBot
     {
         stats.errors = Log.ErrorCount - errorsAtStart + caughtErrors;
         stats.gems = Var.getGems() - gemsAtStart;
+        stats.cityHouses = BuiltPlotsInSaveFile();
         return stats;
     }
 
@@ -166,9 +168,15 @@ public sealed partial class AutoplayBot
             VisitCharacters(characters);
             return;
         }
+        if (flow.ui_Cities?.GetComponent<UICities>() is { } city && city.gameObject.activeSelf)
+        {
+            VisitCity(city);
+            return;
+        }
         if (!flow.levelStarted)
         {
             if (StartCharacterVisit()) return;
+            if (StartCityVisit()) return;
             if (ScreenTargets.TryGetPressPoint(flow.ui_Menu?.playButton, out var play)) Press(play);
             return;
         }
