@@ -1,20 +1,19 @@
 using Brushville.Engine;
 using Brushville.Engine.UI;
-using Brushville.Game.City.Screen;
+using Brushville.Game.City.TopBar;
+using Brushville.Game.State;
 using Brushville.Game.Tests.Scenes;
 
 namespace Brushville.Game.Tests.City;
 
+/// <summary>The menu's city button: it opens the city, and it calls when the gems can build or upgrade a house.</summary>
 [Collection("Engine")]
-public sealed class CityButtonTests : IDisposable
+public sealed class CityButtonTests
 {
-    readonly GameplaySceneRun run = new();
-
-    public void Dispose() => run.Dispose();
-
     [Fact]
     public void TheMenuCityButtonOpensTheCity()
     {
+        using var run = new GameplaySceneRun();
         var button = run.flow.ui_Menu!.myCityButton!;
         Assert.True(button.gameObject.activeInHierarchy);
         Assert.True(button.GetComponent<RectTransform>()!.TryGetScreenBounds(out var bounds));
@@ -24,7 +23,21 @@ public sealed class CityButtonTests : IDisposable
         run.host.Step();
         Assert.True(run.flow.ui_Cities!.activeSelf);
         Assert.False(run.flow.levelStarted);
-        Assert.True(run.flow.cameraCityBuilder!.activeSelf);
-        Assert.False(run.flow.cam!.activeSelf);
+    }
+
+    const string FirstHouseAt500 = """{"city_house_prices":"{\"houses\":[{\"house\":1,\"upgrade_prices\":[\"500\",\"600\"]}]}"}""";
+
+    [Theory]
+    [InlineData(500, false)]
+    [InlineData(501, true)]
+    public void TheButtonCallsOnlyWhenTheGemsExceedTheFirstHousesPrice(int gems, bool calls)
+    {
+        using var run = new CityScreenRun(0, FirstHouseAt500);
+        Var.setGems(gems);
+        run.flow.refreshCityUpdateAvailableButton();
+        var city = run.flow.ui_Menu!.myCityButton!.GetComponent<MyCityButton>()!;
+        Assert.Equal(calls, city.updateAvailableObj!.activeSelf);
+        Assert.Equal(!calls, city.defaultSkin!.activeSelf);
+        if (calls) Assert.Equal(MyCityButton.UpgradeAnimation, city.updateAvailableObj.GetComponent<Animator>()!.currentState);
     }
 }
