@@ -32,7 +32,10 @@ public sealed class UpgradeLayerScript : Component
         bg?.SetActive(false);
     }
 
-    /// <summary>Shows the levels of plot <paramref name="selectedIndex"/>'s house and garden on the two cards.</summary>
+    /// <summary>
+    /// Shows the levels of plot <paramref name="selectedIndex"/>'s house and garden on the two cards; the garden counts
+    /// from 1 (no stage yet) out of its stages + 1, and a plot without a house reads "new house" on both.
+    /// </summary>
     public void refreshLayer(int selectedIndex)
     {
         lastSelectedAreaIndex = selectedIndex;
@@ -47,6 +50,8 @@ public sealed class UpgradeLayerScript : Component
         int stages = getGardenMaxLevelCount?.Invoke(selectedIndex) ?? 0;
         int area = Math.Min(city.getHouseGardenUpgradeLevel(selectedIndex), stages);
         if (areaBarLabel != null)
-            areaBarLabel.text = string.Format(CultureInfo.InvariantCulture, Varnel.getLocalizedString("level_np"), area + 1, stages + 1);
+            areaBarLabel.text = level > 0
+                ? string.Format(CultureInfo.InvariantCulture, Varnel.getLocalizedString("level_np"), area + 1, stages + 1)
+                : Varnel.getLocalizedString("new_house");
     }
 }
