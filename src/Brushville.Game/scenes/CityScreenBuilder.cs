@@ -8,7 +8,6 @@ using Brushville.Game.City.TopBar;
 using Brushville.Game.Content.City;
 using Brushville.Game.Content.Roofs;
 using Brushville.Game.Shell;
-using Brushville.Game.Shell.Widgets;
 
 namespace Brushville.Game.Scenes;
 

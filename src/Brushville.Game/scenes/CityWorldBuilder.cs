@@ -71,14 +71,13 @@ public static class CityWorldBuilder
         canvas.transform.localScale = new Vector3(CanvasScale);
         var city = UIFactory.CreateRect("City", canvas.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1080f, 1080f));
 
-        var ground = CityGround.Build(InPlotUnits("Ground", city.transform, 0f).gameObject);
+        CityGround.Build(InPlotUnits("Ground", city.transform, 0f).gameObject);
         var plots = new List<CityHouseSlotController>();
         for (int i = 0; i < PlotCount; i++) plots.Add(CityPlotBuilder.Build(InPlotUnits("Plot_" + (i + 1), city.transform, PlotStep * i), i));
         var buildSpot = BuildSpot(city.transform);
 
         Utilities.SetLayer(canvas.gameObject, CityLayerNumber);
         canvas.gameObject.SetActive(false);
-        _ = ground;
         return new World { camera = camObject, interfaceCamera = uiCamObject, canvas = canvas.gameObject, city = city, plots = plots, buildSpot = buildSpot };
     }
 
