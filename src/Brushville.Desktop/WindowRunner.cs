@@ -38,6 +38,8 @@ static class WindowRunner
         int exitCode = 0;
         try
         {
+            // A person at the window gets the system browser; the bot's presses open no pages.
+            if (injected == null) Application.urlLauncher = new BrowserLauncher();
             GameBoot.Start(options.Scene);
             if (injected != null) bot = new AutoplayBot(injected, options.Levels);
             var clock = options.Stats ? new FrameClock() : null;
@@ -105,7 +107,15 @@ static class WindowRunner
     {
         Rlgl.DrawRenderBatchActive();
         var full = Path.GetFullPath(path);
-        if (Path.GetDirectoryName(full) is { Length: > 0 } dir) Directory.CreateDirectory(dir);
+        try
+        {
+            if (Path.GetDirectoryName(full) is { Length: > 0 } dir) Directory.CreateDirectory(dir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            Log.Error($"The screenshot could not be saved: {full} ({e.Message})");
+            return false;
+        }
         var image = Raylib.LoadImageFromScreen();
         bool saved = Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);
