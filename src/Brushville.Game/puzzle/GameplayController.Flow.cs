@@ -76,6 +76,7 @@ public sealed partial class GameplayController
         applySoundDefault();
         openAndroidRateDialog();
         CityBuilderInfo.LoadTables();
+        prepareCityButton();
     }
 
     /// <summary>The remote sound setting decides once per installation; later changes by the player stand.</summary>

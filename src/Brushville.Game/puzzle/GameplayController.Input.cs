@@ -15,8 +15,9 @@ public sealed partial class GameplayController
     /// <summary>
     /// The back key closes the top-most layer first: the cross-promotion page, the debug panel, then the slot machine (as its continue or
     /// no-thanks button, once no spin runs). Otherwise, before the level starts and while the rate dialog is not
-    /// open, it closes the settings or the character screen when open, else closes or opens the exit question. It is
-    /// read before the pointer's test for the interface, so that it works wherever the pointer rests.
+    /// open, it closes the settings, steps back out of the city (a selected plot first, then the city itself) or
+    /// closes the character screen when open, else closes or opens the exit question. It is read before the
+    /// pointer's test for the interface, so that it works wherever the pointer rests.
     /// </summary>
     void readBackKey()
     {
@@ -42,6 +43,10 @@ public sealed partial class GameplayController
         }
         if (levelStarted || IsOpen(ui_AndroidRateLayer)) return;
         if (IsOpen(ui_SettingsLayer)) didSelectSettingsBack();
+        else if (IsOpen(ui_Cities))
+        {
+            if (Cities?.consumeBackKey() != true) didSelectCitiesBackButton();
+        }
         else if (ui_Characters is { IsOpen: true }) ui_Characters.Close();
         else if (IsOpen(ui_ExitLayer)) didSelectExitLayerNo();
         else openExitLayer();
