@@ -90,7 +90,7 @@ public static class CommandLineParser
                 case "--window":
                 {
                     var (w, h) = ParseSize(Value());
-                    o = o with { WindowWidth = w, WindowHeight = h };
+                    o = o with { WindowWidth = w, WindowHeight = h, WindowSizeGiven = true };
                     break;
                 }
                 case "--headless": NoValue(); o = o with { Headless = true }; break;

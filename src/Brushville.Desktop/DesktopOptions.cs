@@ -16,6 +16,8 @@ public sealed record DesktopOptions
     public int? Seed { get; init; }
     public int WindowWidth { get; init; } = DefaultWidth;
     public int WindowHeight { get; init; } = DefaultHeight;
+    /// <summary>The size came from <c>--window</c>: it wins over the place saved at the last exit.</summary>
+    public bool WindowSizeGiven { get; init; }
     public bool Headless { get; init; }
     /// <summary>Stop after this many frames; null: run until the game quits or the window closes.</summary>
     public int? Frames { get; init; }

@@ -31,6 +31,7 @@ static class DesktopStartup
         }
         Varnel.ConfigFilePath = options.ConfigFile is { } config ? Path.GetFullPath(config) : null;
         GameplaySceneBuilder.showDebugOpener = options.Debug;
+        Varnel.showPlaceNames = options.Debug;
         KeyValueStore.Open(Application.persistentDataPath);
         return true;
     }

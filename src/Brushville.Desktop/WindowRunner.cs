@@ -28,6 +28,7 @@ static class WindowRunner
             return 1;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        var habits = WindowHabits.Restore(options);
         int frameRate = Application.targetFrameRate;
         Raylib.SetTargetFPS(frameRate);
         FollowWindowSize();
@@ -53,6 +54,7 @@ static class WindowRunner
                     frameRate = Application.targetFrameRate;
                     Raylib.SetTargetFPS(frameRate);
                 }
+                habits.ReadKeys();
                 FollowWindowSize();
                 away = FollowFocus(away);
                 bot?.BeforeFrame();
@@ -79,6 +81,7 @@ static class WindowRunner
         finally
         {
             Application.RaiseQuitting();
+            habits.Save();
             UiRenderer.Unload();
             AudioOutput.Stop();
             renderer.Dispose();

@@ -14,8 +14,13 @@ public sealed class Camera : Component
 
     static readonly List<Camera> enabledCameras = new();
 
-    /// <summary>Vertical field of view in degrees (perspective cameras).</summary>
+    /// <summary>Vertical field of view in degrees (perspective cameras), across the whole window's height.</summary>
     public float fieldOfView = 60f;
+    /// <summary>
+    /// The viewport point where the camera's forward axis meets the picture: (0.5, 0.5), the window's centre, unless
+    /// the picture is shifted (an off-centre view, so that a subject can sit in part of the window).
+    /// </summary>
+    public Vector2 viewportCenter = new(0.5f, 0.5f);
     public bool orthographic;
     /// <summary>Half the height of the view in world units (orthographic cameras).</summary>
     public float orthographicSize = 5f;
@@ -75,6 +80,7 @@ public sealed class Camera : Component
         get
         {
             float n = nearClipPlane, f = farClipPlane, range = f - n;
+            float sx = 2 * viewportCenter.X - 1, sy = 2 * viewportCenter.Y - 1;
             if (orthographic)
             {
                 float h = orthographicSize, w = h * aspect;
@@ -82,13 +88,13 @@ public sealed class Camera : Component
                     1 / w, 0, 0, 0,
                     0, 1 / h, 0, 0,
                     0, 0, 2 / range, 0,
-                    0, 0, -(f + n) / range, 1);
+                    sx, sy, -(f + n) / range, 1);
             }
             float y = 1 / MathF.Tan(fieldOfView * Mathf.Deg2Rad / 2), x = y / aspect;
             return new Matrix4x4(
                 x, 0, 0, 0,
                 0, y, 0, 0,
-                0, 0, (f + n) / range, 1,
+                sx, sy, (f + n) / range, 1,
                 0, 0, -2 * f * n / range, 0);
         }
     }
@@ -112,7 +118,7 @@ public sealed class Camera : Component
     /// <summary>The world point at a viewport point, <c>z</c> units in front of the camera.</summary>
     public Vector3 ViewportToWorldPoint(Vector3 viewport)
     {
-        float nx = viewport.X * 2 - 1, ny = viewport.Y * 2 - 1;
+        float nx = (viewport.X - viewportCenter.X) * 2, ny = (viewport.Y - viewportCenter.Y) * 2;
         float halfHeight = orthographic ? orthographicSize : viewport.Z * MathF.Tan(fieldOfView * Mathf.Deg2Rad / 2);
         var local = new Vector3(nx * halfHeight * aspect, ny * halfHeight, viewport.Z);
         return Vector3.Transform(local, cameraToWorldMatrix);

@@ -3,9 +3,10 @@ using System.Numerics;
 namespace Brushville.Engine.UI;
 
 /// <summary>
-/// The root of a UI tree. A screen canvas covers the window: its rectangle is the reference resolution
-/// (1080 × 1920, portrait) stretched to the window's aspect, and one canvas unit is <see cref="scaleFactor"/>
-/// pixels. A world canvas is a rectangle placed in the 3D world by its transform (bubbles over the city);
+/// The root of a UI tree. A screen canvas is the reference area (1080 × 1920, portrait) scaled to fit the
+/// window whole — the smaller of the two ratios window/reference decides — and centred in it; one canvas unit is
+/// <see cref="scaleFactor"/> pixels. What lies outside the reference area (bands left and right of a wide window,
+/// above and below a tall one) is reached only by rectangles that cover the window (<see cref="RectTransform.coversWindow"/>). A world canvas is a rectangle placed in the 3D world by its transform (bubbles over the city);
 /// it shows only while <see cref="WorldToScreen"/> is set. Higher <see cref="sortingOrder"/> draws later, on top.
 /// A canvas inside another canvas is laid out and drawn as part of the outer one, in hierarchy order.
 /// </summary>
@@ -21,9 +22,6 @@ public sealed class Canvas : Component
 
     public Vector2 referenceResolution = new(1080f, 1920f);
 
-    /// <summary>0 scales by the width alone, 1 by the height alone; between, a blend in log space.</summary>
-    public float matchWidthOrHeight = 0.5f;
-
     /// <summary>
     /// Projects a world point to the screen: pixels with the origin at the lower left, z the distance in front
     /// of the camera; null when the point cannot be seen. The 3D renderer sets it.
@@ -36,24 +34,51 @@ public sealed class Canvas : Component
 
     /// <summary>Pixels per canvas unit (1 for a world canvas).</summary>
     public float scaleFactor => renderMode == RenderMode.ScreenSpace
-        ? ScaleFactorFor(Screen.width, Screen.height, referenceResolution, matchWidthOrHeight)
+        ? ScaleFactorFor(Screen.width, Screen.height, referenceResolution)
         : 1f;
 
     /// <summary>True when no canvas lies above this one: it lays out and orders its own tree.</summary>
     public bool isRootCanvas => transform.parent?.gameObject.GetComponentInParent<Canvas>() == null;
 
-    /// <summary>The scale of a screen canvas for a window size: the width and height ratios blended in log space.</summary>
-    public static float ScaleFactorFor(int screenWidth, int screenHeight, Vector2 reference, float match)
+    /// <summary>The scale of a screen canvas for a window size: the smaller of the width and height ratios, so the reference fits whole.</summary>
+    public static float ScaleFactorFor(int screenWidth, int screenHeight, Vector2 reference)
     {
         if (screenWidth <= 0 || screenHeight <= 0 || reference.X <= 0 || reference.Y <= 0) return 1f;
-        float logWidth = MathF.Log2(screenWidth / reference.X);
-        float logHeight = MathF.Log2(screenHeight / reference.Y);
-        return MathF.Pow(2f, logWidth + (logHeight - logWidth) * Mathf.Clamp01(match));
+        return MathF.Min(screenWidth / reference.X, screenHeight / reference.Y);
     }
 
-    /// <summary>The size of the canvas rectangle: the window in canvas units for a screen canvas.</summary>
+    /// <summary>The size of the canvas rectangle: the reference area for a screen canvas.</summary>
     internal Vector2 DrivenSize(Vector2 sizeDelta) =>
-        renderMode == RenderMode.ScreenSpace ? new Vector2(Screen.width, Screen.height) / scaleFactor : sizeDelta;
+        renderMode == RenderMode.ScreenSpace ? referenceResolution : sizeDelta;
+
+    /// <summary>
+    /// The whole window in the canvas rectangle's local space (canvas units, relative to the pivot): the reference
+    /// area with the window's spare bands around it. For a world canvas, its own rectangle.
+    /// </summary>
+    public Rect windowRect
+    {
+        get
+        {
+            var own = rectTransform.rect;
+            if (renderMode == RenderMode.WorldSpace) return own;
+            var window = new Vector2(Screen.width, Screen.height) / scaleFactor;
+            return new Rect(own.center - window / 2f, window);
+        }
+    }
+
+    /// <summary>The reference area on the screen, in pixels from the lower left (the window itself for a world canvas).</summary>
+    public Rect referenceAreaOnScreen => ReferenceAreaOnScreen(Screen.width, Screen.height, referenceResolution);
+
+    /// <summary>The fitted, centred reference area for a window size, in pixels from the lower left.</summary>
+    public static Rect ReferenceAreaOnScreen(int screenWidth, int screenHeight, Vector2 reference)
+    {
+        float s = ScaleFactorFor(screenWidth, screenHeight, reference);
+        var size = reference * s;
+        return new Rect((new Vector2(screenWidth, screenHeight) - size) / 2f, size);
+    }
+
+    /// <summary>Where the pivot of the reference area lies on the screen, in pixels.</summary>
+    Vector2 PivotOnScreen() => referenceAreaOnScreen.PointAt(rectTransform.pivot);
 
     /// <summary>
     /// The matrix from the canvas rectangle's local space to screen pixels (a screen canvas) or to the world.
@@ -64,7 +89,7 @@ public sealed class Canvas : Component
     {
         if (renderMode == RenderMode.WorldSpace) return transform.localToWorldMatrix;
         PlaceOnScreen();
-        var center = rectTransform.pivot * new Vector2(Screen.width, Screen.height);
+        var center = PivotOnScreen();
         return Matrix4x4.CreateScale(scaleFactor) * Matrix4x4.CreateTranslation(center.X, center.Y, 0f);
     }
 
@@ -75,7 +100,7 @@ public sealed class Canvas : Component
     {
         if (renderMode == RenderMode.WorldSpace || transform.parent != null) return;
         float s = scaleFactor;
-        var center = rectTransform.pivot * new Vector2(Screen.width, Screen.height);
+        var center = PivotOnScreen();
         transform.localPosition = new Vector3(center, 0f);
         transform.localRotation = Quaternion.Identity;
         transform.localScale = new Vector3(s, s, s);

@@ -29,6 +29,12 @@ public sealed class RectTransform : Component
         set { _anchoredPosition = value; Write(); }
     }
 
+    /// <summary>
+    /// When set, the rectangle covers the whole window, the spare bands beside the canvas's reference area included,
+    /// whatever its anchors and size say: for full-screen backgrounds, dimming covers and touch blockers.
+    /// </summary>
+    public bool coversWindow;
+
     /// <summary>The size beyond the span of the anchors (the plain size when both anchors are one point).</summary>
     public Vector2 sizeDelta { get => _sizeDelta; set => _sizeDelta = value; }
 
@@ -133,6 +139,7 @@ public sealed class RectTransform : Component
         get
         {
             if (DrivingCanvas() is { } canvas) return canvas.DrivenSize(_sizeDelta);
+            if (coversWindow && WindowInParent() is { } window) return window.size;
             var parent = ParentRect();
             return parent == null ? _sizeDelta : parent.size2 * (_anchorMax - _anchorMin) + _sizeDelta;
         }
@@ -176,10 +183,34 @@ public sealed class RectTransform : Component
     {
         var parent = ParentRect();
         if (parent == null) return Vector2.Zero;
+        if (coversWindow && WindowInParent() is { } window) return window.PointAt(_pivot);
         var pr = parent.rect;
         var low = pr.PointAt(_anchorMin);
         var high = pr.PointAt(_anchorMax);
         return low + (high - low) * _pivot;
+    }
+
+    /// <summary>The window's box in the parent's local space, or null when there is no canvas above or it cannot be mapped.</summary>
+    Rect? WindowInParent()
+    {
+        var toCanvas = Matrix4x4.Identity;
+        for (var r = ParentRect(); r != null; r = r.ParentRect())
+        {
+            if (r.DrivingCanvas() is { } canvas)
+            {
+                if (!Matrix4x4.Invert(toCanvas, out var fromCanvas)) return null;
+                var w = canvas.windowRect;
+                var a = Vector2.Transform(w.min, fromCanvas);
+                var b = Vector2.Transform(w.max, fromCanvas);
+                var c = Vector2.Transform(new Vector2(w.xMin, w.yMax), fromCanvas);
+                var d = Vector2.Transform(new Vector2(w.xMax, w.yMin), fromCanvas);
+                var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+                var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+                return new Rect(min, max - min);
+            }
+            toCanvas *= r.LocalMatrix();
+        }
+        return null;
     }
 
     bool FollowsAnchors => owner != null && DrivingCanvas() == null;

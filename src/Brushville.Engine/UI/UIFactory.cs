@@ -50,6 +50,14 @@ public static class UIFactory
     public static RectTransform CreateFill(string name, Transform parent) =>
         CreateRect(name, parent, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
 
+    /// <summary>A plain image over the whole window, the bands beside the reference area included: a background, a cover or a blocker.</summary>
+    public static Image CreateWindowCover(string name, Transform parent, Color color)
+    {
+        var image = CreateImage(name, parent, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, color);
+        image.rectTransform.coversWindow = true;
+        return image;
+    }
+
     /// <summary>A plain or textured image.</summary>
     public static Image CreateImage(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 anchoredPosition, Vector2 size,
         Color color, Image.Shape shape = Image.Shape.Rect, Texture2D? texture = null)

@@ -39,9 +39,11 @@ public static class CharacterScreenBuilder
         screen._itemController = gemsCounter;
 
         // Catches every press, so nothing behind the screen takes one.
-        UIFactory.CreateImage("Blocker", t, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, Color.clear);
+        UIFactory.CreateWindowCover("Blocker", t, Color.clear);
         var ground = GradientTexture.Vertical("Character screen ground", Colors.GroundTop, Colors.GroundBottom);
-        ModelBackdrop.Create("Ground", t, ModelBackdrop.Unlit("Character screen ground", Color.white, ground), GroundDepth);
+        var window = UIFactory.CreateFill("Window", t);
+        window.coversWindow = true;
+        ModelBackdrop.Create("Ground", window.transform, ModelBackdrop.Unlit("Character screen ground", Color.white, ground), GroundDepth);
 
         // Right of the middle and smaller, so the title clears the gems counter in the upper left.
         Label("Title", t, Top, new Vector2(100f, -120f), new Vector2(520f, 120f), Title, 76f);
@@ -51,10 +53,17 @@ public static class CharacterScreenBuilder
         close.onClick.AddListener(screen.Close);
 
         BuildPreview(t, screen);
-        screen.explantion = Label("Explanation", t, Top, new Vector2(0f, -668f), new Vector2(900f, 80f), LockedExplanation, 40f).gameObject;
+        // Two even lines in dark ink, large enough that its shake when a locked painter is tapped is seen.
+        screen.explantion = Label("Explanation", t, Top, new Vector2(0f, -662f), new Vector2(820f, 120f), LockedExplanation, 46f,
+            Colors.Explanation, Colors.ExplanationOutline).gameObject;
         BuildProgress(t, screen);
         BuildScroll(t, screen);
         BuildDots(t);
+        // In a wide window the neighbouring pages wait beside the screen: the bands there show the ground over them.
+        var bands = UIFactory.CreateFill("Bands", t);
+        bands.coversWindow = true;
+        WindowBand.Create("LeftBand", bands.transform, false, ground);
+        WindowBand.Create("RightBand", bands.transform, true, ground);
 
         var faces = ModelBackdrop.Unlit("Character card", Colors.CardFace);
         screen.cell = CharacterScreenTemplates.Cell(faces).gameObject;

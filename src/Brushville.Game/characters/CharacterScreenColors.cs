@@ -25,6 +25,9 @@ public static class CharacterScreenColors
     public static readonly Color Keyhole = Color.FromHex("#7A4B1C");
 
     public static readonly Color Ink = Color.FromHex("#5B4BA8");
+    /// <summary>The locked characters' explanation: dark enough to read on the lilac ground.</summary>
+    public static readonly Color Explanation = Color.FromHex("#3E2F80");
+    public static readonly Color ExplanationOutline = new(1f, 1f, 1f, 0.55f);
     public static readonly Color TextOutline = new(0.3f, 0.22f, 0.55f, 0.6f);
     public static readonly Color Track = new(0.36f, 0.29f, 0.62f, 0.45f);
     public static readonly Color ProgressTop = Color.FromHex("#FFE07A");

@@ -28,7 +28,7 @@ public static class DebugPanelBuilder
     {
         var root = UIFactory.CreateFill("DebugUI", canvas);
         root.gameObject.SetActive(false);
-        var panel = UIFactory.CreateImage("Panel", root.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, Shade);
+        var panel = UIFactory.CreateWindowCover("Panel", root.transform, Shade);
         var list = UIFactory.CreateRect("ItemList", panel.transform, Top, Top, new Vector2(0f, -70f), new Vector2(RowSize.X, 1780f));
         list.pivot = new Vector2(0.5f, 1f);
         list.anchoredPosition = new Vector2(0f, -70f);
@@ -43,11 +43,14 @@ public static class DebugPanelBuilder
         debug.leftRightButtonTemplate = LeftRightTemplate();
         debug.fps = FrameRateCounter(canvas);
 
-        var bottomMiddle = new Vector2(0.5f, 0f);
-        var opener = UIFactory.CreateButton(OpenerName, canvas, bottomMiddle, bottomMiddle, new Vector2(0f, 60f), new Vector2(180f, 80f),
+        // In the lower right corner, below the character button and clear of every screen's buttons.
+        var lowerRight = new Vector2(1f, 0f);
+        var opener = UIFactory.CreateButton(OpenerName, canvas, lowerRight, lowerRight, new Vector2(-95f, 38f), new Vector2(160f, 64f),
             new Color(0.2f, 0.2f, 0.26f, 0.75f), OpenerText, 40f);
         opener.onClick.AddListener(debug.Open);
         opener.gameObject.SetActive(withOpener);
+        // Behind the panel, so the open panel covers its own opener.
+        opener.transform.SetSiblingIndex(root.transform.GetSiblingIndex());
         return debug;
     }
 

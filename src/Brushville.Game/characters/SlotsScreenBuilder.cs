@@ -25,7 +25,7 @@ public static class SlotsScreenBuilder
     public static UISlots Build(Transform parent, ItemAmountController? gemsCounter = null)
     {
         var screen = UIFactory.CreateFill(ScreenName, parent).transform;
-        var shade = UIFactory.CreateImage("Shade", screen, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, SlotsPalette.Shade);
+        var shade = UIFactory.CreateWindowCover("Shade", screen, SlotsPalette.Shade);
         shade.raycastTarget = true;
         var bg = UIFactory.CreateFill("BG", screen).transform;
 
@@ -96,18 +96,21 @@ public static class SlotsScreenBuilder
         return cabinet.rectTransform;
     }
 
-    /// <summary>The marker: a bright frame round the cell it is on, with a pointer on either side.</summary>
+    /// <summary>
+    /// The marker: a bright frame just inside the edge of the cell it is on, with a pointer on either side biting into
+    /// the frame, so it never reaches past its cell, even when it pulses on the winner with the winning cell.
+    /// </summary>
     static GameObject Marker(Transform grid, Vector3 at)
     {
-        float s = SlotCellBuilder.Size + 28f, w = 18f;
+        float s = SlotCellBuilder.Size - 22f, w = 18f;
         var marker = Group("Arrows", grid, new Vector2(at.X, at.Y), new Vector2(s));
         var t = marker;
         Plate("Top", t, new Vector2(0f, s / 2f), new Vector2(s, w), SlotsPalette.Marker, w / 2f);
         Plate("Bottom", t, new Vector2(0f, -s / 2f), new Vector2(s, w), SlotsPalette.Marker, w / 2f);
         Plate("Left", t, new Vector2(-s / 2f, 0f), new Vector2(w, s), SlotsPalette.Marker, w / 2f);
         Plate("Right", t, new Vector2(s / 2f, 0f), new Vector2(w, s), SlotsPalette.Marker, w / 2f);
-        Bar("Pointer Left", t, new Vector2(-s / 2f - 8f, 0f), new Vector2(64f, 64f), SlotsPalette.Marker, 45f).cornerRadius = 10f;
-        Bar("Pointer Right", t, new Vector2(s / 2f + 8f, 0f), new Vector2(64f, 64f), SlotsPalette.Marker, 45f).cornerRadius = 10f;
+        Bar("Pointer Left", t, new Vector2(-s / 2f + 24f, 0f), new Vector2(40f, 40f), SlotsPalette.Marker, 45f).cornerRadius = 8f;
+        Bar("Pointer Right", t, new Vector2(s / 2f - 24f, 0f), new Vector2(40f, 40f), SlotsPalette.Marker, 45f).cornerRadius = 8f;
         return marker.gameObject;
     }
 

@@ -37,6 +37,24 @@ public sealed partial class UISlots
         }
     }
 
+    /// <summary>
+    /// The back key on the machine: once the visit is over it leaves as the continue button does, and while the
+    /// no-thanks button is on screen it declines as that button does. While a spin runs, or before the no-thanks
+    /// button has grown in, it does nothing. True when it acted.
+    /// </summary>
+    public bool OnBackKey()
+    {
+        if (_state == State.Spinning) return false;
+        if (_state == State.Exit)
+        {
+            Close();
+            return true;
+        }
+        if (_noThanks is not { activeInHierarchy: true } noThanks || noThanks.transform.localScale.X < 0.5f) return false;
+        Close();
+        return true;
+    }
+
     /// <summary>A watched advertisement earns the spin a moment later; one closed early ends the visit's spinning.</summary>
     void AfterSpinAd(bool success)
     {

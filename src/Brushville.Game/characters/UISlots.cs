@@ -66,6 +66,8 @@ public sealed partial class UISlots : Component
     Transform? _bg;
     Transform? _slotBase;
     GameObject? _noThanks;
+    /// <summary>The gems counter's place among its siblings while it is lifted over the machine; −1 when it is not.</summary>
+    int _counterPlace = -1;
     Vector3? _lastChanceHome;
     Vector3 _slotBaseHome;
 
@@ -97,6 +99,7 @@ public sealed partial class UISlots : Component
             _defaultControllerColor = _itemController.GetTextColor();
             _itemController.SetColor(Color.white);
         }
+        LiftCounter();
 
         _spinCount = 0;
         gameObject.SetActive(true);
@@ -131,6 +134,7 @@ public sealed partial class UISlots : Component
         gameObject.SetActive(false);
         _noThanksAppear?.Kill();
         _itemController?.SetColor(_defaultControllerColor);
+        LowerCounter();
         if (_arrows != null && _rewards.Count > 0) _arrows.transform.position = _rewards[0].transform.position;
         onClosed?.Invoke();
     }
@@ -241,6 +245,26 @@ public sealed partial class UISlots : Component
         if (_bg == null) yield break;
         foreach (var child in _bg.children.ToArray())
             if (child.gameObject.GetComponent<Priority>() is { } priority) yield return (child, priority);
+    }
+
+    /// <summary>
+    /// While the machine is open the gems counter is drawn just above it, out of the machine's shade, so the prizes
+    /// are seen landing in a bright counter; it goes back to its place when the machine closes.
+    /// </summary>
+    void LiftCounter()
+    {
+        if (_counterPlace >= 0 || _itemController == null || _itemController.transform.parent != transform.parent) return;
+        var counter = _itemController.transform;
+        _counterPlace = counter.GetSiblingIndex();
+        if (_counterPlace < transform.GetSiblingIndex()) counter.SetSiblingIndex(transform.GetSiblingIndex());
+        else _counterPlace = -1;
+    }
+
+    void LowerCounter()
+    {
+        if (_counterPlace < 0 || _itemController == null) return;
+        _itemController.transform.SetSiblingIndex(_counterPlace);
+        _counterPlace = -1;
     }
 
     void SetSpinPressable(bool pressable)

@@ -75,9 +75,26 @@ public static class Varnel
         else onClose(false);
     }
 
-    /// <summary>Shows an interstitial if one is loaded; true when shown. <paramref name="onClose"/> runs when a shown one closes.</summary>
+    /// <summary>
+    /// Shows an interstitial if one is loaded and interstitials show on this platform (<see cref="ServicesSettings.interstitials"/>);
+    /// true when shown. <paramref name="onClose"/> runs when a shown one closes.
+    /// </summary>
     public static bool showInterstitial(string place, Action? onClose = null) =>
-        isInitialized && ads.ShowInterstitial(place, onClose);
+        isInitialized && InterstitialsShown && ads.ShowInterstitial(place, onClose);
+
+    /// <summary>Interstitials show when the settings say so; unset, on the phone platforms only.</summary>
+    public static bool InterstitialsShown =>
+        Settings.interstitials ?? Application.platform is RuntimePlatform.Android or RuntimePlatform.IPhone;
+
+    /// <summary>Whether the advertisement card names the place it serves (the desktop's <c>--debug</c>).</summary>
+    public static bool showPlaceNames;
+
+    /// <summary>True while the cross-promotion page covers the game (opened from the menu's "More games").</summary>
+    public static bool CrossPromoOpen { get; private set; }
+
+    public static void OpenCrossPromo() => CrossPromoOpen = true;
+
+    public static void CloseCrossPromo() => CrossPromoOpen = false;
 
     /// <summary>The close button of the advertisement on screen.</summary>
     public static void CloseAd() => ads.Close();
@@ -118,6 +135,8 @@ public static class Varnel
         consent = new ConsentState();
         ConfigFilePath = null;
         SocialSettings.Reset();
+        showPlaceNames = false;
+        CrossPromoOpen = false;
         VarnelApp.Reset();
     }
 }

@@ -47,5 +47,6 @@ public static class GameContent
         City.Scenery.SceneryContent.Register();
         foreach (var (path, build) in characters) Resources.Register(path, build);
         HouseSkins.HouseSkinTextures.Register();
+        City.CityContent.Register();
     }
 }

@@ -76,6 +76,7 @@ public sealed partial class GameplayController
         applySoundDefault();
         openAndroidRateDialog();
         CityBuilderInfo.LoadTables();
+        prepareCityButton();
     }
 
     /// <summary>The remote sound setting decides once per installation; later changes by the player stand.</summary>
@@ -91,6 +92,18 @@ public sealed partial class GameplayController
     {
         if (!Var.IsAndroid() || KeyValueStore.GetInt("androidRateShowed") != 0 || level <= VarnelConfigAccess.GetRateUsAfterLevel()) return;
         KeyValueStore.SetInt("androidRateShowed", 1);
+        rateDialogWaiting = true;
+        showWaitingRateDialog();
+    }
+
+    /// <summary>
+    /// The rate dialog asked for at the scene's start waits behind an advertisement still on screen (the previous
+    /// level's interstitial) and opens once it is closed, so only one overlay shows at a time.
+    /// </summary>
+    void showWaitingRateDialog()
+    {
+        if (!rateDialogWaiting || Varnel.IsShowingAd) return;
+        rateDialogWaiting = false;
         if (ui_AndroidRateLayer != null)
         {
             ui_AndroidRateLayer.SetActive(true);
@@ -102,6 +115,8 @@ public sealed partial class GameplayController
     /// <summary>The level's work of every frame: the skip-wall button's timer, the walls' completion and the finished house.</summary>
     void updateLevel()
     {
+        showWaitingRateDialog();
+        pointSwipeHint();
         if (levelStarted && !levelCompleted)
         {
             timerForSkipButton -= Time.deltaTime;
@@ -175,6 +190,14 @@ public sealed partial class GameplayController
         }
         if (level == 1) Appear();
         else Tweener.Sequence().AppendInterval(HintDelay).AppendCallback(Appear).SetId(HintTweenId).SetTarget(this);
+    }
+
+    /// <summary>While the swipe hint shows and the painter stands still, it points at a move that paints.</summary>
+    void pointSwipeHint()
+    {
+        if (ui_Tutorial is not { } hint || !hint.gameObject.activeInHierarchy || levelCompleted) return;
+        if (currentWall is not { canPaint: true, board: { painterIsMovingNow: false } board }) return;
+        hint.GetComponent<SwipeHintPointer>()?.Point(SwipeHintPointer.PaintingMove(board));
     }
 
     static Tween FadeHint(CanvasGroup hint, float alpha, float seconds) =>

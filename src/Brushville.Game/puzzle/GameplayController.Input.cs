@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.Config;
 using Brushville.Game.State;
 
 namespace Brushville.Game.Puzzle;
@@ -12,8 +13,10 @@ namespace Brushville.Game.Puzzle;
 public sealed partial class GameplayController
 {
     /// <summary>
-    /// The back key, before the level starts and while neither the rate dialog nor the slot machine is open: closes the
-    /// settings or the character screen when open, else closes or opens the exit question. It is read before the
+    /// The back key closes the top-most layer first: the cross-promotion page, the debug panel, then the slot machine (as its continue or
+    /// no-thanks button, once no spin runs). Otherwise, before the level starts and while the rate dialog is not
+    /// open, it closes the settings, steps back out of the city (a selected plot first, then the city itself) or
+    /// closes the character screen when open, else closes or opens the exit question. It is read before the
     /// pointer's test for the interface, so that it works wherever the pointer rests.
     /// </summary>
     void readBackKey()
@@ -23,8 +26,27 @@ public sealed partial class GameplayController
 
     public void onBackKey()
     {
-        if (levelStarted || IsOpen(ui_AndroidRateLayer) || IsOpen(ui_Slots)) return;
+        if (Varnel.CrossPromoOpen)
+        {
+            Varnel.CloseCrossPromo();
+            return;
+        }
+        if (IsOpen(ui_Debug))
+        {
+            ui_Debug!.Hide();
+            return;
+        }
+        if (IsOpen(ui_Slots))
+        {
+            ui_Slots!.OnBackKey();
+            return;
+        }
+        if (levelStarted || IsOpen(ui_AndroidRateLayer)) return;
         if (IsOpen(ui_SettingsLayer)) didSelectSettingsBack();
+        else if (IsOpen(ui_Cities))
+        {
+            if (Cities?.consumeBackKey() != true) didSelectCitiesBackButton();
+        }
         else if (ui_Characters is { IsOpen: true }) ui_Characters.Close();
         else if (IsOpen(ui_ExitLayer)) didSelectExitLayerNo();
         else openExitLayer();

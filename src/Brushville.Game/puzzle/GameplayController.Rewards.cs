@@ -155,7 +155,11 @@ public sealed partial class GameplayController
     static int Sign() => GameRandom.Range(0, 2) == 0 ? -1 : 1;
 
     /// <summary>The gem counter counts to the stored gems.</summary>
-    public void refrehGems() => ui_itemAmountController?.setItems(Var.getGems(), true);
+    public void refrehGems()
+    {
+        ui_itemAmountController?.setItems(Var.getGems(), true);
+        refreshCityUpdateAvailableButton();
+    }
 
     /// <summary>Gems from the debug panel.</summary>
     public void AddGems(int gems)

@@ -3,6 +3,7 @@ using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Characters;
 using Brushville.Game.City;
+using Brushville.Game.City.TopBar;
 using Brushville.Game.Config;
 using Brushville.Game.Puzzle.UI;
 using Brushville.Game.Shell;
@@ -36,6 +37,9 @@ public sealed partial class GameplayController : Component
     /// <summary>A full-screen blocker that swallows presses while a reward sequence or an advertisement runs.</summary>
     public GameObject? ui_TouchLimiter;
     public UISlots? ui_Slots;
+    /// <summary>The debug panel, closed first by the back key.</summary>
+    public DebugUI? ui_Debug;
+    bool rateDialogWaiting;
     public UICharacterScreen? ui_Characters;
 
     // State of the level.
@@ -66,6 +70,7 @@ public sealed partial class GameplayController : Component
         BoardController.onFailedMovement += cameraFailedMovement;
         BoardController.onSuccessMovement += cameraSuccessMovement;
         ActionSystem.OnPainterUpdated += updatePainter;
+        CityBuilderTopLayerScript.onGemsRefresh += refrehGems;
         Application.pauseChanged += OnApplicationPause;
         Application.quitting += OnApplicationQuit;
     }
@@ -75,6 +80,7 @@ public sealed partial class GameplayController : Component
         BoardController.onFailedMovement -= cameraFailedMovement;
         BoardController.onSuccessMovement -= cameraSuccessMovement;
         ActionSystem.OnPainterUpdated -= updatePainter;
+        CityBuilderTopLayerScript.onGemsRefresh -= refrehGems;
         Application.pauseChanged -= OnApplicationPause;
         Application.quitting -= OnApplicationQuit;
     }

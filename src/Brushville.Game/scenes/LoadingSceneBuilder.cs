@@ -29,7 +29,7 @@ public static class LoadingSceneBuilder
         logo.transform.TweenScale(1f, 1.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
 
         var bottom = new Vector2(0.5f, 0f);
-        var track = UIFactory.CreateImage("ProgressTrack", screen, bottom, bottom, new Vector2(0f, 330f), BarSize + new Vector2(24f, 24f),
+        var track = UIFactory.CreateImage("ProgressTrack", screen, bottom, bottom, new Vector2(0f, 250f), BarSize + new Vector2(24f, 24f),
             Color.white.WithAlpha(0.75f), Image.Shape.Rounded);
         track.cornerRadius = (BarSize.Y + 24f) / 2f;
         var fill = UIFactory.CreateImage("ProgressFill", track.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, BarSize,

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.Characters;
 using Brushville.Game.Config;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Services;
@@ -11,8 +12,8 @@ namespace Brushville.Game.Scenes;
 
 /// <summary>
 /// Composes the main menu over the first wall: a full-screen play button carrying the pulsing "tap to play" hint,
-/// the logo at the top, the settings button in the upper corner, the character button and the (hidden) city button
-/// in the lower right, and the cross-promotion box in the lower left.
+/// the logo at the top, the settings button in the upper corner, the character button and the city button
+/// side by side in the lower right, and the cross-promotion box in the lower left.
 /// </summary>
 public static class MenuBuilder
 {
@@ -34,14 +35,16 @@ public static class MenuBuilder
 
         var characters = ShellUI.RoundButton("CharactersButton", root.transform, new Vector2(1f, 0f), new Vector2(-150f, 170f), 200f, ShellColors.Butter);
         characters.gameObject.AddComponent<CanvasGroup>();
-        ShellIcons.SpongeFace(ShellUI.FaceOf(characters), 130f);
+        var face = ShellUI.FaceOf(characters);
+        ChosenPainterIcon.Build(face, ShellIcons.SpongeFace(face, 130f).gameObject, 150f);
         menu.characters = characters.gameObject;
         characters.onClick.AddListener(flow.didSelectMenuCharactersButton);
 
-        menu.myCityButton = ShellUI.Button("MyCityButton", root.transform, new Vector2(1f, 0f), new Vector2(-180f, 400f), new Vector2(280f, 130f),
-            ShellColors.Blue, Varnel.getLocalizedString("my_city"), 56f);
+        // Beside the character button, below the "tap to play" hint and the house.
+        menu.myCityButton = ShellUI.RoundButton("MyCityButton", root.transform, new Vector2(1f, 0f), new Vector2(-370f, 170f), 200f, ShellColors.Blue);
         menu.myCityButton.gameObject.AddComponent<CanvasGroup>();
-        menu.myCityButton.gameObject.SetActive(false);
+        CityButtonBadge.Attach(menu.myCityButton);
+        menu.myCityButton.onClick.AddListener(flow.didSelectMenuMyCityButton);
 
         menu.crossPromo = CrossPromoTile.Build(root.transform, Vector2.Zero, new Vector2(160f, 185f));
         return menu;
@@ -50,14 +53,14 @@ public static class MenuBuilder
     /// <summary>The whole screen is the play button; its hint is a pulsing pill near the bottom.</summary>
     static Button PlayButton(Transform menu, UIMenu owner)
     {
-        var area = UIFactory.CreateImage("PlayButton", menu, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, Color.clear);
+        var area = UIFactory.CreateWindowCover("PlayButton", menu, Color.clear);
         area.gameObject.AddComponent<CanvasGroup>();
         var button = area.gameObject.AddComponent<Button>();
 
-        var hint = ShellUI.Card("TapToPlay", area.transform, Vector2.Zero, new Vector2(620f, 160f), ShellColors.Coral, 70f);
+        var hint = ShellUI.Card("TapToPlay", area.transform, Vector2.Zero, new Vector2(560f, 150f), ShellColors.Coral, 70f);
         hint.rectTransform.anchorMin = hint.rectTransform.anchorMax = new Vector2(0.5f, 0f);
-        hint.rectTransform.anchoredPosition = new Vector2(0f, 430f);
-        var label = ShellUI.WhiteLabel("Text", ShellUI.FaceOf(hint), Vector2.Zero, new Vector2(540f, 120f), Varnel.getLocalizedString("tap_to_play"), 80f);
+        hint.rectTransform.anchoredPosition = new Vector2(0f, 300f);
+        var label = ShellUI.WhiteLabel("Text", ShellUI.FaceOf(hint), Vector2.Zero, new Vector2(500f, 110f), Varnel.getLocalizedString("tap_to_play"), 76f);
         label.outlineColor = ShellColors.Darker(ShellColors.Coral, 0.35f);
         var pulse = hint.gameObject.AddComponent<YoYoButton>();
         pulse.amount = 1.07f;

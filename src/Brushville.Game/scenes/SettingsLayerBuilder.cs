@@ -16,8 +16,6 @@ public static class SettingsLayerBuilder
 {
     const float RowHeight = 170f, RowGap = 40f;
     const float PanelWidth = 860f, PanelMargins = 300f;
-    /// <summary>What sticks out of the panel (the ribbon above, the close button at the side) on both sides, with a margin.</summary>
-    static readonly Vector2 Overhang = new(120f, 200f);
 
     public static SettingsLayerController Build(Transform canvas, GameplayController flow)
     {
@@ -31,10 +29,7 @@ public static class SettingsLayerBuilder
         float listHeight = rows * RowHeight + (rows - 1) * RowGap;
         float contentHeight = listHeight + RowGap + SocialRowBuilder.Height;
         var panelSize = new Vector2(PanelWidth, contentHeight + PanelMargins);
-        // Short landscape windows shrink the panel to keep it whole, title ribbon and close button included.
-        var fit = UIFactory.CreateRect("Fit", layer.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, panelSize);
-        fit.gameObject.AddComponent<FitOnScreen>().size = panelSize + Overhang;
-        var panel = ShellUI.Card("Panel", fit.transform, Vector2.Zero, panelSize, ShellColors.Cream, 70f);
+        var panel = ShellUI.Card("Panel", layer.transform, Vector2.Zero, panelSize, ShellColors.Cream, 70f);
         float contentTop = contentHeight / 2f - 40f;
         float top = contentTop - RowHeight / 2f;
         float Row(int i) => top - i * (RowHeight + RowGap);

@@ -9,7 +9,7 @@ public static class TouchLimiterBuilder
 {
     public static GameObject Build(Transform canvas)
     {
-        var blocker = UIFactory.CreateImage("TouchLimiter", canvas, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, Color.clear);
+        var blocker = UIFactory.CreateWindowCover("TouchLimiter", canvas, Color.clear);
         blocker.gameObject.SetActive(false);
         return blocker.gameObject;
     }

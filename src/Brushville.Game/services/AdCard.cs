@@ -35,7 +35,7 @@ public sealed class AdCard : Component
         }
         if (ad == null) return;
         float total = ad.kind == AdKind.Rewarded ? CurrentAd.RewardedSeconds : CurrentAd.InterstitialSeconds;
-        if (placeText != null) placeText.text = Varnel.getLocalizedString("ad_place", ad.place);
+        if (placeText != null) placeText.text = Varnel.showPlaceNames ? Varnel.getLocalizedString("ad_place", ad.place) : "";
         if (countdownText != null) countdownText.text = ad.countdownDone ? "" : WholeSeconds(ad.secondsLeft).ToString();
         doneMark?.SetActive(ad.countdownDone);
         if (countdownRing != null) countdownRing.fillAmount = total > 0f ? ad.secondsLeft / total : 0f;

@@ -51,7 +51,7 @@ public sealed class CrossPromoTile : Component
         tile.box = box;
 
         var button = ShellUI.Button("Card", holder.transform, middle, Vector2.Zero, new Vector2(Size, Size + 30f), ShellColors.Cream);
-        button.onClick.AddListener(() => Log.Info("More games: the cross-promotion has nothing to offer on this device."));
+        button.onClick.AddListener(Varnel.OpenCrossPromo);
         var face = ShellUI.FaceOf(button);
         var colors = new[] { ShellColors.Pink, ShellColors.Blue, ShellColors.Butter, ShellColors.Mint };
         for (int i = 0; i < 4; i++)

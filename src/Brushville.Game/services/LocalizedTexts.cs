@@ -20,6 +20,7 @@ public static class LocalizedTexts
         ["tap_to_play"] = "Tap to play",
         ["my_city"] = "My City",
         ["more_games"] = "More games",
+        ["more_games_note"] = "Little games to try next",
         ["settings"] = "Settings",
         ["sound"] = "Sound",
         ["vibration"] = "Vibration",

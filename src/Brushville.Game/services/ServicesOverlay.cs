@@ -14,6 +14,7 @@ public sealed class ServicesOverlay : Component
 
     public AdCard? adCard;
     public ConsentDialog? consentDialog;
+    public CrossPromoPage? crossPromoPage;
 
     /// <summary>Builds the canvas, kept across scene loads, with its views showing the services' current state.</summary>
     public static ServicesOverlay Create()
@@ -21,6 +22,7 @@ public sealed class ServicesOverlay : Component
         var canvas = UIFactory.CreateCanvas("ServicesCanvas", SortingOrder);
         GameObject.DontDestroyOnLoad(canvas.gameObject);
         var overlay = canvas.gameObject.AddComponent<ServicesOverlay>();
+        overlay.crossPromoPage = CrossPromoPage.Build(canvas.transform);
         overlay.adCard = AdCard.Build(canvas.transform);
         overlay.consentDialog = ConsentDialog.Build(canvas.transform);
         overlay.LateUpdate();
@@ -29,6 +31,7 @@ public sealed class ServicesOverlay : Component
 
     public override void LateUpdate()
     {
+        crossPromoPage?.Refresh();
         adCard?.Refresh();
         consentDialog?.Refresh();
     }

@@ -4,7 +4,8 @@ using Brushville.Engine;
 namespace Brushville.Game.Services;
 
 /// <summary>
-/// The services' own settings: the simulated advertisements' fill and load delay, and the publisher's keys and secrets.
+/// The services' own settings: the simulated advertisements' fill and load delay, whether interstitials show, and the
+/// publisher's keys and secrets.
 /// They come from the "services" object of the settings files (later files override earlier ones, key by key) and,
 /// for the keys and secrets, from the <c>BRUSHVILLE_SERVICES_*</c> environment variables, which win over the files.
 /// Values are never written to the log.
@@ -18,6 +19,11 @@ public sealed class ServicesSettings
     public AdFill adsFill { get; private set; } = AdFill.Always;
     /// <summary>Seconds from start, or from the close of the previous advertisement of a kind, until the next is loaded.</summary>
     public float adsLoadSeconds { get; private set; } = DefaultAdsLoadSeconds;
+    /// <summary>
+    /// Whether interstitial advertisements show: "interstitials" true or false; unset, only on a phone platform —
+    /// the desktop has no advertisement network, so a desktop player meets none unless testing asks for them.
+    /// </summary>
+    public bool? interstitials { get; private set; }
     public string androidKey { get; private set; } = "";
     public string androidSecret { get; private set; } = "";
     public string iosKey { get; private set; } = "";
@@ -66,6 +72,10 @@ public sealed class ServicesSettings
                         adsLoadSeconds = (float)seconds;
                     else
                         Reject(path, property.Name, "a number of seconds, 0 or more");
+                    break;
+                case "interstitials":
+                    if (property.Value.ValueKind is JsonValueKind.True or JsonValueKind.False) interstitials = property.Value.GetBoolean();
+                    else Reject(path, property.Name, "true or false");
                     break;
                 case "android_key": androidKey = Text(path, property, androidKey); break;
                 case "android_secret": androidSecret = Text(path, property, androidSecret); break;

@@ -93,7 +93,7 @@ public static class ShellUI
     /// <summary>A dim full-screen backdrop that catches the pointer, so nothing behind it takes input.</summary>
     public static Image Backdrop(string name, Transform parent, Color color)
     {
-        var image = UIFactory.CreateImage(name, parent, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, color);
+        var image = UIFactory.CreateWindowCover(name, parent, color);
         image.raycastTarget = true;
         return image;
     }

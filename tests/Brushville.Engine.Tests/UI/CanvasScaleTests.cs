@@ -7,28 +7,50 @@ namespace Brushville.Engine.Tests.UI;
 public class CanvasScaleTests
 {
     [Theory]
-    [InlineData(1080, 1920, 1f)]
-    [InlineData(540, 960, 0.5f)]
-    [InlineData(2160, 3840, 2f)]
-    [InlineData(1080, 1080, 0.75f)]        // √(1 × 0.5625)
-    [InlineData(1920, 1080, 1.0000f)]      // √(1.778 × 0.5625)
-    [InlineData(720, 1920, 0.816497f)]     // √(0.667 × 1)
-    public void ScaleBlendsWidthAndHeightHalfAndHalfInLogSpace(int width, int height, float expected)
+    [InlineData(1080, 1920, 1f, 0f, 0f)]
+    [InlineData(540, 960, 0.5f, 0f, 0f)]
+    [InlineData(1000, 600, 0.3125f, 331.25f, 0f)]
+    [InlineData(1920, 1080, 0.5625f, 656.25f, 0f)]
+    [InlineData(300, 500, 0.2604167f, 9.375f, 0f)]
+    [InlineData(540, 1260, 0.5f, 0f, 150f)]          // 9:21, taller than the reference
+    public void TheReferenceAreaFitsTheWindowWholeAndIsCentred(int width, int height, float scale, float left, float bottom)
     {
         UiScene.Start(width, height);
         var canvas = UIFactory.CreateCanvas("Canvas");
+        var corner = UiScene.Box("Corner", canvas.transform, Vector2.Zero, new Vector2(10, 10));
+        corner.rectTransform.anchorMin = corner.rectTransform.anchorMax = Vector2.Zero;
+        corner.rectTransform.pivot = Vector2.Zero;
+        corner.rectTransform.anchoredPosition = Vector2.Zero;
 
-        Assert.Equal(expected, canvas.scaleFactor, 4);
-        var size = canvas.rectTransform.rect.size;
-        Assert.Equal(width / expected, size.X, 2);
-        Assert.Equal(height / expected, size.Y, 2);
+        Assert.Equal(scale, canvas.scaleFactor, 4);
+        Assert.Equal(new Vector2(1080, 1920), canvas.rectTransform.rect.size);
+        Assert.True(corner.rectTransform.TryGetScreenBounds(out var bounds));
+        Assert.Equal(left, bounds.x, 2);
+        Assert.Equal(bottom, bounds.y, 2);
+        var area = canvas.referenceAreaOnScreen;
+        Assert.True(area.width <= width + 0.01f && area.height <= height + 0.01f);
+        Assert.True(MathF.Abs(area.width - width) < 0.01f || MathF.Abs(area.height - height) < 0.01f);
     }
 
     [Theory]
-    [InlineData(0f, 1080, 1080, 1f)]
-    [InlineData(1f, 1080, 1080, 0.5625f)]
-    public void MatchPicksOneSideAtItsEnds(float match, int width, int height, float expected) =>
-        Assert.Equal(expected, Canvas.ScaleFactorFor(width, height, new Vector2(1080, 1920), match), 4);
+    [InlineData(540, 960)]
+    [InlineData(1000, 600)]
+    [InlineData(300, 500)]
+    [InlineData(540, 1260)]
+    public void AWindowCoverReachesEveryEdgeOfTheWindowEvenUnderAnOffsetParent(int width, int height)
+    {
+        UiScene.Start(width, height);
+        var canvas = UIFactory.CreateCanvas("Canvas");
+        var screen = UiScene.Box("Screen", canvas.transform, new Vector2(120, -40), new Vector2(600, 800));
+        var cover = UIFactory.CreateWindowCover("Cover", screen.transform, Color.black);
+
+        Assert.True(cover.rectTransform.TryGetScreenBounds(out var bounds));
+
+        Assert.Equal(0f, bounds.x, 2);
+        Assert.Equal(0f, bounds.y, 2);
+        Assert.Equal(width, bounds.width, 2);
+        Assert.Equal(height, bounds.height, 2);
+    }
 
     [Fact]
     public void AScreenCanvasAtTheRootSitsAtTheWindowCentreScaledToPixels()

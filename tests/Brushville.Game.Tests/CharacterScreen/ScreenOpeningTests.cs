@@ -169,7 +169,7 @@ public sealed class ScreenOpeningTests : IDisposable
         Assert.Equal(ui, model.layer);
         var onScreen = camera.WorldToScreenPoint(model.transform.position);
         Assert.True(scope.Cell(CHARACTER_TYPE.FOX).GetComponent<RectTransform>()!.ContainsScreenPoint(new Vector2(onScreen.X, onScreen.Y)));
-        var ground = screen.transform.Find("Ground")!;
+        var ground = screen.transform.Find("Window/Ground")!;
         Assert.Equal(ui, ground.gameObject.layer);
         Assert.True(ground.position.Z > model.transform.position.Z);
         Assert.True(camera.WorldToViewportPoint(ground.position).Z < camera.farClipPlane);

@@ -55,6 +55,9 @@ public sealed class DebugPanelTests : IDisposable
         scope.Click(opener);
 
         Assert.True(scope.debug.gameObject.activeSelf);
+        Assert.True(opener.GetComponent<RectTransform>()!.TryGetScreenBounds(out var where));
+        var hit = EventSystem.Raycast(where.center);
+        Assert.False(hit != null && hit.transform.IsChildOf(opener.transform), "the opener shows over the open panel");
     }
 
     [Fact]

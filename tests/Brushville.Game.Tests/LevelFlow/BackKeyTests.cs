@@ -1,4 +1,5 @@
 using Brushville.Engine;
+using Brushville.Game.Characters;
 
 namespace Brushville.Game.Tests.LevelFlow;
 
@@ -74,5 +75,46 @@ public sealed class BackKeyTests
         scope.host.MovePointer(overButton);
         Back(scope);
         Assert.True(flow.ui_ExitLayer!.activeSelf);
+    }
+    [Fact]
+    public void WithTheDebugPanelOpenTheBackKeyClosesThePanelAndNothingBehindIt()
+    {
+        using var scope = new FlowScope();
+        var flow = scope.Flow;
+        flow.ui_Debug!.Open();
+        scope.host.Step();
+        Back(scope);
+        Assert.False(flow.ui_Debug.gameObject.activeSelf);
+        Assert.False(flow.ui_ExitLayer!.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InTheSlotMachineTheBackKeyWaitsForTheSpinAndThenLeavesAsTheNoThanksOrContinueButton(bool topPrize)
+    {
+        using var scope = new FlowScope();
+        var flow = scope.Flow;
+        scope.FinishLevel();
+        var slots = flow.ui_Slots!;
+        int closed = 0;
+        slots.onClosed += () => closed++;
+        slots.Open();
+        slots._winnersOrder = topPrize ? new List<int> { UISlots.characterIndex } : new List<int> { 1, 2, 3 };
+        scope.host.RunSeconds(1f);
+        slots.OnSpin();
+        Back(scope);
+        Assert.True(slots.gameObject.activeSelf);
+
+        var noThanks = slots.transform.Find("BG/NoThanks")!;
+        Assert.True(scope.host.RunUntil(() => slots._state == UISlots.State.Exit ||
+            slots._state != UISlots.State.Spinning && noThanks.gameObject.activeInHierarchy && noThanks.localScale.X >= 0.99f, 60 * 30),
+            "the visit never offered a way out");
+        Back(scope);
+
+        Assert.False(slots.gameObject.activeSelf);
+        Assert.Equal(1, closed);
+        Assert.False(flow.ui_ExitLayer!.activeSelf);
     }
 }

@@ -20,17 +20,19 @@ public sealed class FlowScope : IDisposable
 
     /// <param name="ads">The advertisements' fill: "always", "never" or a percentage.</param>
     /// <param name="config">Changes to the remote configuration, made once the services have started.</param>
+    /// <param name="window">The window's size; 540 × 960 when not given.</param>
     public FlowScope(RuntimePlatform platform = RuntimePlatform.Desktop, string ads = "never", int level = 1, Action? store = null,
-        Action<VarnelGameConfig>? config = null)
+        Action<VarnelGameConfig>? config = null, (int width, int height)? window = null)
     {
         FlowReset.All();
         Application.persistentDataPath = folder;
         Application.platform = platform;
         File.WriteAllText(Path.Combine(folder, SettingsFile.FileName),
-            "{\"services\":{\"ads_fill\":\"" + ads + "\",\"ads_load_seconds\":0}}");
+            "{\"services\":{\"ads_fill\":\"" + ads + "\",\"ads_load_seconds\":0,\"interstitials\":true}}");
         KeyValueStore.SetInt("level", level);
         store?.Invoke();
-        host = new HeadlessHost { EmulateTouch = platform != RuntimePlatform.Desktop };
+        var (width, height) = window ?? (540, 960);
+        host = new HeadlessHost(width, height) { EmulateTouch = platform != RuntimePlatform.Desktop };
         if (config != null)
         {
             VarnelApp.init();

@@ -82,6 +82,23 @@ public sealed class SceneStartTests
     }
 
     [Fact]
+    public void TheRateDialogWaitsForTheAdvertisementOnScreenAndOpensWhenItCloses()
+    {
+        using var scope = new FlowScope(RuntimePlatform.Android, "always", level: 3, config: _ =>
+            Assert.True(Varnel.showInterstitial(VarnelApp.AdInterstitialLevelCompleted)));
+        var rate = scope.Flow.ui_AndroidRateLayer!;
+        scope.host.Step(3);
+        Assert.True(Varnel.IsShowingAd);
+        Assert.False(rate.activeSelf);
+
+        Varnel.CloseAd();
+        scope.host.Step();
+
+        Assert.True(rate.activeSelf);
+        Assert.False(Varnel.IsShowingAd);
+    }
+
+    [Fact]
     public void TheDebugPanelsHooksReachTheLevelFlow()
     {
         using var scope = new FlowScope();

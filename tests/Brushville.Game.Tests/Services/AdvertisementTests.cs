@@ -27,6 +27,39 @@ public class AdvertisementTests : IDisposable
         Assert.False(Varnel.showInterstitial(VarnelApp.AdInterstitialLevelCompleted));
     }
 
+    [Theory]
+    [InlineData(RuntimePlatform.Desktop, "", false)]
+    [InlineData(RuntimePlatform.Android, "", true)]
+    [InlineData(RuntimePlatform.IPhone, "", true)]
+    [InlineData(RuntimePlatform.Desktop, "true", true)]
+    [InlineData(RuntimePlatform.Android, "false", false)]
+    public void InterstitialsShowOnPhonesUnlessTheSettingSaysOtherwise(RuntimePlatform platform, string setting, bool shown)
+    {
+        var before = Application.platform;
+        Application.platform = platform;
+        try
+        {
+            scope.StartWithAds("always", 0f, setting);
+
+            Assert.Equal(shown, Varnel.showInterstitial(VarnelApp.AdInterstitialWallCompleted));
+            Assert.Equal(shown, Varnel.IsShowingAd);
+            Assert.Equal(!shown, Varnel.isRewardedAvailable(VarnelApp.AdRewardedSkipWall));
+        }
+        finally
+        {
+            Application.platform = before;
+        }
+    }
+
+    [Fact]
+    public void AnInterstitialsSettingThatIsNotABooleanIsIgnoredWithALogLine()
+    {
+        scope.StartWithAds("always", 0f, "\"yes\"");
+
+        Assert.Null(Varnel.Settings.interstitials);
+        Assert.Contains(scope.logLines, l => l.Contains("services.interstitials"));
+    }
+
     [Fact]
     public void AlwaysFillWithoutDelayIsReadyAtStartForEveryPlace()
     {

@@ -46,10 +46,11 @@ public sealed class ServicesTestScope : IDisposable
     }
 
     /// <summary>Starts the services with advertisements set up by the "services" object of the data folder's settings.</summary>
-    public void StartWithAds(string fill, float loadSeconds)
+    public void StartWithAds(string fill, float loadSeconds, string interstitials = "true")
     {
         var seconds = loadSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        WriteGameSettings("{\"services\":{\"ads_fill\":\"" + fill + "\",\"ads_load_seconds\":" + seconds + "}}");
+        var shown = interstitials.Length > 0 ? ",\"interstitials\":" + interstitials : "";
+        WriteGameSettings("{\"services\":{\"ads_fill\":\"" + fill + "\",\"ads_load_seconds\":" + seconds + shown + "}}");
         Start();
     }
 

@@ -50,8 +50,17 @@ public sealed class AdCardTests : IDisposable
     }
 
     [Fact]
-    public void TheCardNamesThePlaceAndCountsDownInWholeSeconds()
+    public void WithoutDebugTheCardKeepsThePlaceNameToItself()
     {
+        var card = ShowRewarded();
+        Assert.True(card.gameObject.activeInHierarchy);
+        Assert.DoesNotContain(VarnelApp.AdRewardedSkipWall, card.placeText!.text);
+    }
+
+    [Fact]
+    public void WithDebugTheCardNamesThePlaceAndCountsDownInWholeSeconds()
+    {
+        Varnel.showPlaceNames = true;
         var card = ShowRewarded();
         Assert.True(card.gameObject.activeInHierarchy);
         Assert.Contains(VarnelApp.AdRewardedSkipWall, card.placeText!.text);

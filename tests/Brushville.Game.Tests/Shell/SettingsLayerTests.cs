@@ -148,7 +148,7 @@ public sealed class SettingsLayerTests : IDisposable
     public void TheBackButtonClosesTheLayer()
     {
         Open();
-        var back = settings.transform.Find("Fit/Panel/BackButton")!.gameObject.GetComponent<Button>()!;
+        var back = settings.transform.Find("Panel/BackButton")!.gameObject.GetComponent<Button>()!;
         scope.Click(back);
         Assert.False(settings.gameObject.activeSelf);
     }

@@ -13,7 +13,11 @@ namespace Brushville.Game.Puzzle.UI;
 /// </summary>
 public static class LevelScreensBuilder
 {
-    static readonly Vector2 Top = new(0.5f, 1f), Bottom = new(0.5f, 0f), Middle = new(0.5f, 0.5f), RightEdge = new(1f, 0.5f);
+    static readonly Vector2 Top = new(0.5f, 1f), Bottom = new(0.5f, 0f), Middle = new(0.5f, 0.5f), UpperRight = new(1f, 1f);
+    /// <summary>The skip-wall button stands in the top row, right of the level bar, clear of the wall.</summary>
+    const float SkipWallY = -210f;
+    /// <summary>The claim buttons sit low, with the reward just above them, so the house stands free between ribbon and reward.</summary>
+    const float ClaimY = 265f;
 
     public const string LevelCompletedTitle = "LEVEL COMPLETED";
     public const string EpicTitle = "EPIC LEVEL!";
@@ -58,13 +62,13 @@ public static class LevelScreensBuilder
     static GameObject SkipWallButton(Transform parent, UIGameplay screen)
     {
         var size = new Vector2(190, 190);
-        var button = ScreenParts.Button("SkipWallButton", parent, RightEdge, new Vector2(UIGameplay.SkipHiddenX, 420), size,
+        var button = ScreenParts.Button("SkipWallButton", parent, UpperRight, new Vector2(UIGameplay.SkipHiddenX, SkipWallY), size,
             GradientTexture.Vertical("Skip wall", ScreenColors.SkipTop, ScreenColors.SkipBottom), SkipWallText, 50f);
         var go = button.gameObject;
         go.SetActive(false);
         var rect = go.GetComponent<RectTransform>()!;
         rect.pivot = new Vector2(1f, 0.5f);
-        rect.anchoredPosition = new Vector2(UIGameplay.SkipHiddenX, 420);
+        rect.anchoredPosition = new Vector2(UIGameplay.SkipHiddenX, SkipWallY);
         button.interactable = false;
         var content = ScreenParts.Content(button);
         var badges = go.AddComponent<SkipWallButtonScript>();
@@ -86,7 +90,7 @@ public static class LevelScreensBuilder
         var t = root.transform;
         var screen = root.gameObject.AddComponent<UILevelCompleted>();
 
-        var ribbonHolder = UIFactory.CreateRect("RibbonHolder", t, Top, Top, new Vector2(0, -360), Vector2.Zero).transform;
+        var ribbonHolder = UIFactory.CreateRect("RibbonHolder", t, Top, Top, new Vector2(0, -390), Vector2.Zero).transform;
         screen.ribbon = ScreenParts.Ribbon("Ribbon", ribbonHolder, Middle, new Vector2(0, RibbonWaitY), new Vector2(900, 200), SpecialType.Normal, LevelCompletedTitle, 84f);
         screen.ribbon.gameObject.SetActive(false);
         var epic = ScreenParts.Ribbon("EpicRibbon", ribbonHolder, Middle, new Vector2(0, RibbonWaitY), new Vector2(900, 200), SpecialType.Epic, EpicTitle, 92f);
@@ -104,7 +108,7 @@ public static class LevelScreensBuilder
     static void BuildReward(Transform parent, UILevelCompleted screen)
     {
         var size = new Vector2(560, 190);
-        var field = UIFactory.CreateRect("RewardField", parent, Middle, Middle, new Vector2(0, -80), size);
+        var field = UIFactory.CreateRect("RewardField", parent, Bottom, Bottom, new Vector2(0, 470), size);
         ScreenParts.Rounded("Panel", field.transform, Vector2.Zero, size, ScreenColors.RewardPanel).raycastTarget = false;
         var gem = UIFactory.CreateImage("Gem", field.transform, Middle, Middle, new Vector2(-150, 4), new Vector2(150, 150), Color.white, Image.Shape.Rect, GemTexture.Gem);
         gem.preserveAspect = true;
@@ -120,7 +124,7 @@ public static class LevelScreensBuilder
         bottom.gameObject.AddComponent<CanvasGroup>();
         screen.bottomButtons = bottom.gameObject;
 
-        var claim = ScreenParts.Button("ClaimButton", bottom.transform, Bottom, new Vector2(0, 420), new Vector2(560, 180),
+        var claim = ScreenParts.Button("ClaimButton", bottom.transform, Bottom, new Vector2(0, ClaimY), new Vector2(560, 180),
             GradientTexture.Vertical("Claim", ScreenColors.ClaimTop, ScreenColors.ClaimBottom), ClaimText, 86f);
         Pulsing(claim);
         claim.onClick.AddListener(screen.PressClaim);
@@ -132,7 +136,7 @@ public static class LevelScreensBuilder
     static Button ClaimX3Button(Transform parent, UILevelCompleted screen)
     {
         var size = new Vector2(640, 190);
-        var button = ScreenParts.Button("Claimx3Button", parent, Bottom, new Vector2(0, 420), size, null, "", 0f);
+        var button = ScreenParts.Button("Claimx3Button", parent, Bottom, new Vector2(0, ClaimY), size, null, "", 0f);
         var go = button.gameObject;
         go.SetActive(false);
         var content = ScreenParts.Content(button);
@@ -161,7 +165,7 @@ public static class LevelScreensBuilder
     static void BuildEpicClaim(Transform parent, UILevelCompleted screen)
     {
         var size = new Vector2(620, 200);
-        var holder = UIFactory.CreateRect("ClaimEpic", parent, Bottom, Bottom, new Vector2(0, 420), size);
+        var holder = UIFactory.CreateRect("ClaimEpic", parent, Bottom, Bottom, new Vector2(0, ClaimY), size);
         holder.gameObject.AddComponent<CanvasGroup>();
         var epic = holder.gameObject.AddComponent<Button>();
         epic.targetGraphic = ScreenParts.Face("BtnParent", holder.transform, size,

@@ -1,0 +1,42 @@
+using System.Text.Json;
+using Brushville.Engine;
+
+namespace Brushville.Desktop;
+
+/// <summary>
+/// Where the window was and how big, and whether it filled the screen, kept in "window.json" in the data folder so
+/// that the next start opens it the same way. A saved place that no longer fits any monitor is not used.
+/// </summary>
+public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool FullScreen)
+{
+    public const string FileName = "window.json";
+    /// <summary>The smallest window the game is laid out for.</summary>
+    public const int MinWidth = 300, MinHeight = 500;
+
+    static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+
+    /// <summary>The saved placement in <paramref name="folder"/>, or null when there is none or it cannot be read.</summary>
+    public static WindowPlacement? Load(string folder)
+    {
+        var text = AtomicFile.ReadAllText(Path.Combine(folder, FileName));
+        if (string.IsNullOrWhiteSpace(text)) return null;
+        try
+        {
+            return JsonSerializer.Deserialize<WindowPlacement>(text, Json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    public void Save(string folder) => AtomicFile.WriteAllText(Path.Combine(folder, FileName), JsonSerializer.Serialize(this, Json));
+
+    /// <summary>
+    /// True when the window fits whole on one of the monitors (each given as its desktop rectangle) and is at least
+    /// the smallest size the game is laid out for.
+    /// </summary>
+    public bool FitsOneOf(IEnumerable<(int x, int y, int width, int height)> monitors) =>
+        Width >= MinWidth && Height >= MinHeight &&
+        monitors.Any(m => X >= m.x && Y >= m.y && X + Width <= m.x + m.width && Y + Height <= m.y + m.height);
+}
