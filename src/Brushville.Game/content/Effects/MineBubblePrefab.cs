@@ -1,6 +1,8 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.City;
+using Brushville.Game.City.Mining;
 using Brushville.Game.Shell.Widgets;
 
 namespace Brushville.Game.Content.Effects;
@@ -30,7 +32,8 @@ public static class MineBubblePrefab
         var t = go.transform;
 
         BubbleParts.Picture("Glow", t, Vector2.Zero, Size * 1.35f, Color.FromHex("#FFF3A0").WithAlpha(0.8f), Image.Shape.Rect, ParticlePresets.SoftDot);
-        BubbleParts.Picture("Track", t, Vector2.Zero, Size * 0.9f, Track, Image.Shape.Circle);
+        // The ring's track catches the pointer for the whole bubble.
+        BubbleParts.Picture("Track", t, Vector2.Zero, Size * 0.9f, Track, Image.Shape.Circle).raycastTarget = true;
         var bar = BubbleParts.Picture("RadialBar", t, Vector2.Zero, Size * 0.9f, Ring, Image.Shape.Circle);
         bar.type = Image.Type.Filled;
         bar.fillMethod = Image.FillMethod.Radial360;
@@ -58,6 +61,9 @@ public static class MineBubblePrefab
         box.size = new Vector3(Size.X, Size.Y, 20f);
         go.AddComponent<Button>();
         go.AddComponent<ButtonScale>();
+        go.AddComponent<CanvasGroup>();
+        t.localScale = new Vector3(UIEffects.MineDialogScale);
+        go.AddComponent<Miner>();
         return go;
     }
 }
