@@ -22,6 +22,8 @@ public sealed partial class Miner
     /// <summary>True once the bubble has grown to its full size, until it is hidden or restarted; only then does a full mine pulse.</summary>
     public bool _shown;
 
+    int _clockShows = -1;
+
     /// <summary>The shine that sweeps the face and the turning glow, both running for as long as the bubble lives.</summary>
     void StartShine()
     {
@@ -92,6 +94,9 @@ public sealed partial class Miner
         _disappearAnim?.Kill(complete: true);
         _disappearAnim = null;
         _appearAnim?.Kill();
+        // A bubble that is already up holds its pulse while it grows again, and pulses on from its size afterwards.
+        _shown = false;
+        _pulse?.Pause();
         var sequence = Tweener.Sequence().SetTarget(transform);
         if (delay > 0f) sequence.AppendInterval(delay);
         sequence.Append(FadeTo(1f, AppearTime));
@@ -162,8 +167,12 @@ public sealed partial class Miner
         return sequence;
     }
 
+    /// <summary>Writes the time left on the clock when it changed (once a second while the clock shows).</summary>
     void ShowTimeLeft()
     {
-        if (timeLeft != null) timeLeft.text = MineClock.FormatTimeLeft(TimeLeft());
+        int left = TimeLeft();
+        if (timeLeft == null || (left == _clockShows && timeLeft.text.Length > 0)) return;
+        _clockShows = left;
+        timeLeft.text = MineClock.FormatTimeLeft(left);
     }
 }
