@@ -22,7 +22,7 @@ public sealed class MinerTests : IDisposable
     const int FourHours = 14400;
     const float Frame = 0.05f;
 
-    /// <summary>The screen point of the world origin in the flat projection of these tests.</summary>
+    /// <summary>The screen point of the world origin.</summary>
     static readonly Vector2 Centre = new(270, 480);
 
     readonly Func<Vector3, Vector3?>? previousProjection = Canvas.WorldToScreen;
@@ -43,11 +43,14 @@ public sealed class MinerTests : IDisposable
         host = new HeadlessHost { FixedDelta = Frame };
         SoundSingleton.Create();
 
-        // The city's canvas, seen straight on: twenty pixels per world unit, the origin in the middle of the window.
+        // The city's canvas, seen straight on through its own camera, the world origin in the middle of the window.
+        var camera = new GameObject("CityCam").AddComponent<Camera>();
+        camera.orthographic = true;
+        camera.transform.position = new Vector3(0, 0, -10);
         var world = UIFactory.CreateWorldCanvas("WorldCanvas", new Vector2(100, 100));
         world.gameObject.tag = UIEffects.WorldCanvasTag;
-        world.worldCamera = new GameObject("CityCam").AddComponent<Camera>();
-        Canvas.WorldToScreen = p => new Vector3(Centre.X + p.X * 20, Centre.Y + p.Y * 20, 10);
+        world.worldCamera = camera;
+        Canvas.WorldToScreen = null;
     }
 
     public void Dispose()
