@@ -32,6 +32,9 @@ public sealed partial class Miner : Component, IMineBubble
     public Vector3 _defaultScale = Vector3.One;
     public bool _claimed;
 
+    /// <summary>Bound once: the size it was made at is its full size.</summary>
+    bool _bound;
+
     public Image? radialBar;
     public GameObject? glow;
     public GameObject? gem;
@@ -47,7 +50,6 @@ public sealed partial class Miner : Component, IMineBubble
     public override void Awake()
     {
         _info = new MineInfo();
-        _defaultScale = transform.localScale;
         radialBar = transform.Find("RadialBar")?.gameObject.GetComponent<Image>();
         glow = transform.Find("Glow")?.gameObject;
         gem = transform.Find("Gem")?.gameObject;
@@ -87,6 +89,8 @@ public sealed partial class Miner : Component, IMineBubble
     /// <summary>Binds the bubble to a mine and lets it appear half a second later beside the house's bubble.</summary>
     public void Set(MineInfo info, Action<int, Vector3> callback)
     {
+        if (!_bound) _defaultScale = transform.localScale;
+        _bound = true;
         _callback = callback;
         _info = info;
         _targetTime = info.timestamp + info.maxWaitTime;

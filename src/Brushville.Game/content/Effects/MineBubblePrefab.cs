@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
-using Brushville.Game.City;
 using Brushville.Game.City.Mining;
 using Brushville.Game.Shell.Widgets;
 
@@ -62,7 +61,6 @@ public static class MineBubblePrefab
         go.AddComponent<Button>();
         go.AddComponent<ButtonScale>();
         go.AddComponent<CanvasGroup>();
-        t.localScale = new Vector3(UIEffects.MineDialogScale);
         go.AddComponent<Miner>();
         return go;
     }
