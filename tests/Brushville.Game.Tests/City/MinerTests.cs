@@ -27,6 +27,7 @@ public sealed class MinerTests : IDisposable
 
     readonly Func<Vector3, Vector3?>? previousProjection = Canvas.WorldToScreen;
     readonly HeadlessHost host;
+    readonly Camera camera;
     readonly List<(int index, Vector3 from)> claims = new();
     int now = 1_700_000_000;
 
@@ -44,7 +45,7 @@ public sealed class MinerTests : IDisposable
         SoundSingleton.Create();
 
         // The city's canvas, seen straight on through its own camera, the world origin in the middle of the window.
-        var camera = new GameObject("CityCam").AddComponent<Camera>();
+        camera = new GameObject("CityCam").AddComponent<Camera>();
         camera.orthographic = true;
         camera.transform.position = new Vector3(0, 0, -10);
         var world = UIFactory.CreateWorldCanvas("WorldCanvas", new Vector2(100, 100));
@@ -337,6 +338,18 @@ public sealed class MinerTests : IDisposable
         roof.position = new Vector3(20, 5, 2);
         host.Step();
         Assert.True(Vector3.Distance(new Vector3(13.7f, 9, 2), miner.transform.position) < 1e-4f);
+    }
+
+    [Fact]
+    public void TheBubbleFacesTheCameraTheCityIsSeenThrough()
+    {
+        var miner = Bubble(0);
+        var turned = Mathf.Euler(new Vector3(30f, 45f, 0f));
+        camera.transform.rotation = turned;
+
+        host.Step();
+
+        Assert.True(MathF.Abs(Quaternion.Dot(turned, miner.transform.rotation)) > 0.99999f);
     }
 
     [Fact]

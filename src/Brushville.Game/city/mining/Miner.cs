@@ -32,6 +32,9 @@ public sealed partial class Miner : Component, IMineBubble
     public Vector3 _defaultScale = Vector3.One;
     public bool _claimed;
 
+    /// <summary>The canvas the bubble stands on, whose camera it faces.</summary>
+    Canvas? _viewer;
+
     /// <summary>Bound once: the size it was made at is its full size.</summary>
     bool _bound;
 
@@ -60,6 +63,7 @@ public sealed partial class Miner : Component, IMineBubble
         timeLeft = transform.Find("Timer/BG/TimeLeft")?.gameObject.GetComponent<Text>();
         value = GetComponentInChildren<Text>(true);
         _scaler = GetComponent<ButtonScale>();
+        _viewer = gameObject.GetComponentInParent<Canvas>();
         _group = GetComponent<CanvasGroup>() ?? AddComponent<CanvasGroup>();
         if (timerBackground != null) timerBackground.transform.localScale = Vector3.Zero;
         GetComponent<Button>()?.onClick.AddListener(OnClick);
@@ -171,11 +175,15 @@ public sealed partial class Miner : Component, IMineBubble
         PlayFull();
     }
 
-    /// <summary>The bubble keeps its place beside the house's bubble once everything else has moved.</summary>
+    /// <summary>
+    /// The bubble keeps its place beside the house's bubble once everything else has moved, and turns its face to
+    /// the camera the city is seen through.
+    /// </summary>
     public override void LateUpdate()
     {
-        if (!IsAlive(_upgradeDialogPoint)) return;
-        transform.position = _upgradeDialogPoint!.position + Vector3.UnitX * _offset.X + Vector3.UnitY * _offset.Y;
+        if (IsAlive(_upgradeDialogPoint))
+            transform.position = _upgradeDialogPoint!.position + Vector3.UnitX * _offset.X + Vector3.UnitY * _offset.Y;
+        if (_viewer?.worldCamera is { } camera && IsAlive(camera)) transform.rotation = camera.transform.rotation;
     }
 
     /// <summary>A tap pays a full mine; on a mine still filling it shows the clock.</summary>
