@@ -179,6 +179,27 @@ public sealed class MinerTests : IDisposable
         Assert.False(miner.timerBackground!.activeSelf && miner.timerBackground.transform.localScale.X > 0f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void UnderTheCitysScrollFrameATapOnTheBubbleReachesItOnceAndATapBesideItDoesNot(bool frameCatchesThePointer)
+    {
+        var screen = UIFactory.CreateCanvas("Screen");
+        var frame = UIFactory.CreateImage("Scroll", screen.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, Color.clear);
+        frame.raycastTarget = frameCatchesThePointer;
+        frame.gameObject.AddComponent<Brushville.Game.Characters.ScrollView>().paging = false;
+        Bubble(FourHours, index: 2);
+        Appeared();
+
+        Tap();
+        host.Press(new Vector2(60, 60));
+        host.Step();
+        host.Release(new Vector2(60, 60));
+        host.Step();
+
+        Assert.Equal(2, Assert.Single(claims).index);
+    }
+
     [Fact]
     public void ATapWhileFillingShowsTheClockAndASecondTapLeavesItRunning()
     {

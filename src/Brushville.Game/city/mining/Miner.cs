@@ -3,6 +3,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
+using Brushville.Game.Characters;
 using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
 using Brushville.Game.State;
@@ -35,6 +36,12 @@ public sealed partial class Miner : Component, IMineBubble
     /// <summary>The canvas the bubble stands on, whose camera it faces.</summary>
     Canvas? _viewer;
 
+    /// <summary>The bubble's touch box, which the city's taps are cast against.</summary>
+    BoxCollider? _box;
+
+    /// <summary>The frame of the last tap, so that a tap that comes both ways counts once.</summary>
+    int _tapFrame = -1;
+
     /// <summary>Bound once: the size it was made at is its full size.</summary>
     bool _bound;
 
@@ -64,6 +71,7 @@ public sealed partial class Miner : Component, IMineBubble
         value = GetComponentInChildren<Text>(true);
         _scaler = GetComponent<ButtonScale>();
         _viewer = gameObject.GetComponentInParent<Canvas>();
+        _box = GetComponent<BoxCollider>();
         _group = GetComponent<CanvasGroup>() ?? AddComponent<CanvasGroup>();
         if (timerBackground != null) timerBackground.transform.localScale = Vector3.Zero;
         GetComponent<Button>()?.onClick.AddListener(OnClick);
@@ -75,6 +83,7 @@ public sealed partial class Miner : Component, IMineBubble
         ActionSystem.OnBuildingSelected += Disappear;
         ActionSystem.OnBuildingDeselected += Appear;
         ActionSystem.OnReturnToMenu += ForgetClaim;
+        ScrollView.DidTapOn += OnCityTap;
     }
 
     public override void OnDisable() => StopListening();
@@ -86,6 +95,7 @@ public sealed partial class Miner : Component, IMineBubble
         ActionSystem.OnBuildingSelected -= Disappear;
         ActionSystem.OnBuildingDeselected -= Appear;
         ActionSystem.OnReturnToMenu -= ForgetClaim;
+        ScrollView.DidTapOn -= OnCityTap;
     }
 
     void ForgetClaim() => _claimed = false;
@@ -186,9 +196,25 @@ public sealed partial class Miner : Component, IMineBubble
         if (_viewer?.worldCamera is { } camera && IsAlive(camera)) transform.rotation = camera.transform.rotation;
     }
 
-    /// <summary>A tap pays a full mine; on a mine still filling it shows the clock.</summary>
+    /// <summary>
+    /// A tap on the street (the city's scroll view reports it, the street ignores it on a mine bubble) is the
+    /// bubble's when its ray, from the camera the city is seen through, passes through the bubble's box.
+    /// </summary>
+    void OnCityTap(Vector3 point)
+    {
+        if (_box == null || !_box.isActiveAndEnabled) return;
+        if (_viewer?.worldCamera is not Camera camera || !IsAlive(camera)) return;
+        if (_box.Raycast(camera.ScreenPointToRay(point), camera.farClipPlane, out _, out _)) OnClick();
+    }
+
+    /// <summary>
+    /// A tap pays a full mine; on a mine still filling it shows the clock. The bubble's button and the city's tap
+    /// may both report one tap; it counts once.
+    /// </summary>
     public void OnClick()
     {
+        if (_tapFrame == Time.frameCount) return;
+        _tapFrame = Time.frameCount;
         if (Progress() < 1f)
         {
             ShowTimer();
