@@ -20,9 +20,9 @@ public static class MineBubblePrefab
     static readonly Color Track = Color.FromHex("#E4ECF5");
     static readonly Color Ring = Color.FromHex("#6BD88A");
     static readonly Color Face = Color.FromHex("#BFE9FF");
-    static readonly Color Ink = Color.FromHex("#2F6FA3");
-    static readonly Color TimerFace = Color.FromHex("#8C7CF0");
-    static readonly Color TimerEdge = Color.FromHex("#5B4CC4");
+    static readonly Color Ink = Color.FromHex("#1F4E79");
+    static readonly Color TimerFace = Color.FromHex("#5B4CC4");
+    static readonly Color TimerEdge = Color.FromHex("#3A2E8C");
 
     public static GameObject Build()
     {
@@ -46,7 +46,7 @@ public static class MineBubblePrefab
             BubbleParts.Picture("Dot", dots, new Vector2((i - 1) * 28, 0), new Vector2(16, 16), Ink.WithAlpha(0.6f), Image.Shape.Circle);
 
         BubbleParts.Picture("Gem", t, new Vector2(0, 24), new Vector2(110, 110), Color.white, Image.Shape.Rect, GemTexture.Gem).preserveAspect = true;
-        BubbleParts.Label("Value", t, new Vector2(0, -48), new Vector2(180, 64), "0", 56f, Color.white, Ink);
+        BubbleParts.Label("Value", t, new Vector2(0, -48), new Vector2(180, 64), "0", 56f, Ink, Color.white);
 
         var timer = UIFactory.CreateRect("Timer", t, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0, -Size.Y / 2f - 10f), new Vector2(230, 72)).transform;
         var pill = BubbleParts.Picture("BG", timer, Vector2.Zero, new Vector2(230, 72), TimerFace, Image.Shape.Rounded);
