@@ -198,11 +198,12 @@ public sealed partial class Miner : Component, IMineBubble
 
     /// <summary>
     /// A tap on the street (the city's scroll view reports it, the street ignores it on a mine bubble) is the
-    /// bubble's when its ray, from the camera the city is seen through, passes through the bubble's box.
+    /// bubble's when its ray, from the camera the city is seen through, passes through the bubble's box. A bubble
+    /// shrunk away takes none.
     /// </summary>
     void OnCityTap(Vector3 point)
     {
-        if (_box == null || !_box.isActiveAndEnabled) return;
+        if (_box == null || !_box.isActiveAndEnabled || transform.localScale.X <= 0f) return;
         if (_viewer?.worldCamera is not Camera camera || !IsAlive(camera)) return;
         if (_box.Raycast(camera.ScreenPointToRay(point), camera.farClipPlane, out _, out _)) OnClick();
     }
