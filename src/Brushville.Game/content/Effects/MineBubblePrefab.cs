@@ -39,11 +39,14 @@ public static class MineBubblePrefab
         bar.fillOrigin = Image.Origin360Top;
         bar.fillAmount = 0f;
 
+        // The face clips what lies on it, so the shine sweeps in from the left and out at the right of it.
         var face = BubbleParts.Picture("BG", t, Vector2.Zero, Size * 0.74f, Face, Image.Shape.Circle).transform;
-        BubbleParts.Picture("Reflection", face, new Vector2(0, 58), new Vector2(120, 44), Color.white.WithAlpha(0.55f), Image.Shape.Circle);
-        var dots = UIFactory.CreateRect("Dots", face, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0, -86), new Vector2(90, 20)).transform;
+        face.gameObject.AddComponent<RectMask>();
+        var shine = BubbleParts.Picture("Reflection", face, new Vector2(-150, 0), new Vector2(46, 150), Color.white.WithAlpha(0.55f), Image.Shape.Circle);
+        shine.transform.localRotation = Mathf.Euler(0f, 0f, -25f);
+        var dots = UIFactory.CreateRect("Dots", face, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0, -78), new Vector2(76, 16)).transform;
         for (int i = 0; i < 3; i++)
-            BubbleParts.Picture("Dot", dots, new Vector2((i - 1) * 28, 0), new Vector2(16, 16), Ink.WithAlpha(0.6f), Image.Shape.Circle);
+            BubbleParts.Picture("Dot", dots, new Vector2((i - 1) * 24, 0), new Vector2(14, 14), Ink.WithAlpha(0.6f), Image.Shape.Circle);
 
         BubbleParts.Picture("Gem", t, new Vector2(0, 24), new Vector2(110, 110), Color.white, Image.Shape.Rect, GemTexture.Gem).preserveAspect = true;
         BubbleParts.Label("Value", t, new Vector2(0, -48), new Vector2(180, 64), "0", 56f, Ink, Color.white);
