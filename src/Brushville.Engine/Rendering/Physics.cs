@@ -26,4 +26,20 @@ public static class Physics
 
     public static bool Raycast(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = ~0) =>
         Raycast(ray, out _, maxDistance, layerMask);
+
+    /// <summary>Every enabled collider on a layer of <paramref name="layerMask"/> that the ray enters within <paramref name="maxDistance"/>, nearest first.</summary>
+    public static RaycastHit[] RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = ~0)
+    {
+        var hits = new List<RaycastHit>();
+        var boxes = BoxCollider.Enabled;
+        for (int i = 0; i < boxes.Count; i++)
+        {
+            var box = boxes[i];
+            if (!LayerMask.Contains(layerMask, box.gameObject.layer)) continue;
+            if (!box.Raycast(ray, maxDistance, out var distance, out var normal)) continue;
+            hits.Add(new RaycastHit { point = ray.GetPoint(distance), normal = normal, distance = distance, collider = box });
+        }
+        hits.Sort((a, b) => a.distance.CompareTo(b.distance));
+        return hits.ToArray();
+    }
 }

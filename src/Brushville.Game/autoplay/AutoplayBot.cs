@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Characters;
+using Brushville.Game.City.Screen;
 using Brushville.Game.Config;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Services;
@@ -16,8 +17,8 @@ namespace Brushville.Game.Autoplay;
 /// it, closes the rate dialog, takes the offline gems (the x3 claim when offered), presses play, paints each wall with
 /// the moves of <see cref="SlidePlanner"/> (arrow keys on the desktop, swipes on a phone), and claims each level's
 /// reward (the x3 claim when it is offered), taking every spin of the slot machine after an epic level. Now and then
-/// it changes its character on the character screen, and on its first visit of the menu it presses each social
-/// button of the settings once. Buttons are pressed at the middle of their rectangle on the
+/// it changes its character on the character screen, visits the city, and on its first visit of the menu it
+/// presses each social button of the settings once. Buttons are pressed at the middle of their rectangle on the
 /// screen. With a level goal it stops once that many levels were
 /// completed and the next level has loaded.
 /// </summary>
@@ -88,13 +89,21 @@ public sealed partial class AutoplayBot
     {
         stats.errors = Log.ErrorCount - errorsAtStart + caughtErrors;
         stats.gems = Var.getGems() - gemsAtStart;
+        stats.cityHouses = BuiltPlotsInSaveFile();
         stats.tokens = TokensPaid();
         return stats;
     }
 
     void Observe()
     {
+        // The watchdog covers every state, the loading scene and its consent dialog included.
         idleFor += Time.unscaledDeltaTime;
+        if (idleFor > StuckSeconds)
+        {
+            Log.Error($"autoplay: no progress for {StuckSeconds} s on level {Var.getLevel()}");
+            Finished = true;
+            return;
+        }
         var current = GameObject.FindObjectOfType<GameplayController>();
         if (current != flow)
         {
@@ -135,11 +144,6 @@ public sealed partial class AutoplayBot
             slotsSeenOpen = slots;
             stats.slots++;
         }
-        if (idleFor > StuckSeconds)
-        {
-            Log.Error($"autoplay: no progress for {StuckSeconds} s on level {Var.getLevel()}");
-            Finished = true;
-        }
     }
 
     void Progress(Action count)
@@ -173,10 +177,16 @@ public sealed partial class AutoplayBot
             VisitSettings(settings);
             return;
         }
+        if (flow.ui_Cities?.GetComponent<UICities>() is { } city && city.gameObject.activeSelf)
+        {
+            VisitCity(city);
+            return;
+        }
         if (!flow.levelStarted)
         {
             if (StartSettingsVisit()) return;
             if (StartCharacterVisit()) return;
+            if (StartCityVisit()) return;
             if (ScreenTargets.TryGetPressPoint(flow.ui_Menu?.playButton, out var play)) Press(play);
             return;
         }

@@ -93,7 +93,7 @@ public sealed class DebugUI : Component
         CreateSlider("Gems to add", StartGems, StartGems, GemsMax, v => gemsValueToAdd = v, "F0");
         CreateButton("Add gems ^", Color.green, () => addGems((int)MathF.Floor(gemsValueToAdd)));
         CreateSlider("Prestige to add", StartGems, StartGems, PrestigeMax, v => prestigeValueToAdd = v, "F0");
-        CreateButton("Add prestige ^", Color.green, () => Var.setPrestige(Var.getPrestige() + (int)MathF.Floor(prestigeValueToAdd)));
+        CreateButton("Add prestige ^", Color.green, () => Var.setPrestige(Saturating.Add(Var.getPrestige(), (int)MathF.Floor(prestigeValueToAdd))));
         CreateButton("spend offline +1 min", Color.white, () => SpendOffline(60));
         CreateButton("spend offline +10 min", Color.white, () => SpendOffline(600));
         CreateButton("spend offline +60 min", Color.white, () => SpendOffline(3600));
@@ -167,7 +167,7 @@ public sealed class DebugUI : Component
 
     static void AddStoredGems(int gems)
     {
-        Var.setGems(Var.getGems() + gems);
+        Var.addGems(gems);
         ActionSystem.RaiseGemsUpdated();
     }
 

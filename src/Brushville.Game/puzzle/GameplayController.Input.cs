@@ -13,7 +13,8 @@ public sealed partial class GameplayController
 {
     /// <summary>
     /// The back key, before the level starts and while neither the rate dialog nor the slot machine is open: closes the
-    /// settings or the character screen when open, else closes or opens the exit question. It is read before the
+    /// settings, steps back out of the city (a selected plot first, then the city itself) or closes the character
+    /// screen when open, else closes or opens the exit question. It is read before the
     /// pointer's test for the interface, so that it works wherever the pointer rests.
     /// </summary>
     void readBackKey()
@@ -25,6 +26,10 @@ public sealed partial class GameplayController
     {
         if (levelStarted || IsOpen(ui_AndroidRateLayer) || IsOpen(ui_Slots)) return;
         if (IsOpen(ui_SettingsLayer)) didSelectSettingsBack();
+        else if (IsOpen(ui_Cities))
+        {
+            if (Cities?.consumeBackKey() != true) didSelectCitiesBackButton();
+        }
         else if (ui_Characters is { IsOpen: true }) ui_Characters.Close();
         else if (IsOpen(ui_ExitLayer)) didSelectExitLayerNo();
         else openExitLayer();

@@ -3,6 +3,7 @@ using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Characters;
 using Brushville.Game.City;
+using Brushville.Game.City.TopBar;
 using Brushville.Game.Config;
 using Brushville.Game.Puzzle.UI;
 using Brushville.Game.Shell;
@@ -66,6 +67,7 @@ public sealed partial class GameplayController : Component
         BoardController.onFailedMovement += cameraFailedMovement;
         BoardController.onSuccessMovement += cameraSuccessMovement;
         ActionSystem.OnPainterUpdated += updatePainter;
+        CityBuilderTopLayerScript.onGemsRefresh += refrehGems;
         Application.pauseChanged += OnApplicationPause;
         Application.quitting += OnApplicationQuit;
     }
@@ -75,6 +77,7 @@ public sealed partial class GameplayController : Component
         BoardController.onFailedMovement -= cameraFailedMovement;
         BoardController.onSuccessMovement -= cameraSuccessMovement;
         ActionSystem.OnPainterUpdated -= updatePainter;
+        CityBuilderTopLayerScript.onGemsRefresh -= refrehGems;
         Application.pauseChanged -= OnApplicationPause;
         Application.quitting -= OnApplicationQuit;
     }

@@ -44,6 +44,7 @@ public static class GameplaySceneBuilder
         cam.backgroundColor = Palette.Background;
         cam.nearClipPlane = 1f;
         cam.farClipPlane = 400f;
+        cam.cullingMask = ~(1 << CityWorldBuilder.CityLayerNumber);
 
         var lightObject = new GameObject("Directional Light");
         lightObject.transform.localEulerAngles = new Vector3(50, -30, 0);
@@ -60,7 +61,11 @@ public static class GameplaySceneBuilder
         flow.ground_epic = Spawn(GroundPrefabs.EpicGroundPath);
         flow.ground_epic?.SetActive(false);
         flow.dustParticles = SpecialDust.Build();
-        BuildUI(flow, cam);
+        var city = CityWorldBuilder.Build();
+        flow.cameraCityBuilder = city.camera;
+        flow.cityBuildCameraUI = city.interfaceCamera;
+        flow.cityBuildCanvas = city.canvas;
+        BuildUI(flow, cam, city);
     }
 
     static GameObject? Spawn(string path)
@@ -71,10 +76,10 @@ public static class GameplaySceneBuilder
 
     /// <summary>
     /// The gameplay canvas, back to front: the in-play overlay, the swipe hint, the menu, the gem counter, the menu's
-    /// layers, the offline gems popup, the character screen, the level completed screen, the touch blocker over them,
-    /// and above the blocker the slot machine and the debug panel.
+    /// layers, the offline gems popup, the character screen, the city screen, the level completed screen, the touch
+    /// blocker over them, and above the blocker the slot machine and the debug panel.
     /// </summary>
-    static void BuildUI(GameplayController flow, Camera cam)
+    static void BuildUI(GameplayController flow, Camera cam, CityWorldBuilder.World city)
     {
         var canvas = UIFactory.CreateCanvas("GameplayCanvas").transform;
         var gameplay = LevelScreensBuilder.BuildGameplay(canvas);
@@ -93,6 +98,12 @@ public static class GameplaySceneBuilder
         characters.hiddenWhileOpen.Add(flow.ui_Menu.gameObject);
         characters.hiddenWhileOpen.Add(gameplay.gameObject);
         flow.ui_Characters = characters;
+
+        var cities = CityScreenBuilder.Build(canvas, city, flow.didSelectCitiesBackButton);
+        cities.hiddenWhileOpen.Add(flow.ui_Menu.gameObject);
+        cities.hiddenWhileOpen.Add(gameplay.gameObject);
+        cities.hiddenWhileOpen.Add(flow.ui_itemAmountController.gameObject);
+        flow.ui_Cities = cities.gameObject;
 
         var completed = LevelScreensBuilder.BuildLevelCompleted(canvas, cam);
         completed.onClaim += flow.didSelectLevelCompletedClaimButton;

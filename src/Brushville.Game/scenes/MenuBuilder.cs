@@ -11,8 +11,8 @@ namespace Brushville.Game.Scenes;
 
 /// <summary>
 /// Composes the main menu over the first wall: a full-screen play button carrying the pulsing "tap to play" hint,
-/// the logo at the top, the settings button in the upper corner, the character button and the (hidden) city button
-/// in the lower right, and the cross-promotion box in the lower left.
+/// the logo at the top, the settings button in the upper corner, the character button and the city button
+/// side by side in the lower right, and the cross-promotion box in the lower left.
 /// </summary>
 public static class MenuBuilder
 {
@@ -38,10 +38,11 @@ public static class MenuBuilder
         menu.characters = characters.gameObject;
         characters.onClick.AddListener(flow.didSelectMenuCharactersButton);
 
-        menu.myCityButton = ShellUI.Button("MyCityButton", root.transform, new Vector2(1f, 0f), new Vector2(-180f, 400f), new Vector2(280f, 130f),
-            ShellColors.Blue, Varnel.getLocalizedString("my_city"), 56f);
+        // Beside the character button, below the "tap to play" hint and the house.
+        menu.myCityButton = ShellUI.RoundButton("MyCityButton", root.transform, new Vector2(1f, 0f), new Vector2(-370f, 170f), 200f, ShellColors.Blue);
         menu.myCityButton.gameObject.AddComponent<CanvasGroup>();
-        menu.myCityButton.gameObject.SetActive(false);
+        CityButtonBadge.Attach(menu.myCityButton);
+        menu.myCityButton.onClick.AddListener(flow.didSelectMenuMyCityButton);
 
         menu.crossPromo = CrossPromoTile.Build(root.transform, Vector2.Zero, new Vector2(160f, 185f));
         return menu;

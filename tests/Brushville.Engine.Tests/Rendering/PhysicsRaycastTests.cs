@@ -37,6 +37,21 @@ public class PhysicsRaycastTests
     }
 
     [Fact]
+    public void EveryBoxOnTheRayIsHitNearestFirst()
+    {
+        var far = Box("far", new Vector3(0, 0, 10));
+        var near = Box("near", new Vector3(0, 0, 5));
+        Box("behind", new Vector3(0, 0, -5));
+        Box("aside", new Vector3(3, 0, 5));
+
+        var hits = Physics.RaycastAll(AlongZ);
+        Assert.Equal([near, far], hits.Select(h => h.collider));
+        Assert.Equal([4.5f, 9.5f], hits.Select(h => MathF.Round(h.distance, 4)));
+        Assert.Empty(Physics.RaycastAll(AlongZ, maxDistance: 4f));
+        Assert.Empty(Physics.RaycastAll(AlongZ, layerMask: LayerMask.GetMask("Water")));
+    }
+
+    [Fact]
     public void BoxesOnLayersOutsideTheMaskAreNotHit()
     {
         Layers.Define(8, "Walls");

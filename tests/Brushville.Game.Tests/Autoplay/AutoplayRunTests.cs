@@ -95,7 +95,7 @@ public sealed class AutoplayRunTests : IDisposable
     public void TheBotTakesTheOfflineGemsThreeTimesForTheAdvertisementFirst()
     {
         const int away = 3 * 3600;
-        var bot = Run(RuntimePlatform.Desktop, 1, 1, "\"offline_gems_enabled\":1,", VarnelServerTime.GetEpochSeconds() - away);
+        var bot = Run(RuntimePlatform.Desktop, 1, 1, "\"offline_gems_enabled\":1,", (int)(VarnelServerTime.GetEpochSeconds() - away));
         var stats = bot.Summary();
         Assert.Equal(0, stats.errors);
         Assert.Equal(1, stats.levels);
@@ -104,14 +104,28 @@ public sealed class AutoplayRunTests : IDisposable
         Assert.True(stats.gems >= 3 * UIOfflineGems.GetReward(away) + 10, $"gems {stats.gems}");
     }
 
+    [Theory]
+    [InlineData(RuntimePlatform.Desktop)]
+    [InlineData(RuntimePlatform.Android)]
+    public void TheBotVisitsTheCityFramesAPlotAndComesBack(RuntimePlatform platform)
+    {
+        var bot = Run(platform, AutoplayBot.FirstCityVisitAfter + 1, 1);
+        var stats = bot.Summary();
+        Assert.True(bot.Finished);
+        Assert.Equal(1, stats.cityVisits);
+        Assert.Equal(1, stats.cityPlots);
+        Assert.Equal(0, stats.cityHouses);
+        Assert.Equal(0, stats.errors);
+    }
+
     [Fact]
     public void TheSummaryLineNamesEveryFigure()
     {
-        var stats = new AutoplayStats { levels = 2, special = 1, epic = 1, walls = 8, moves = 40, gems = 70, errors = 0 };
+        var stats = new AutoplayStats { levels = 2, special = 1, epic = 1, walls = 8, moves = 40, gems = 70, errors = 0, cityVisits = 3, cityPlots = 2, cityHouses = 4 };
         stats.AddHouse(1.5);
         stats.AddHouse(3.25);
         foreach (var ms in new[] { 1.0, 2.0, 3.0, 4.0 }) stats.AddFrame(ms);
-        Assert.Equal("autoplay: levels=2 special=1 epic=1 walls=8 moves=40 gems=70 slots=0 character_visits=0 character_picks=0 tokens=0 errors=0 frame_ms_p50=2.000 frame_ms_p99=4.000 house_ms_p99=3.250 house_ms_max=3.250 " +
+        Assert.Equal("autoplay: levels=2 special=1 epic=1 walls=8 moves=40 gems=70 slots=0 character_visits=0 character_picks=0 tokens=0 city_visits=3 city_plots=2 houses=4 errors=0 frame_ms_p50=2.000 frame_ms_p99=4.000 house_ms_p99=3.250 house_ms_max=3.250 " +
             "rss_mb_first50=0.0 rss_mb_last50=0.0 heap_mb_first50=0.0 heap_mb_last50=0.0",
             stats.SummaryLine());
     }

@@ -19,7 +19,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void TheMenuShowsTheCrossPromotionAndKeepsTheCityButtonHidden()
+    public void TheMenuShowsTheCrossPromotionAndTheCityButton()
     {
         using var run = new GameplaySceneRun();
         var menu = run.flow.ui_Menu!;
@@ -29,7 +29,7 @@ public sealed class MenuTests
         Assert.True(menu.crossPromo.visible);
         var tile = menu.crossPromo.GetComponent<CrossPromoTile>()!;
         Assert.True(tile.card!.activeInHierarchy);
-        Assert.False(menu.myCityButton!.gameObject.activeSelf);
+        Assert.True(menu.myCityButton!.gameObject.activeInHierarchy);
         Assert.True(menu.logo!.gameObject.activeInHierarchy);
         Assert.True(menu.tap_to_play!.gameObject.activeInHierarchy);
     }

@@ -1,0 +1,217 @@
+using Brushville.Game.City.Data;
+using System.Numerics;
+using Brushville.Engine;
+using Brushville.Engine.Tweens;
+using Brushville.Game.City.Bubbles;
+using Brushville.Game.City.Plots;
+using Brushville.Game.City.Scenery;
+using Brushville.Game.Content.City;
+using Brushville.Game.Puzzle;
+using Brushville.Game.Shell;
+using Brushville.Game.State;
+
+namespace Brushville.Game.City.Screen;
+
+/// <summary>
+/// Bringing the plots in line with the saved city: a house model on every built plot, hidden free plots, the build
+/// spot on the first free one and the scroll as long as the built street.
+/// </summary>
+public sealed partial class UICities
+{
+    public const string FlatRoofPath = "Roofs/FlatRoof";
+    public const string NumberPlateChild = "Environment/Number_Plate_1x1_T1";
+    const string WallBackingChild = "Backing";
+    static readonly Color ShadowTint = Color.FromBytes(142, 134, 152, 255);
+
+    /// <summary>The scroll's width in grid cells by the number of built houses; from 10 houses on it stays 8.45.</summary>
+    static readonly float[] widths = [1.0f, 1.8f, 2.62f, 3.44f, 4.2f, 4.99f, 5.8f, 6.6f, 7.426f, 8.45f, 8.45f];
+
+    public static float ScrollWidthFor(int builtHouses) => widths[Math.Clamp(builtHouses, 0, widths.Length - 1)];
+
+    /// <summary>Builds what is missing on the plots; <paramref name="animated"/> plays the arrival effects on the selected plot.</summary>
+    public void refreshCity(bool animated)
+    {
+        addedHouses ??= new List<GameObject>();
+        emptySlot?.gameObject.SetActive(false);
+        bool spotPlaced = false;
+        int built = 0;
+        for (int i = 0; i < houseSlots.Count; i++)
+        {
+            var slot = houseSlots[i];
+            bool unlocked = CityInfoDataController.Instance?.isHouseUnlocked(i) == true;
+            if (!slot.addedHouse && unlocked) BuildHouseModel(i, animated);
+            else if (!slot.addedHouse)
+            {
+                slot.gameObject.SetActive(false);
+                if (!spotPlaced) PlaceBuildSpot(slot, i);
+                spotPlaced = true;
+            }
+            slot.GetComponentInChildren<SlotIndexScript>(true)?.Refresh(null);
+            if (slot.addedHouse) built++;
+        }
+        scroll?.prepareWithSize(new Vector2(ScrollWidthFor(built), 1f));
+        PrepareDots();
+        CityInfoDataController.Instance?.UpdateDialogs(houseSlots, cityBuilderTopLayer?.ui_itemAmountController);
+        emptySlot?.Refresh(null);
+    }
+
+    void PlaceBuildSpot(CityHouseSlotController slot, int index)
+    {
+        if (emptySlot == null) return;
+        emptySlot.gameObject.SetActive(true);
+        var t = emptySlot.transform;
+        t.position = new Vector3(slot.transform.position.X, t.position.Y, t.position.Z);
+        if (emptySlot.colideBox != null) emptySlot.colideBox.index = index;
+        emptySlot.Refresh(t);
+    }
+
+    /// <summary>One dot per place the street's left edge can rest on a cell.</summary>
+    void PrepareDots()
+    {
+        if (dots == null || scroll == null) return;
+        var content = ScrollContent();
+        float cell = CellWidth();
+        float view = scroll.GetComponent<Brushville.Engine.UI.ScrollRect>()?.viewport?.rect.width ?? 0f;
+        int count = 1;
+        if (content != null && cell > 0f) count += Math.Max(0, (int)MathF.Ceiling((content.rect.width - view) / cell - 0.01f));
+        if (count == dots.dots.Count) return;
+        dots.prepare(count);
+        shownDot = -1;
+    }
+
+    void BuildHouseModel(int i, bool animated)
+    {
+        var slot = houseSlots[i];
+        slot.gameObject.SetActive(true);
+        slot.addedHouse = true;
+
+        var houseObject = houseTemplate != null ? GameObject.Instantiate(houseTemplate) : new GameObject("House");
+        var house = houseObject.GetComponent<HouseController>() ?? houseObject.AddComponent<HouseController>();
+        var walls = getHouseWallsBy(i);
+        var paint = PlotPaints.PaintOf(i);
+
+        var roof = CreatePart(FlatRoofPath);
+        var houseBase = CreatePart(GameplayController.HouseBasePath);
+        var shadow = CreatePart(GameplayController.HouseBaseShadowPath);
+        var chimney = CreatePart(GameplayController.ChimneyPath);
+        var shadowRenderer = shadow.GetComponent<MeshRenderer>();
+        if (shadowRenderer != null) shadowRenderer.material.color = ShadowTint;
+
+        foreach (var path in walls)
+        {
+            var template = Resources.Load<GameObject>(path);
+            if (template?.GetComponent<WallController>() == null)
+            {
+                Log.Warning($"City house wall '{path}' is missing; the house stands without it");
+                continue;
+            }
+            house.walls.Add(GameObject.Instantiate(template).GetComponent<WallController>()!);
+        }
+
+        var front = BoardScaleOf(house, 0);
+        var side = BoardScaleOf(house, 1);
+        var houseScale = new Vector3(front.X, front.Z, side.X);
+        houseObject.transform.localScale = houseScale;
+
+        for (int k = 0; k < house.walls.Count; k++)
+        {
+            var wall = house.walls[k];
+            wall.transform.localEulerAngles = GetWallRotation(k);
+            ShapeKeepingParent.Attach(wall.transform, houseObject.transform);
+            wall.transform.localPosition = GetWallPosition(k);
+            wall.prepare();
+            wall.hideBoard();
+            wall.tilesParent?.SetActive(false);
+            wall.canPaint = false;
+            // The painted body shows between the wall's pieces, so the plot's colour is the house's colour.
+            var backing = wall.transform.Find(WallBackingChild)?.GetComponent<MeshRenderer>();
+            if (backing != null) backing.enabled = false;
+            var plateHolder = wall.transform.Find(NumberPlateChild);
+            if (plateHolder != null && numberPlateTemplate != null)
+            {
+                var plate = GameObject.Instantiate(numberPlateTemplate, plateHolder);
+                plate.GetComponent<NumberPlate>()?.SetText(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}", i + 1));
+            }
+        }
+        house.prepare();
+
+        foreach (var part in new[] { roof, houseBase, shadow, chimney }) part.transform.localRotation = Quaternion.Identity;
+        var baseScale = houseBase.transform.localScale;
+        houseBase.transform.localScale = new Vector3(houseScale.X + 0.25f, baseScale.Y, houseScale.Z + 0.25f);
+        houseBase.transform.localPosition = new Vector3(0f, -0.5f * baseScale.Y, 0f);
+        shadow.transform.localScale = new Vector3(houseScale.X + 1f, shadow.transform.localScale.Y, houseScale.Z + 1f);
+        var roofScript = roof.GetComponent<RoofScript>();
+        if (roofScript?.scaler != null) roofScript.scaler.transform.localScale = houseObject.transform.localScale;
+        foreach (var part in new[] { roof, houseBase, shadow, chimney }) ShapeKeepingParent.Attach(part.transform, houseObject.transform);
+
+        roof.transform.localPosition = new Vector3(0f, 0.5f, 0f);
+        houseBase.transform.localPosition = new Vector3(0f, houseBase.transform.localPosition.Y - 0.5f, 0f);
+        shadow.transform.position = new Vector3(0f, houseBase.transform.position.Y - 0.25f, 0f);
+        chimney.transform.localPosition = new Vector3(GameRandom.Range(0.3f, 0.45f),
+            roof.transform.localPosition.Y + GameRandom.Range(0.01f, 0.05f), GameRandom.Range(0f, 0.45f));
+
+        var sideMaterial = Resources.Load<Material>(PlotPaints.MaterialPath(paint));
+        var body = houseObject.GetComponent<MeshRenderer>();
+        if (sideMaterial != null && body != null) body.sharedMaterial = new Material(sideMaterial);
+
+        var place = slot.positionObject != null ? slot.positionObject.transform.position : slot.transform.position;
+        houseObject.transform.position = new Vector3(place.X, slot.transform.position.Y, place.Z);
+        houseObject.transform.SetParent(slot.transform, true);
+        var s = houseObject.transform.localScale * 0.5f;
+        houseObject.transform.localScale = s;
+        // Raised so that the foot of the base stands on the plot, whatever the house's height and depth.
+        var foot = houseBase.transform.localPosition.Y - 0.5f * houseBase.transform.localScale.Y;
+        houseObject.transform.localPosition += new Vector3(0f, -foot * s.Y, 0f);
+
+        // The side material carries the plot's own shade; the painter's table knows only four paints.
+        house.PaintOnLevelCompleted(sideMaterial?.color ?? Var.getPainterColor(paint));
+        Utilities.SetLayer(houseObject, CityLayer);
+        var collider = houseObject.GetComponent<BoxCollider>();
+        if (collider != null) collider.enabled = false;
+
+        addedHouses!.Insert(Math.Min(i, addedHouses.Count), houseObject);
+
+        if (animated && i == selectedHouseIndex) PlayArrival(slot, houseObject.transform, s, i);
+
+        var bubble = slot.GetComponentInChildren<SlotIndexScript>(true);
+        if (bubble != null && roof != null) bubble.SetDialogReferencePoint(roof.transform);
+        refreshGarden(i, false);
+    }
+
+    void PlayArrival(CityHouseSlotController slot, Transform house, Vector3 s, int i)
+    {
+        house.KillTweens();
+        house.localScale = s * 1.2f;
+        house.TweenScale(s, 0.6f).SetEase(Ease.OutElastic, 1f, 1.25f);
+        if (CityInfoDataController.Instance?.getHouseUpgradeLevel(i) == 1)
+        {
+            if (slot.fallOnGroundPartycles != null)
+            {
+                slot.fallOnGroundPartycles.gameObject.SetActive(true);
+                slot.fallOnGroundPartycles.Play();
+            }
+            if (slot.baloonsParticles != null)
+            {
+                slot.baloonsParticles.SetActive(true);
+                slot.baloonsParticles.GetComponent<BalloonsScript>()?.PlayAll();
+            }
+        }
+        else if (slot.blickPartycles != null)
+        {
+            slot.blickPartycles.gameObject.SetActive(true);
+            slot.blickPartycles.Play();
+        }
+    }
+
+    /// <summary>The number of the layer the city is drawn on.</summary>
+    public static int CityLayer => Math.Max(0, LayerMask.NameToLayer(CityLayerName));
+
+    static Vector3 BoardScaleOf(HouseController house, int k) =>
+        k < house.walls.Count ? house.walls[k].board?.transform.localScale ?? Vector3.One : Vector3.One;
+
+    static GameObject CreatePart(string path)
+    {
+        var template = Resources.Load<GameObject>(path);
+        return template != null ? GameObject.Instantiate(template) : new GameObject(path[(path.LastIndexOf('/') + 1)..]);
+    }
+}
