@@ -57,7 +57,7 @@ public sealed class MinerTests : IDisposable
     public void Dispose()
     {
         Canvas.WorldToScreen = previousProjection;
-        CityMiner.clock = VarnelServerTime.GetEpochSeconds;
+        CityMiner.clock = CityMiner.ServiceClock;
         ActionSystem.buildingMenuOpen = false;
         EngineLoop.ResetAll();
         UIEffects.ForgetTemplates();
