@@ -59,6 +59,7 @@ public sealed partial class Miner : Component, IMineBubble
 
     public override void Awake()
     {
+        // A copy of the template would otherwise share the template's info.
         _info = new MineInfo();
         radialBar = transform.Find("RadialBar")?.gameObject.GetComponent<Image>();
         glow = transform.Find("Glow")?.gameObject;
