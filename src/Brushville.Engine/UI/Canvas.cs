@@ -6,8 +6,10 @@ namespace Brushville.Engine.UI;
 /// The root of a UI tree. A screen canvas is the reference area (1080 × 1920, portrait) scaled to fit the
 /// window whole — the smaller of the two ratios window/reference decides — and centred in it; one canvas unit is
 /// <see cref="scaleFactor"/> pixels. What lies outside the reference area (bands left and right of a wide window,
-/// above and below a tall one) is reached only by rectangles that cover the window (<see cref="RectTransform.coversWindow"/>). A world canvas is a rectangle placed in the 3D world by its transform (bubbles over the city);
-/// it shows only while <see cref="WorldToScreen"/> is set. Higher <see cref="sortingOrder"/> draws later, on top.
+/// above and below a tall one) is reached only by rectangles that cover the window (<see cref="RectTransform.coversWindow"/>).
+/// A world canvas is a rectangle placed in the 3D world by its transform (bubbles over the city); it shows through
+/// <see cref="WorldToScreen"/> when that is set, else through its own <see cref="worldCamera"/> while that camera
+/// renders. Higher <see cref="sortingOrder"/> draws later, on top.
 /// A canvas inside another canvas is laid out and drawn as part of the outer one, in hierarchy order.
 /// </summary>
 public sealed class Canvas : Component
@@ -24,7 +26,7 @@ public sealed class Canvas : Component
 
     /// <summary>
     /// Projects a world point to the screen: pixels with the origin at the lower left, z the distance in front
-    /// of the camera; null when the point cannot be seen. The 3D renderer sets it.
+    /// of the camera; null when the point cannot be seen. Unset, each world canvas is seen through its own camera.
     /// </summary>
     public static Func<Vector3, Vector3?>? WorldToScreen;
 
@@ -106,6 +108,18 @@ public sealed class Canvas : Component
         transform.localScale = new Vector3(s, s, s);
     }
 
+    /// <summary>The camera a world canvas is seen through when no projection is set: its own, while that camera renders.</summary>
+    Camera? SeenThrough() => worldCamera is Camera { isActiveAndEnabled: true } camera ? camera : null;
+
+    /// <summary>A world point on the screen by the set projection, else through the canvas's camera; null behind that camera.</summary>
+    Vector3? Project(Vector3 world)
+    {
+        if (WorldToScreen is { } project) return project(world);
+        if (SeenThrough() is not { } camera) return null;
+        var screen = camera.WorldToScreenPoint(world);
+        return screen.Z > 0f ? screen : null;
+    }
+
     /// <summary>
     /// Turns a matrix into this canvas's space into a flat mapping to screen pixels. A screen canvas drops
     /// the depth; a world canvas projects three corners of the rectangle and keeps the flat map through them.
@@ -118,11 +132,11 @@ public sealed class Canvas : Component
             return true;
         }
         screen = default;
-        if (WorldToScreen is not { } project) return false;
+        if (WorldToScreen == null && SeenThrough() == null) return false;
         float dx = rect.width > 0 ? rect.width : 1f, dy = rect.height > 0 ? rect.height : 1f;
-        var o = project(Vector3.Transform(new Vector3(rect.x, rect.y, 0f), m));
-        var px = project(Vector3.Transform(new Vector3(rect.x + dx, rect.y, 0f), m));
-        var py = project(Vector3.Transform(new Vector3(rect.x, rect.y + dy, 0f), m));
+        var o = Project(Vector3.Transform(new Vector3(rect.x, rect.y, 0f), m));
+        var px = Project(Vector3.Transform(new Vector3(rect.x + dx, rect.y, 0f), m));
+        var py = Project(Vector3.Transform(new Vector3(rect.x, rect.y + dy, 0f), m));
         if (o is not { } so || px is not { } sx || py is not { } sy) return false;
         var axisX = new Vector2(sx.X - so.X, sx.Y - so.Y) / dx;
         var axisY = new Vector2(sy.X - so.X, sy.Y - so.Y) / dy;

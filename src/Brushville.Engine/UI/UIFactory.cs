@@ -27,6 +27,10 @@ public static class UIFactory
         go.AddComponent<RectTransform>().sizeDelta = size;
         var canvas = go.AddComponent<Canvas>();
         canvas.renderMode = Canvas.RenderMode.WorldSpace;
+        // Enabled as a screen canvas for a moment, it was put where the screen lies; it starts at its parent's origin instead.
+        go.transform.localPosition = Vector3.Zero;
+        go.transform.localRotation = Quaternion.Identity;
+        go.transform.localScale = Vector3.One;
         return canvas;
     }
 

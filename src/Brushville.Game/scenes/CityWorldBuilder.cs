@@ -57,12 +57,13 @@ public static class CityWorldBuilder
         cam.farClipPlane = 300f;
         camObject.SetActive(false);
 
-        // The interface is drawn by the canvas itself; this camera only stands for the city's interface view.
+        // The interface is drawn by the canvas itself; this camera stands for the interface view, its viewport the window's pixels.
         var uiCamObject = new GameObject("CityCameraUI") { tag = "UICamera" };
         var uiCam = uiCamObject.AddComponent<Camera>();
         uiCam.cullingMask = 0;
         uiCam.clearFlags = CameraClearFlags.Nothing;
         uiCam.depth = 10f;
+        uiCamObject.AddComponent<InterfaceCamera>();
         uiCamObject.SetActive(false);
 
         var canvas = UIFactory.CreateWorldCanvas("CityWorldCanvas", new Vector2(1080f, 1080f));

@@ -67,4 +67,20 @@ public class CanvasScaleTests
         Assert.Equal(bounds.center.Y, box.transform.position.Y, 3);
         Assert.Equal(320, bounds.center.X, 3);
     }
+
+    [Fact]
+    public void AWorldCanvasStartsAtItsParentsOriginUnscaled()
+    {
+        UiScene.Start(540, 960);
+        var street = new GameObject("Street");
+        street.transform.position = new Vector3(3, 0, -2);
+
+        var loose = UIFactory.CreateWorldCanvas("Bubbles", new Vector2(100, 100));
+        var held = UIFactory.CreateWorldCanvas("Signs", new Vector2(100, 100), street.transform);
+
+        Assert.Equal(Vector3.Zero, loose.transform.position);
+        Assert.Equal(Vector3.One, loose.transform.localScale);
+        Assert.Equal(new Vector3(3, 0, -2), held.transform.position);
+        Assert.Equal(Vector3.One, held.transform.localScale);
+    }
 }

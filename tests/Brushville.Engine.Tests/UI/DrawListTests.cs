@@ -119,4 +119,32 @@ public class DrawListTests
         }
         finally { Canvas.WorldToScreen = previous; }
     }
+
+    [Fact]
+    public void AWorldCanvasWithoutAProjectionIsSeenThroughItsOwnCameraWhileThatCameraRenders()
+    {
+        UiScene.Start();
+        var previous = Canvas.WorldToScreen;
+        try
+        {
+            Canvas.WorldToScreen = null;
+            var camera = new GameObject("CityCam").AddComponent<Camera>();
+            camera.transform.position = new Vector3(0, 0, -10);
+            var bubble = UIFactory.CreateWorldCanvas("Bubble", new Vector2(2, 2));
+            UiScene.Box("Bubble", bubble.transform, Vector2.Zero, Vector2.One);
+            bubble.worldCamera = camera;
+
+            var item = Assert.Single(Collect());
+            Assert.True(item.Contains(new Vector2(Screen.width / 2f, Screen.height / 2f)));
+            Assert.False(item.Contains(new Vector2(5, 5)));
+
+            camera.transform.position = new Vector3(0, 0, 10);
+            Assert.Empty(Collect());
+
+            camera.transform.position = new Vector3(0, 0, -10);
+            camera.enabled = false;
+            Assert.Empty(Collect());
+        }
+        finally { Canvas.WorldToScreen = previous; }
+    }
 }

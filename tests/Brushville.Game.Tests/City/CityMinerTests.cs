@@ -153,8 +153,10 @@ public sealed class CityMinerTests : IDisposable
     [Theory]
     [InlineData(0, "00:00:00")]
     [InlineData(59, "00:00:59")]
+    [InlineData(3599, "00:59:59")]
     [InlineData(3661, "01:01:01")]
     [InlineData(14400, "04:00:00")]
+    [InlineData(86399, "23:59:59")]
     [InlineData(86400, "00:00:00")]
     public void TheClockShowsTheTimeLeftAsHoursMinutesAndSeconds(int seconds, string text) =>
         Assert.Equal(text, MineClock.FormatTimeLeft(seconds));

@@ -29,3 +29,13 @@ public sealed class TestBubble : Component, IMineBubble
 
     public void OnClaimed(int time) => claimedAt.Add(time);
 }
+
+/// <summary>A plot's own bubble as the mine bubble sees it: the point it floats over and the bubble itself.</summary>
+public sealed class TestAnchor : Component, IDialogAnchor
+{
+    public Transform? point;
+    public GameObject? dialog;
+
+    public Transform? GetDialogReferencePoint() => point;
+    public GameObject? GetDialog() => dialog;
+}

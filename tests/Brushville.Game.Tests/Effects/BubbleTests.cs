@@ -74,6 +74,19 @@ public sealed class BubbleTests : IDisposable
     }
 
     [Fact]
+    public void OnAScaledCanvasTheBubblesKeepTheirSizeInTheWorld()
+    {
+        world.transform.localScale = new Vector3(1f / 32f);
+
+        var mine = UIEffects.CreateMineDialog(new Vector3(1, 2, 3))!;
+        var plot = UIEffects.CreateDialog(new Vector3(1, 2, 3), true)!;
+
+        Assert.True(Vector3.Distance(new Vector3(UIEffects.MineDialogScale), mine.transform.lossyScale) < 1e-6f);
+        Assert.True(Vector3.Distance(new Vector3(UIEffects.DialogScale), plot.transform.lossyScale) < 1e-6f);
+        Assert.True(Vector3.Distance(new Vector3(1, 2, 3), mine.transform.position) < 1e-4f);
+    }
+
+    [Fact]
     public void WithoutAWorldCanvasTheBubbleIsMadeAtTheSceneRoot()
     {
         world.gameObject.tag = "Untagged";

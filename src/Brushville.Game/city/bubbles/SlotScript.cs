@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brushville.Engine;
+using Brushville.Game.City.Mining;
 
 namespace Brushville.Game.City.Bubbles;
 
@@ -8,7 +9,7 @@ namespace Brushville.Game.City.Bubbles;
 /// floats over and whether bubbles are hidden while a plot is selected; while both the bubble and its point exist it
 /// follows the point.
 /// </summary>
-public class SlotScript : Component
+public class SlotScript : Component, IDialogAnchor
 {
     public GameObject? _dialog;
     public Transform? _lastReference;
