@@ -18,16 +18,12 @@ static class WindowRunner
     public static int Run(DesktopOptions options)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
-        if (!Raylib.IsWindowReady())
+        if (!OpenWindow(options))
         {
             Log.Error("The window could not be opened");
             return 1;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
-        int frameRate = Application.targetFrameRate;
-        Raylib.SetTargetFPS(frameRate);
         FollowWindowSize();
         UiRenderer.Load();
         AudioOutput.Start();
@@ -40,15 +36,11 @@ static class WindowRunner
         {
             GameBoot.Start(options.Scene);
             if (injected != null) bot = new AutoplayBot(injected, options.Levels);
-            var clock = options.Stats ? new FrameClock() : null;
+            var clock = new FrameClock();
+            var pacer = new FramePacer();
             bool? away = null;
             for (int frame = 1; !Raylib.WindowShouldClose() && !Application.quitRequested && bot?.Finished != true; frame++)
             {
-                if (frameRate != Application.targetFrameRate)
-                {
-                    frameRate = Application.targetFrameRate;
-                    Raylib.SetTargetFPS(frameRate);
-                }
                 FollowWindowSize();
                 away = FollowFocus(away);
                 bot?.BeforeFrame();
@@ -56,7 +48,6 @@ static class WindowRunner
                 long stepStart = Stopwatch.GetTimestamp();
                 EngineLoop.Step(Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
                 var update = Stopwatch.GetElapsedTime(stepStart);
-                bot?.AfterFrame(update.TotalMilliseconds);
                 AudioOutput.Update();
 
                 Raylib.BeginDrawing();
@@ -66,11 +57,16 @@ static class WindowRunner
                 var draw = Stopwatch.GetElapsedTime(drawStart);
                 bool last = frame == options.Frames;
                 if (last && options.Screenshot != null && !SaveScreenshot(options.Screenshot)) exitCode = 1;
+                pacer.WaitForPresent(options.Uncapped ? 0 : Application.targetFrameRate);
+                long presentStart = Stopwatch.GetTimestamp();
                 Raylib.EndDrawing();
-                clock?.EndFrame(update, draw);
+                var present = Stopwatch.GetElapsedTime(presentStart);
+                pacer.Presented(present);
+                var sample = clock.EndFrame(update, draw, present);
+                bot?.AfterFrame(sample);
                 if (last) break;
             }
-            if (clock != null) Console.Out.WriteLine(clock.Summary());
+            if (options.Stats) Console.Out.WriteLine(clock.Summary());
         }
         finally
         {
@@ -82,6 +78,30 @@ static class WindowRunner
         }
         if (bot != null && AutoplayReport.Print(bot, options) != 0) exitCode = 1;
         return exitCode;
+    }
+
+    /// <summary>
+    /// Opens the window, smoothing edges with four samples a pixel unless that is turned off, or the renderer turns
+    /// out to be a software rasterizer and the choice is left to the game: then the window is opened again without.
+    /// </summary>
+    static bool OpenWindow(DesktopOptions options)
+    {
+        var flags = ConfigFlags.ResizableWindow | (options.Uncapped ? 0 : ConfigFlags.VSyncHint);
+        bool multisample = options.Edges != EdgeSmoothing.Off;
+        Raylib.SetConfigFlags(multisample ? flags | ConfigFlags.Msaa4xHint : flags);
+        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
+        if (!Raylib.IsWindowReady()) return false;
+        var renderer = GlRenderer.Name() ?? "an unknown renderer";
+        if (multisample && options.Edges == EdgeSmoothing.Auto && GlRenderer.IsSoftware(renderer))
+        {
+            Raylib.CloseWindow();
+            Raylib.SetConfigFlags(flags);
+            Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
+            if (!Raylib.IsWindowReady()) return false;
+            multisample = false;
+        }
+        Log.Info(multisample ? $"Edges smoothed by 4x multisampling on {renderer}" : $"Edges drawn with one sample a pixel on {renderer}");
+        return true;
     }
 
     /// <summary>The engine's screen is the window's drawing area; its density follows the window's scale.</summary>

@@ -1,4 +1,5 @@
 using Brushville.Desktop;
+using Brushville.Desktop.Rendering;
 using Brushville.Engine;
 
 namespace Brushville.Game.Tests.Window;
@@ -39,6 +40,9 @@ public class CommandLineParserTests
         { ["--debug"], new DesktopOptions { Debug = true } },
         { ["--headless", "--frames", "30", "--stats"], new DesktopOptions { Headless = true, Frames = 30, Stats = true } },
         { ["--scene", "Composer"], new DesktopOptions { Scene = "Composer" } },
+        { ["--uncapped"], new DesktopOptions { Uncapped = true } },
+        { ["--edges", "off"], new DesktopOptions { Edges = EdgeSmoothing.Off } },
+        { ["--edges=MSAA"], new DesktopOptions { Edges = EdgeSmoothing.Msaa } },
         { ["--help"], new DesktopOptions { Help = true } },
         { ["--seed", "1", "--seed", "2"], new DesktopOptions { Seed = 2 } },
     };
@@ -73,6 +77,7 @@ public class CommandLineParserTests
     [InlineData("cannot be used with --headless", "--headless", "--frames", "3", "--screenshot", "a.png")]
     [InlineData("--headless takes no value", "--headless=yes")]
     [InlineData("--stats takes no value", "--stats=all")]
+    [InlineData("--edges: 'fxaa' is not one of auto, msaa, off", "--edges", "fxaa")]
     public void BadCommandLinesAreRefusedWithAReason(string reason, params string[] args)
     {
         Assert.False(CommandLineParser.TryParse(args, out _, out var error));
