@@ -14,6 +14,8 @@ static class WindowRunner
 {
     const string Title = "Brushville";
     const float MaxFrameSeconds = 0.1f;
+    const int ReopenAttempts = 4;
+    const int ReopenPauseMs = 50;
 
     public static int Run(DesktopOptions options)
     {
@@ -82,26 +84,37 @@ static class WindowRunner
 
     /// <summary>
     /// Opens the window, smoothing edges with four samples a pixel unless that is turned off, or the renderer turns
-    /// out to be a software rasterizer and the choice is left to the game: then the window is opened again without.
+    /// out to be a software rasterizer and the choice is left to the game: then the window is opened again without
+    /// (turning multisampling off in a multisampled window saves nothing there). A display busy with other windows
+    /// can refuse the second opening for a moment; it is tried again, and multisampling kept when it stays refused.
     /// </summary>
     static bool OpenWindow(DesktopOptions options)
     {
         var flags = ConfigFlags.ResizableWindow | (options.Uncapped ? 0 : ConfigFlags.VSyncHint);
         bool multisample = options.Edges != EdgeSmoothing.Off;
-        Raylib.SetConfigFlags(multisample ? flags | ConfigFlags.Msaa4xHint : flags);
-        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
-        if (!Raylib.IsWindowReady()) return false;
+        if (!TryInitWindow(options, multisample ? flags | ConfigFlags.Msaa4xHint : flags, attempts: 1)) return false;
         var renderer = GlRenderer.Name() ?? "an unknown renderer";
         if (multisample && options.Edges == EdgeSmoothing.Auto && GlRenderer.IsSoftware(renderer))
         {
             Raylib.CloseWindow();
-            Raylib.SetConfigFlags(flags);
-            Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
-            if (!Raylib.IsWindowReady()) return false;
-            multisample = false;
+            multisample = !TryInitWindow(options, flags, ReopenAttempts);
+            if (multisample && !TryInitWindow(options, flags | ConfigFlags.Msaa4xHint, ReopenAttempts)) return false;
         }
         Log.Info(multisample ? $"Edges smoothed by 4x multisampling on {renderer}" : $"Edges drawn with one sample a pixel on {renderer}");
         return true;
+    }
+
+    static bool TryInitWindow(DesktopOptions options, ConfigFlags flags, int attempts)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            Raylib.SetConfigFlags(flags);
+            Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
+            if (Raylib.IsWindowReady()) return true;
+            Raylib.CloseWindow();
+            if (attempt >= attempts) return false;
+            Thread.Sleep(ReopenPauseMs * attempt);
+        }
     }
 
     /// <summary>The engine's screen is the window's drawing area; its density follows the window's scale.</summary>

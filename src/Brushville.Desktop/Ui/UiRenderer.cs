@@ -11,7 +11,6 @@ namespace Brushville.Desktop.Ui;
 /// <summary>Draws the UI canvases and the immediate overlays above the 3D scene.</summary>
 internal static class UiRenderer
 {
-    static readonly List<UIDrawItem> items = new();
     static readonly List<UIVertex> triangles = new();
     static readonly UiTextures textures = new();
     static UiFont? regular, bold;
@@ -34,14 +33,15 @@ internal static class UiRenderer
     public static void Draw()
     {
         Gui.RunPass();
-        UIDrawList.Collect(items);
+        var items = UIDrawList.Current;
         float screenHeight = Screen.height;
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rect? scissor = null;
-        foreach (var item in items)
+        for (int i = 0; i < items.Count; i++)
         {
+            var item = items[i];
             if (item.color.a <= 0f) continue;
             Rect? clip = item.clipped ? item.clip : null;
             if (clip != scissor)
@@ -58,8 +58,12 @@ internal static class UiRenderer
         }
         if (scissor != null) Raylib.EndScissorMode();
 
-        foreach (var r in Gui.Commands)
+        var overlays = Gui.Commands;
+        for (int i = 0; i < overlays.Count; i++)
+        {
+            var r = overlays[i];
             Raylib.DrawRectangleRec(new Rectangle(r.x, r.y, r.width, r.height), UiColors.ToRaylib(r.color));
+        }
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
@@ -116,7 +120,7 @@ internal static class UiRenderer
     {
         var font = text.bold ? bold : regular;
         if (font == null || text.text.Length == 0) return;
-        var layout = TextLayout.Compute(text, item.rect);
+        var layout = text.LayoutIn(item.rect);
         if (text.outlineWidth > 0f && text.outlineColor.a > 0f)
         {
             var outline = text.outlineColor;
@@ -129,7 +133,8 @@ internal static class UiRenderer
 
     static void DrawLines(UiFont font, TextLayout layout, Vector2 offset, Matrix3x2 localToScreen, float screenHeight, EngineColor color)
     {
-        foreach (var line in layout.lines)
-            font.DrawLine(line.text, line.topLeft + offset, layout.fontSize, localToScreen, screenHeight, color);
+        var lines = layout.lines;
+        for (int i = 0; i < lines.Count; i++)
+            font.DrawLine(lines[i].text, lines[i].topLeft + offset, layout.fontSize, localToScreen, screenHeight, color);
     }
 }
