@@ -8,12 +8,13 @@ using Rect = Brushville.Engine.UI.Rect;
 
 namespace Brushville.Desktop.Ui;
 
-/// <summary>Draws the UI canvases and the immediate overlays above the 3D scene.</summary>
+/// <summary>Draws the UI canvases and the immediate overlays above the 3D scene; a text's outline in one pass of the outline shader, then its fill.</summary>
 internal static class UiRenderer
 {
     static readonly List<UIVertex> triangles = new();
     static readonly UiTextures textures = new();
     static UiFont? regular, bold;
+    static OutlineShader? outlineShader;
 
     static readonly Vector2[] OutlineDirections =
     [
@@ -26,6 +27,8 @@ internal static class UiRenderer
     {
         regular = UiFont.Load(bold: false);
         bold = UiFont.Load(bold: true);
+        outlineShader = new OutlineShader();
+        if (!outlineShader.IsReady) Log.Warning("The outline shader could not be compiled; outlines are drawn as eight copies");
         Text.Measure = (s, size, isBold) => (isBold ? bold : regular).Measure(s, size);
     }
 
@@ -77,6 +80,8 @@ internal static class UiRenderer
         regular?.Unload();
         bold?.Unload();
         regular = bold = null;
+        outlineShader?.Dispose();
+        outlineShader = null;
     }
 
     static void BeginScissor(Rect clip, float screenHeight)
@@ -125,16 +130,24 @@ internal static class UiRenderer
         {
             var outline = text.outlineColor;
             outline.a *= item.color.a;
-            foreach (var direction in OutlineDirections)
-                DrawLines(font, layout, direction * text.outlineWidth, item.localToScreen, screenHeight, outline);
+            if (outlineShader is { IsReady: true } shader)
+            {
+                float texels = font.OutlineTexels(text.outlineWidth, layout.fontSize);
+                shader.Begin(texels * font.TexelSize);
+                DrawLines(font, layout, Vector2.Zero, item.localToScreen, screenHeight, outline, MathF.Ceiling(texels) + UiFont.FillPadding);
+                shader.End();
+            }
+            else
+                foreach (var direction in OutlineDirections)
+                    DrawLines(font, layout, direction * text.outlineWidth, item.localToScreen, screenHeight, outline, UiFont.FillPadding);
         }
-        DrawLines(font, layout, Vector2.Zero, item.localToScreen, screenHeight, item.color);
+        DrawLines(font, layout, Vector2.Zero, item.localToScreen, screenHeight, item.color, UiFont.FillPadding);
     }
 
-    static void DrawLines(UiFont font, TextLayout layout, Vector2 offset, Matrix3x2 localToScreen, float screenHeight, EngineColor color)
+    static void DrawLines(UiFont font, TextLayout layout, Vector2 offset, Matrix3x2 localToScreen, float screenHeight, EngineColor color, float margin)
     {
         var lines = layout.lines;
         for (int i = 0; i < lines.Count; i++)
-            font.DrawLine(lines[i].text, lines[i].topLeft + offset, layout.fontSize, localToScreen, screenHeight, color);
+            font.DrawLine(lines[i].text, lines[i].topLeft + offset, layout.fontSize, localToScreen, screenHeight, color, margin);
     }
 }
