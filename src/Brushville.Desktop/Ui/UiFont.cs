@@ -9,7 +9,9 @@ namespace Brushville.Desktop.Ui;
 /// A face loaded large for the UI (smooth when drawn smaller), with its glyph metrics kept at hand. Text is
 /// drawn as one textured quad per glyph, each corner carried through the label's map to the screen, so
 /// labels turn and scale with their objects. Each glyph keeps a wide margin of its own in the atlas, so that an
-/// outline can be read round it without reaching the glyph next to it.
+/// outline can be read round it without reaching the glyph next to it. A small white square in the corner of the
+/// atlas (in the margin of the space, which is never drawn) lets plain UI shapes share the atlas with the text,
+/// so that shapes and labels go to the graphics card in the same draw call.
 /// </summary>
 sealed class UiFont
 {
@@ -19,6 +21,8 @@ sealed class UiFont
     const int AtlasPadding = 24;
     /// <summary>Texels of margin a glyph's quad takes round the glyph when its fill is drawn.</summary>
     public const float FillPadding = 4;
+    /// <summary>The white square in the atlas's corner: its first texel and its side.</summary>
+    const int WhiteAt = 1, WhiteSide = 4;
 
     readonly struct Glyph(float advance, float offsetX, float offsetY, Rectangle source)
     {
@@ -31,11 +35,13 @@ sealed class UiFont
     readonly Dictionary<int, Glyph> glyphs = new();
     readonly Glyph fallback;
     readonly float baseSize, padding;
+    readonly bool hasWhite;
 
     UiFont(Font font, bool owned)
     {
         this.font = font;
         this.owned = owned;
+        hasWhite = owned;
         baseSize = font.BaseSize;
         padding = font.GlyphPadding;
         ReadGlyphs();
@@ -75,6 +81,7 @@ sealed class UiFont
             if (glyphs == null) return default;
             Rectangle* recs = null;
             var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, AtlasSize, AtlasPadding, 0);
+            Raylib.ImageDrawRectangle(&atlas, WhiteAt, WhiteAt, WhiteSide, WhiteSide, Raylib_cs.Color.White);
             var font = new Font
             {
                 BaseSize = AtlasSize,
@@ -87,6 +94,14 @@ sealed class UiFont
             Raylib.UnloadImage(atlas);
             return font;
         }
+    }
+
+    /// <summary>The atlas's texture and the middle of its white square, for plain shapes; false for the built-in font, which has none of ours.</summary>
+    public bool TryGetWhite(out uint textureId, out Vector2 uv)
+    {
+        textureId = font.Texture.Id;
+        uv = new Vector2((WhiteAt + WhiteSide / 2f) / font.Texture.Width, (WhiteAt + WhiteSide / 2f) / font.Texture.Height);
+        return hasWhite;
     }
 
     /// <summary>The size of one atlas texel in texture coordinates.</summary>

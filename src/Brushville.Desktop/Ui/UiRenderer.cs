@@ -99,25 +99,30 @@ internal static class UiRenderer
         var c = UiColors.ToRaylib(item.color);
         // Textured geometry goes to rlgl as quads (a triangle is a quad with its last corner doubled), the
         // mode rlgl keeps a chosen texture for; switching the mode would fall back to its plain texture.
+        // A plain shape is drawn with the white square of the bold font's atlas, so that it joins the labels' draw call.
         Rlgl.CheckRenderBatchLimit(triangles.Count / 3 * 4);
-        Rlgl.SetTexture(image.texture is { } texture ? textures.Get(texture) : Rlgl.GetTextureIdDefault());
+        Vector2? white = null;
+        if (image.texture is { } texture) Rlgl.SetTexture(textures.Get(texture));
+        else if (bold != null && bold.TryGetWhite(out var atlas, out var whiteUv)) { Rlgl.SetTexture(atlas); white = whiteUv; }
+        else Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         for (int i = 0; i < triangles.Count; i += 3)
         {
-            Corner(triangles[i], item.localToScreen, screenHeight);
-            Corner(triangles[i + 1], item.localToScreen, screenHeight);
-            Corner(triangles[i + 2], item.localToScreen, screenHeight);
-            Corner(triangles[i + 2], item.localToScreen, screenHeight);
+            Corner(triangles[i], white, item.localToScreen, screenHeight);
+            Corner(triangles[i + 1], white, item.localToScreen, screenHeight);
+            Corner(triangles[i + 2], white, item.localToScreen, screenHeight);
+            Corner(triangles[i + 2], white, item.localToScreen, screenHeight);
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
-    static void Corner(UIVertex v, Matrix3x2 localToScreen, float screenHeight)
+    static void Corner(UIVertex v, Vector2? white, Matrix3x2 localToScreen, float screenHeight)
     {
         var s = Vector2.Transform(v.position, localToScreen);
-        Rlgl.TexCoord2f(v.uv.X, v.uv.Y);
+        var uv = white ?? v.uv;
+        Rlgl.TexCoord2f(uv.X, uv.Y);
         Rlgl.Vertex2f(s.X, screenHeight - s.Y);
     }
 
