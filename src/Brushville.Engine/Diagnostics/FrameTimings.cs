@@ -38,9 +38,6 @@ public sealed class FrameTimings
     /// <summary>The median frame's allocation in bytes.</summary>
     public double AllocatedBytesMedian => Math.Round(allocations.Percentile(50) * BytesPerHistogramUnit);
 
-    /// <summary>The update's figure at a percentile (the headless frame is all update).</summary>
-    public double UpdatePercentile(double percent) => updates.Percentile(percent);
-
     /// <summary>"fps=… frame_ms_p50=… … alloc_bytes_p50=…", space separated, invariant numbers.</summary>
     public string Figures()
     {

@@ -49,9 +49,6 @@ public sealed class AutoplayStats
         return (window.Average(m => m.process) / BytesPerMegabyte, window.Average(m => m.heap) / BytesPerMegabyte);
     }
 
-    /// <summary>The update time below which the given fraction of frames lie (nearest rank, to the microsecond); 0 without frames.</summary>
-    public double UpdatePercentile(double fraction) => frameTimings.UpdatePercentile(fraction * 100);
-
     public string SummaryLine()
     {
         var (firstRss, firstHeap) = MemoryMegabytes(last: false);
