@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brushville.Desktop.Rendering;
 using Brushville.Engine;
 using Brushville.Game.Scenes;
 using Brushville.Game.Services;
@@ -22,6 +23,8 @@ public static class CommandLineParser
           --levels N                       with --autoplay, stop after N completed levels
           --debug                          show the debug panel's opener
           --stats                          print one line of frame statistics when the run ends
+          --uncapped                       draw frames as fast as they come, without waiting
+          --edges auto|msaa|off            edge smoothing (default auto: multisampling unless GL renders in software)
           --scene NAME                     start in another scene (LoadingScene, GameplayScene, Composer, Scenery, RenderCheck)
           --help                           show this text
         """;
@@ -100,6 +103,8 @@ public static class CommandLineParser
                 case "--levels": o = o with { Levels = ParseInt(name, Value(), 1) }; break;
                 case "--debug": NoValue(); o = o with { Debug = true }; break;
                 case "--stats": NoValue(); o = o with { Stats = true }; break;
+                case "--uncapped": NoValue(); o = o with { Uncapped = true }; break;
+                case "--edges": o = o with { Edges = ParseEdges(Value()) }; break;
                 case "--scene": o = o with { Scene = ParseScene(Value()) }; break;
                 case "--help": NoValue(); o = o with { Help = true }; break;
                 default: throw new FormatException($"unknown option '{name}'");
@@ -129,6 +134,14 @@ public static class CommandLineParser
         "android" => RuntimePlatform.Android,
         "ios" => RuntimePlatform.IPhone,
         _ => throw new FormatException($"--platform: '{value}' is not one of desktop, android, ios"),
+    };
+
+    static EdgeSmoothing ParseEdges(string value) => value.ToLowerInvariant() switch
+    {
+        "auto" => EdgeSmoothing.Auto,
+        "msaa" => EdgeSmoothing.Msaa,
+        "off" => EdgeSmoothing.Off,
+        _ => throw new FormatException($"--edges: '{value}' is not one of auto, msaa, off"),
     };
 
     static (int, int) ParseSize(string value)

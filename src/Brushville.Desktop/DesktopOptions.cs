@@ -1,3 +1,4 @@
+using Brushville.Desktop.Rendering;
 using Brushville.Engine;
 
 namespace Brushville.Desktop;
@@ -29,6 +30,10 @@ public sealed record DesktopOptions
     public bool Debug { get; init; }
     /// <summary>Print one line of frame statistics when the run ends.</summary>
     public bool Stats { get; init; }
+    /// <summary>Draw frames as fast as they can be made, without waiting for the game's frame rate or the display.</summary>
+    public bool Uncapped { get; init; }
+    /// <summary>How the window smooths edges.</summary>
+    public EdgeSmoothing Edges { get; init; } = EdgeSmoothing.Auto;
     /// <summary>The first scene; null: the game's own first scene.</summary>
     public string? Scene { get; init; }
     public bool Help { get; init; }

@@ -1,27 +1,31 @@
 using System.Diagnostics;
+using Brushville.Engine.Diagnostics;
 
 namespace Brushville.Desktop;
 
-/// <summary>Times the frames of a run for <see cref="FrameStats"/>: each frame lasts from the end of the one before it.</summary>
+/// <summary>
+/// Times the frames of a run: each frame lasts from the end of the one before it, and its allocation is what the
+/// game's thread allocated in that time.
+/// </summary>
 sealed class FrameClock
 {
-    readonly FrameStats stats;
-    long runStart, frameStart;
+    readonly FrameStats stats = new();
+    long frameStart = Stopwatch.GetTimestamp();
+    long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
 
-    public FrameClock()
-    {
-        stats = new FrameStats();
-        runStart = frameStart = Stopwatch.GetTimestamp();
-    }
-
-    /// <summary>Ends a frame that spent <paramref name="update"/> in the engine step and <paramref name="draw"/> drawing.</summary>
-    public void EndFrame(TimeSpan update, TimeSpan draw)
+    /// <summary>Ends a frame that spent <paramref name="update"/> in the engine step, <paramref name="draw"/> drawing and <paramref name="present"/> presenting.</summary>
+    public FrameSample EndFrame(TimeSpan update, TimeSpan draw, TimeSpan present)
     {
         long now = Stopwatch.GetTimestamp();
-        stats.Add(Stopwatch.GetElapsedTime(frameStart, now).TotalMilliseconds, update.TotalMilliseconds, draw.TotalMilliseconds);
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        var sample = new FrameSample(Stopwatch.GetElapsedTime(frameStart, now).TotalMilliseconds, update.TotalMilliseconds,
+            draw.TotalMilliseconds, present.TotalMilliseconds, allocated - allocatedBefore);
+        stats.Add(sample);
         frameStart = now;
+        allocatedBefore = allocated;
+        return sample;
     }
 
     /// <summary>The run's line so far, with the memory the process holds now.</summary>
-    public string Summary() => stats.Summary(Stopwatch.GetElapsedTime(runStart).TotalSeconds, Environment.WorkingSet);
+    public string Summary() => stats.Summary(Environment.WorkingSet);
 }

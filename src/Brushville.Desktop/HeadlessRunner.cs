@@ -16,17 +16,17 @@ static class HeadlessRunner
         };
         GameBoot.Start(options.Scene);
         var bot = options.Autoplay ? new AutoplayBot(new HeadlessAutoplayInput(host), options.Levels) : null;
-        var clock = options.Stats ? new FrameClock() : null;
+        var clock = new FrameClock();
         for (int frame = 0; (options.Frames is not { } last || frame < last) && !Application.quitRequested && bot?.Finished != true; frame++)
         {
             bot?.BeforeFrame();
             long stepStart = Stopwatch.GetTimestamp();
             host.Step();
             var update = Stopwatch.GetElapsedTime(stepStart);
-            bot?.AfterFrame(update.TotalMilliseconds);
-            clock?.EndFrame(update, TimeSpan.Zero);
+            var sample = clock.EndFrame(update, TimeSpan.Zero, TimeSpan.Zero);
+            bot?.AfterFrame(sample);
         }
-        if (clock != null) Console.Out.WriteLine(clock.Summary());
+        if (options.Stats) Console.Out.WriteLine(clock.Summary());
         Application.RaiseQuitting();
         return bot == null ? 0 : AutoplayReport.Print(bot, options);
     }

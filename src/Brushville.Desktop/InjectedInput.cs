@@ -8,7 +8,7 @@ namespace Brushville.Desktop;
 /// Input handed to the window by the autoplay bot instead of the real mouse and keys: a pointer in the engine's screen
 /// pixels (origin lower left), the primary button and the keys tapped for the next frame.
 /// </summary>
-sealed class InjectedInput : IAutoplayInput
+public sealed class InjectedInput : IAutoplayInput
 {
     readonly List<KeyCode> taps = new();
 

@@ -4,9 +4,9 @@ namespace Brushville.Desktop;
 
 /// <summary>
 /// Where raylib's own screen capture lands. Its F12 key saves "screenshot000.png", "screenshot001.png", … into the
-/// working directory the window opened in, whatever the game does with the key; so the window run makes the data
-/// folder its working directory first, and a capture lies beside the game's other files instead of in the folder the
-/// game was started from (a checkout, say). Paths from the command line are made absolute before this.
+/// working directory the window opened in, whatever the game does with the key; so <see cref="GameWindow.Open"/>
+/// makes the data folder the working directory first, and a capture lies beside the game's other files instead of
+/// in the folder the game was started from (a checkout, say). Paths from the command line are made absolute before.
 /// </summary>
 static class ScreenCaptureFolder
 {

@@ -9,26 +9,33 @@ namespace Brushville.Desktop.Rendering;
 /// <summary>
 /// Draws the scene graph: every enabled camera in order of depth, over the whole window, each with its clear
 /// flags and its draw list. The camera's matrices take the game's left-handed space (+z ahead) straight to
-/// OpenGL's clip space, so what the camera sees on its right is on the right of the window.
+/// OpenGL's clip space, so what the camera sees on its right is on the right of the window. Neighbours in the draw
+/// list that share a mesh, a material, a colour and a facing are drawn together in one instanced call, in the same
+/// order; a material's surface settings are sent to the shader only when they differ from the last ones sent.
 /// </summary>
 sealed class SceneRenderer : IDisposable
 {
     const int CullFront = 0, CullBack = 1;
     const int ReleaseEvery = 120;
+    /// <summary>Runs at least this long are drawn instanced; shorter ones one by one.</summary>
+    const int MinInstances = 2;
 
-    readonly FlatShader shader = new();
+    readonly FlatShader shader = new(instanced: false), instancedShader = new(instanced: true);
     readonly MeshCache meshes = new();
     readonly TextureCache textures = new();
     readonly DrawList drawList = new();
     readonly List<Camera> cameras = new();
     readonly Raylib_cs.Texture2D white;
-    RaylibMaterial material;
+    RaylibMaterial material, instancedMaterial;
+    Matrix4x4[] instances = new Matrix4x4[64];
     long frame;
 
     public SceneRenderer()
     {
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader.Shader;
+        instancedMaterial = Raylib.LoadMaterialDefault();
+        instancedMaterial.Shader = instancedShader.Shader;
         white = new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
 
@@ -56,13 +63,20 @@ sealed class SceneRenderer : IDisposable
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(drawList.projection));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(drawList.view));
         Rlgl.EnableDepthTest();
-        shader.SetLight(drawList.lightDirection, Rgb(drawList.lightColor), Rgb(drawList.ambientLight));
+        var lightColor = Rgb(drawList.lightColor);
+        var ambient = Rgb(drawList.ambientLight);
+        shader.SetLight(drawList.lightDirection, lightColor, ambient);
+        instancedShader.SetLight(drawList.lightDirection, lightColor, ambient);
 
         var items = drawList.Items;
-        for (int i = 0; i < items.Length; i++)
+        int opaque = drawList.OpaqueCount;
+        for (int start = 0; start < items.Length;)
         {
-            if (i == drawList.OpaqueCount) Rlgl.DisableDepthMask();
-            DrawItem(in items[i]);
+            if (start == opaque) Rlgl.DisableDepthMask();
+            int end = RunEnd(items, start, start < opaque ? opaque : items.Length);
+            if (end - start >= MinInstances) DrawRun(items[start..end]);
+            else DrawItem(in items[start]);
+            start = end;
         }
 
         Rlgl.EnableDepthMask();
@@ -88,17 +102,50 @@ sealed class SceneRenderer : IDisposable
         }
     }
 
+    /// <summary>The end of the run of items from <paramref name="start"/> that can be drawn in one call (at most up to <paramref name="limit"/>).</summary>
+    static int RunEnd(ReadOnlySpan<DrawItem> items, int start, int limit)
+    {
+        ref readonly var first = ref items[start];
+        bool mirrored = first.world.GetDeterminant() < 0;
+        int end = start + 1;
+        while (end < limit)
+        {
+            ref readonly var next = ref items[end];
+            if (next.mesh != first.mesh || next.material != first.material || next.color != first.color
+                || next.world.GetDeterminant() < 0 != mirrored)
+                break;
+            end++;
+        }
+        return end;
+    }
+
     unsafe void DrawItem(in DrawItem item)
     {
         if (!meshes.TryGet(item.mesh, frame, out var mesh)) return;
+        SetLook(ref material, shader, in item);
+        Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(item.world));
+    }
+
+    /// <summary>Draws items that share a mesh, a material, a colour and a facing in one instanced call.</summary>
+    unsafe void DrawRun(ReadOnlySpan<DrawItem> run)
+    {
+        if (!meshes.TryGet(run[0].mesh, frame, out var mesh)) return;
+        SetLook(ref instancedMaterial, instancedShader, in run[0]);
+        if (instances.Length < run.Length) instances = new Matrix4x4[Math.Max(run.Length, instances.Length * 2)];
+        for (int i = 0; i < run.Length; i++) instances[i] = Matrix4x4.Transpose(run[i].world);
+        fixed (Matrix4x4* transforms = instances) Raylib.DrawMeshInstanced(mesh, instancedMaterial, transforms, run.Length);
+    }
+
+    /// <summary>Sets the texture, colour, surface settings and facing an item is drawn with.</summary>
+    unsafe void SetLook(ref RaylibMaterial target, FlatShader program, in DrawItem item)
+    {
         var m = item.material;
         var texture = white;
         if (m.mainTexture != null && textures.TryGet(m.mainTexture, frame, out var uploaded)) texture = uploaded;
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(item.color);
-        shader.SetSurface(m.mainTextureScale, m.mainTextureOffset, m.unlit);
+        target.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
+        target.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(item.color);
+        program.SetSurface(m.mainTextureScale, m.mainTextureOffset, m.unlit);
         Rlgl.SetCullFace(item.world.GetDeterminant() < 0 ? CullFront : CullBack);
-        Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(item.world));
     }
 
     static Vector3 Rgb(Color c) => new(c.r, c.g, c.b);
@@ -112,7 +159,11 @@ sealed class SceneRenderer : IDisposable
         material.Shader = default;
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = default;
         Raylib.UnloadMaterial(material);
+        instancedMaterial.Shader = default;
+        instancedMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = default;
+        Raylib.UnloadMaterial(instancedMaterial);
         shader.Dispose();
+        instancedShader.Dispose();
         meshes.Dispose();
         textures.Dispose();
     }

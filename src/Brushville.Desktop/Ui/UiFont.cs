@@ -8,12 +8,21 @@ namespace Brushville.Desktop.Ui;
 /// <summary>
 /// A face loaded large for the UI (smooth when drawn smaller), with its glyph metrics kept at hand. Text is
 /// drawn as one textured quad per glyph, each corner carried through the label's map to the screen, so
-/// labels turn and scale with their objects.
+/// labels turn and scale with their objects. Each glyph keeps a wide margin of its own in the atlas, so that an
+/// outline can be read round it without reaching the glyph next to it. A small white square in the corner of the
+/// atlas (in the margin of the space, which is never drawn) lets plain UI shapes share the atlas with the text,
+/// so that shapes and labels go to the graphics card in the same draw call.
 /// </summary>
 sealed class UiFont
 {
     /// <summary>Pixel size the glyphs are rendered at in the atlas.</summary>
     const int AtlasSize = 96;
+    /// <summary>Texels of empty margin round every glyph in the atlas.</summary>
+    const int AtlasPadding = 24;
+    /// <summary>Texels of margin a glyph's quad takes round the glyph when its fill is drawn.</summary>
+    public const float FillPadding = 4;
+    /// <summary>The white square in the atlas's corner: its first texel and its side.</summary>
+    const int WhiteAt = 1, WhiteSide = 4;
 
     readonly struct Glyph(float advance, float offsetX, float offsetY, Rectangle source)
     {
@@ -26,11 +35,13 @@ sealed class UiFont
     readonly Dictionary<int, Glyph> glyphs = new();
     readonly Glyph fallback;
     readonly float baseSize, padding;
+    readonly bool hasWhite;
 
     UiFont(Font font, bool owned)
     {
         this.font = font;
         this.owned = owned;
+        hasWhite = owned;
         baseSize = font.BaseSize;
         padding = font.GlyphPadding;
         ReadGlyphs();
@@ -43,8 +54,7 @@ sealed class UiFont
         var path = FontLocator.Find(bold);
         if (path != null)
         {
-            var codepoints = Codepoints();
-            var loaded = Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
+            var loaded = LoadPadded(path, Codepoints());
             if (Raylib.IsFontValid(loaded) && loaded.Texture.Id != Raylib.GetFontDefault().Texture.Id)
             {
                 Raylib.GenTextureMipmaps(ref loaded.Texture);
@@ -56,6 +66,50 @@ sealed class UiFont
         else Log.Warning("No TrueType font found for the UI; using the built-in font");
         return new UiFont(Raylib.GetFontDefault(), owned: false);
     }
+
+    /// <summary>The face's glyphs at the atlas size, packed with <see cref="AtlasPadding"/> round each; an invalid font when the file cannot be read.</summary>
+    static unsafe Font LoadPadded(string path, int[] codepoints)
+    {
+        byte[] data;
+        try { data = File.ReadAllBytes(path); }
+        catch (IOException) { return default; }
+        catch (UnauthorizedAccessException) { return default; }
+        fixed (byte* file = data)
+        fixed (int* points = codepoints)
+        {
+            var glyphs = Raylib.LoadFontData(file, data.Length, AtlasSize, points, codepoints.Length, FontType.Default);
+            if (glyphs == null) return default;
+            Rectangle* recs = null;
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, AtlasSize, AtlasPadding, 0);
+            Raylib.ImageDrawRectangle(&atlas, WhiteAt, WhiteAt, WhiteSide, WhiteSide, Raylib_cs.Color.White);
+            var font = new Font
+            {
+                BaseSize = AtlasSize,
+                GlyphCount = codepoints.Length,
+                GlyphPadding = AtlasPadding,
+                Glyphs = glyphs,
+                Recs = recs,
+                Texture = Raylib.LoadTextureFromImage(atlas),
+            };
+            Raylib.UnloadImage(atlas);
+            return font;
+        }
+    }
+
+    /// <summary>The atlas's texture and the middle of its white square, for plain shapes; false for the built-in font, which has none of ours.</summary>
+    public bool TryGetWhite(out uint textureId, out Vector2 uv)
+    {
+        textureId = font.Texture.Id;
+        uv = new Vector2((WhiteAt + WhiteSide / 2f) / font.Texture.Width, (WhiteAt + WhiteSide / 2f) / font.Texture.Height);
+        return hasWhite;
+    }
+
+    /// <summary>The size of one atlas texel in texture coordinates.</summary>
+    public Vector2 TexelSize => new(1f / font.Texture.Width, 1f / font.Texture.Height);
+
+    /// <summary>An outline width (in the units of the text's size) in atlas texels, at most what the glyphs' margin holds.</summary>
+    public float OutlineTexels(float outlineWidth, float size) =>
+        Math.Clamp(outlineWidth * baseSize / size, 0f, MathF.Max(0f, padding - 1f));
 
     public void Unload()
     {
@@ -70,10 +124,14 @@ sealed class UiFont
         return width;
     }
 
-    /// <summary>Draws one line whose glyph box has its upper left corner at <paramref name="topLeft"/> (local, y up).</summary>
-    public void DrawLine(string s, Vector2 topLeft, float size, Matrix3x2 localToScreen, float screenHeight, EngineColor color)
+    /// <summary>
+    /// Draws one line whose glyph box has its upper left corner at <paramref name="topLeft"/> (local, y up), each
+    /// glyph's quad taking <paramref name="margin"/> atlas texels round the glyph (at most the atlas's margin).
+    /// </summary>
+    public void DrawLine(string s, Vector2 topLeft, float size, Matrix3x2 localToScreen, float screenHeight, EngineColor color, float margin)
     {
         float k = size / baseSize;
+        float pad = Math.Min(margin, padding);
         var c = UiColors.ToRaylib(color);
         float penX = topLeft.X;
         var texture = font.Texture;
@@ -87,12 +145,12 @@ sealed class UiFont
             {
                 Rlgl.CheckRenderBatchLimit(4);
                 var src = g.source;
-                float x0 = penX + (g.offsetX - padding) * k;
-                float y0 = topLeft.Y - (g.offsetY - padding) * k;
-                float x1 = x0 + (src.Width + 2 * padding) * k;
-                float y1 = y0 - (src.Height + 2 * padding) * k;
-                float u0 = (src.X - padding) / texture.Width, u1 = (src.X + src.Width + padding) / texture.Width;
-                float v0 = (src.Y - padding) / texture.Height, v1 = (src.Y + src.Height + padding) / texture.Height;
+                float x0 = penX + (g.offsetX - pad) * k;
+                float y0 = topLeft.Y - (g.offsetY - pad) * k;
+                float x1 = x0 + (src.Width + 2 * pad) * k;
+                float y1 = y0 - (src.Height + 2 * pad) * k;
+                float u0 = (src.X - pad) / texture.Width, u1 = (src.X + src.Width + pad) / texture.Width;
+                float v0 = (src.Y - pad) / texture.Height, v1 = (src.Y + src.Height + pad) / texture.Height;
                 Corner(x0, y0, u0, v0, localToScreen, screenHeight);
                 Corner(x0, y1, u0, v1, localToScreen, screenHeight);
                 Corner(x1, y1, u1, v1, localToScreen, screenHeight);

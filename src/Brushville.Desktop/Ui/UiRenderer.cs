@@ -8,13 +8,13 @@ using Rect = Brushville.Engine.UI.Rect;
 
 namespace Brushville.Desktop.Ui;
 
-/// <summary>Draws the UI canvases and the immediate overlays above the 3D scene.</summary>
+/// <summary>Draws the UI canvases and the immediate overlays above the 3D scene; a text's outline in one pass of the outline shader, then its fill.</summary>
 internal static class UiRenderer
 {
-    static readonly List<UIDrawItem> items = new();
     static readonly List<UIVertex> triangles = new();
     static readonly UiTextures textures = new();
     static UiFont? regular, bold;
+    static OutlineShader? outlineShader;
 
     static readonly Vector2[] OutlineDirections =
     [
@@ -27,6 +27,8 @@ internal static class UiRenderer
     {
         regular = UiFont.Load(bold: false);
         bold = UiFont.Load(bold: true);
+        outlineShader = new OutlineShader();
+        if (!outlineShader.IsReady) Log.Warning("The outline shader could not be compiled; outlines are drawn as eight copies");
         Text.Measure = (s, size, isBold) => (isBold ? bold : regular).Measure(s, size);
     }
 
@@ -34,14 +36,15 @@ internal static class UiRenderer
     public static void Draw()
     {
         Gui.RunPass();
-        UIDrawList.Collect(items);
+        var items = UIDrawList.Current;
         float screenHeight = Screen.height;
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rect? scissor = null;
-        foreach (var item in items)
+        for (int i = 0; i < items.Count; i++)
         {
+            var item = items[i];
             if (item.color.a <= 0f) continue;
             Rect? clip = item.clipped ? item.clip : null;
             if (clip != scissor)
@@ -58,8 +61,12 @@ internal static class UiRenderer
         }
         if (scissor != null) Raylib.EndScissorMode();
 
-        foreach (var r in Gui.Commands)
+        var overlays = Gui.Commands;
+        for (int i = 0; i < overlays.Count; i++)
+        {
+            var r = overlays[i];
             Raylib.DrawRectangleRec(new Rectangle(r.x, r.y, r.width, r.height), UiColors.ToRaylib(r.color));
+        }
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
@@ -73,6 +80,8 @@ internal static class UiRenderer
         regular?.Unload();
         bold?.Unload();
         regular = bold = null;
+        outlineShader?.Dispose();
+        outlineShader = null;
     }
 
     static void BeginScissor(Rect clip, float screenHeight)
@@ -90,25 +99,30 @@ internal static class UiRenderer
         var c = UiColors.ToRaylib(item.color);
         // Textured geometry goes to rlgl as quads (a triangle is a quad with its last corner doubled), the
         // mode rlgl keeps a chosen texture for; switching the mode would fall back to its plain texture.
+        // A plain shape is drawn with the white square of the bold font's atlas, so that it joins the labels' draw call.
         Rlgl.CheckRenderBatchLimit(triangles.Count / 3 * 4);
-        Rlgl.SetTexture(image.texture is { } texture ? textures.Get(texture) : Rlgl.GetTextureIdDefault());
+        Vector2? white = null;
+        if (image.texture is { } texture) Rlgl.SetTexture(textures.Get(texture));
+        else if (bold != null && bold.TryGetWhite(out var atlas, out var whiteUv)) { Rlgl.SetTexture(atlas); white = whiteUv; }
+        else Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         for (int i = 0; i < triangles.Count; i += 3)
         {
-            Corner(triangles[i], item.localToScreen, screenHeight);
-            Corner(triangles[i + 1], item.localToScreen, screenHeight);
-            Corner(triangles[i + 2], item.localToScreen, screenHeight);
-            Corner(triangles[i + 2], item.localToScreen, screenHeight);
+            Corner(triangles[i], white, item.localToScreen, screenHeight);
+            Corner(triangles[i + 1], white, item.localToScreen, screenHeight);
+            Corner(triangles[i + 2], white, item.localToScreen, screenHeight);
+            Corner(triangles[i + 2], white, item.localToScreen, screenHeight);
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
-    static void Corner(UIVertex v, Matrix3x2 localToScreen, float screenHeight)
+    static void Corner(UIVertex v, Vector2? white, Matrix3x2 localToScreen, float screenHeight)
     {
         var s = Vector2.Transform(v.position, localToScreen);
-        Rlgl.TexCoord2f(v.uv.X, v.uv.Y);
+        var uv = white ?? v.uv;
+        Rlgl.TexCoord2f(uv.X, uv.Y);
         Rlgl.Vertex2f(s.X, screenHeight - s.Y);
     }
 
@@ -116,20 +130,29 @@ internal static class UiRenderer
     {
         var font = text.bold ? bold : regular;
         if (font == null || text.text.Length == 0) return;
-        var layout = TextLayout.Compute(text, item.rect);
+        var layout = text.LayoutIn(item.rect);
         if (text.outlineWidth > 0f && text.outlineColor.a > 0f)
         {
             var outline = text.outlineColor;
             outline.a *= item.color.a;
-            foreach (var direction in OutlineDirections)
-                DrawLines(font, layout, direction * text.outlineWidth, item.localToScreen, screenHeight, outline);
+            if (outlineShader is { IsReady: true } shader)
+            {
+                float texels = font.OutlineTexels(text.outlineWidth, layout.fontSize);
+                shader.Begin(texels * font.TexelSize);
+                DrawLines(font, layout, Vector2.Zero, item.localToScreen, screenHeight, outline, MathF.Ceiling(texels) + UiFont.FillPadding);
+                shader.End();
+            }
+            else
+                foreach (var direction in OutlineDirections)
+                    DrawLines(font, layout, direction * text.outlineWidth, item.localToScreen, screenHeight, outline, UiFont.FillPadding);
         }
-        DrawLines(font, layout, Vector2.Zero, item.localToScreen, screenHeight, item.color);
+        DrawLines(font, layout, Vector2.Zero, item.localToScreen, screenHeight, item.color, UiFont.FillPadding);
     }
 
-    static void DrawLines(UiFont font, TextLayout layout, Vector2 offset, Matrix3x2 localToScreen, float screenHeight, EngineColor color)
+    static void DrawLines(UiFont font, TextLayout layout, Vector2 offset, Matrix3x2 localToScreen, float screenHeight, EngineColor color, float margin)
     {
-        foreach (var line in layout.lines)
-            font.DrawLine(line.text, line.topLeft + offset, layout.fontSize, localToScreen, screenHeight, color);
+        var lines = layout.lines;
+        for (int i = 0; i < lines.Count; i++)
+            font.DrawLine(lines[i].text, lines[i].topLeft + offset, layout.fontSize, localToScreen, screenHeight, color, margin);
     }
 }

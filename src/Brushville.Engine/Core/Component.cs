@@ -24,6 +24,7 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
+            ChangeStamp.Bump();
             owner?.RefreshComponentState(this);
         }
     }

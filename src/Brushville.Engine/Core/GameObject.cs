@@ -47,6 +47,7 @@ public sealed class GameObject
     public void SetActive(bool value)
     {
         if (_activeSelf == value) return;
+        ChangeStamp.Bump();
         bool wasActive = activeInHierarchy;
         _activeSelf = value;
         if (wasActive != activeInHierarchy) World.OnActiveChanged(this);

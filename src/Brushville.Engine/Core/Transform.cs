@@ -19,14 +19,14 @@ public sealed class Transform : Component
     public Transform GetChild(int index) => _children[index];
     public Transform root { get { var t = this; while (t._parent != null) t = t._parent; return t; } }
 
-    public Vector3 localPosition { get => _localPosition; set => _localPosition = value; }
-    public Quaternion localRotation { get => _localRotation; set => _localRotation = value; }
-    public Vector3 localScale { get => _localScale; set => _localScale = value; }
+    public Vector3 localPosition { get => _localPosition; set { _localPosition = value; ChangeStamp.Bump(); } }
+    public Quaternion localRotation { get => _localRotation; set { _localRotation = value; ChangeStamp.Bump(); } }
+    public Vector3 localScale { get => _localScale; set { _localScale = value; ChangeStamp.Bump(); } }
 
     public Vector3 localEulerAngles
     {
         get => Mathf.ToEuler(_localRotation);
-        set => _localRotation = Mathf.Euler(value);
+        set => localRotation = Mathf.Euler(value);
     }
 
     /// <summary>The matrix from local space to world space (row vectors: v * M).</summary>
@@ -45,13 +45,13 @@ public sealed class Transform : Component
     public Vector3 position
     {
         get => _parent == null ? _localPosition : Vector3.Transform(_localPosition, _parent.localToWorldMatrix);
-        set => _localPosition = _parent == null ? value : Vector3.Transform(value, _parent.worldToLocalMatrix);
+        set => localPosition = _parent == null ? value : Vector3.Transform(value, _parent.worldToLocalMatrix);
     }
 
     public Quaternion rotation
     {
         get => _parent == null ? _localRotation : Quaternion.Normalize(_parent.rotation * _localRotation);
-        set => _localRotation = _parent == null ? value : Quaternion.Normalize(Quaternion.Inverse(_parent.rotation) * value);
+        set => localRotation = _parent == null ? value : Quaternion.Normalize(Quaternion.Inverse(_parent.rotation) * value);
     }
 
     public Vector3 eulerAngles { get => Mathf.ToEuler(rotation); set => rotation = Mathf.Euler(value); }
@@ -67,7 +67,7 @@ public sealed class Transform : Component
     public Vector3 TransformDirection(Vector3 d) => Vector3.Transform(d, rotation);
 
     /// <summary>Rotates by Euler angles in degrees, in local space.</summary>
-    public void Rotate(Vector3 eulerDegrees) => _localRotation = Quaternion.Normalize(_localRotation * Mathf.Euler(eulerDegrees));
+    public void Rotate(Vector3 eulerDegrees) => localRotation = Quaternion.Normalize(_localRotation * Mathf.Euler(eulerDegrees));
 
     /// <summary>Turns the forward axis towards a world point.</summary>
     public void LookAt(Vector3 target) => LookAt(target, Vector3.UnitY);
@@ -97,6 +97,7 @@ public sealed class Transform : Component
     public void SetParent(Transform? newParent, bool worldPositionStays)
     {
         if (newParent == _parent) return;
+        ChangeStamp.Bump();
         for (var t = newParent; t != null; t = t._parent)
             if (t == this) throw new InvalidOperationException("A transform cannot become its own descendant");
         bool wasActive = gameObject.activeInHierarchy;
@@ -125,6 +126,7 @@ public sealed class Transform : Component
 
     public void SetSiblingIndex(int index)
     {
+        ChangeStamp.Bump();
         if (_parent == null) { World.SetRootIndex(gameObject, index); return; }
         _parent._children.Remove(this);
         _parent._children.Insert(Math.Clamp(index, 0, _parent._children.Count), this);
@@ -162,6 +164,7 @@ public sealed class Transform : Component
         _localPosition = t._localPosition;
         _localRotation = t._localRotation;
         _localScale = t._localScale;
+        ChangeStamp.Bump();
     }
 
     internal void AttachChildRaw(Transform child)

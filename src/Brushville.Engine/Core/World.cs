@@ -5,10 +5,10 @@ public static class World
 {
     static readonly List<GameObject> roots = new();
     static readonly List<Component> all = new();
-    static readonly List<Component> frameBuffer = new();
     static readonly List<GameObject> destroyQueue = new();
     static readonly List<Component> componentDestroyQueue = new();
     static bool compactPending;
+    static int passesRunning;
 
     public static IReadOnlyList<GameObject> Roots => roots;
 
@@ -35,6 +35,7 @@ public static class World
 
     internal static void RegisterTree(GameObject go)
     {
+        ChangeStamp.Bump();
         go.registered = true;
         foreach (var c in go.components) all.Add(c);
         foreach (var child in go.transform.children) RegisterTree(child.gameObject);
@@ -69,6 +70,7 @@ public static class World
 
     internal static void OnComponentAdded(Component c, bool runLifecycle)
     {
+        ChangeStamp.Bump();
         all.Add(c);
         if (runLifecycle) Sync(c);
     }
@@ -121,49 +123,78 @@ public static class World
 
     internal static void RunStarts()
     {
-        Snapshot();
-        foreach (var c in frameBuffer)
+        int end = BeginPass();
+        for (int i = 0; i < end && i < all.Count; i++)
         {
+            var c = all[i];
             if (c.started || !c.isActiveAndEnabled) continue;
             c.started = true;
             Guard(c.Start);
         }
+        EndPass();
     }
 
     /// <summary>Update of every started component; errors are caught in place, as by <see cref="Guard"/>, without a delegate per call.</summary>
     internal static void RunUpdates()
     {
-        Snapshot();
-        foreach (var c in frameBuffer)
+        int end = BeginPass();
+        for (int i = 0; i < end && i < all.Count; i++)
+        {
+            var c = all[i];
             if (c.started && c.isActiveAndEnabled)
             {
                 try { c.Update(); }
                 catch (Exception e) { Log.Exception(e); }
             }
+        }
+        EndPass();
     }
 
     /// <summary>LateUpdate of every started component, errors caught in place like <see cref="RunUpdates"/>.</summary>
     internal static void RunLateUpdates()
     {
-        Snapshot();
-        foreach (var c in frameBuffer)
+        int end = BeginPass();
+        for (int i = 0; i < end && i < all.Count; i++)
+        {
+            var c = all[i];
             if (c.started && c.isActiveAndEnabled)
             {
                 try { c.LateUpdate(); }
                 catch (Exception e) { Log.Exception(e); }
             }
+        }
+        EndPass();
     }
 
-    static void Snapshot()
+    /// <summary>
+    /// Starts a pass over the components that exist now: those added during the pass wait for the next one. The
+    /// list is only added to while a pass runs (the destroyed are taken out after it), so the pass walks it in
+    /// place up to the count it started with, without copying it.
+    /// </summary>
+    static int BeginPass()
     {
-        frameBuffer.Clear();
-        frameBuffer.AddRange(all);
+        passesRunning++;
+        return all.Count;
+    }
+
+    static void EndPass()
+    {
+        passesRunning--;
+        CompactIfPending();
+    }
+
+    static void CompactIfPending()
+    {
+        if (!compactPending || passesRunning > 0) return;
+        all.RemoveAll(static c => c.destroyed);
+        compactPending = false;
     }
 
     internal static void QueueDestroy(GameObject go)
     {
         if (go.isDestroyed || go.destroyQueued) return;
         go.destroyQueued = true;
+        ChangeStamp.Bump();
         destroyQueue.Add(go);
     }
 
@@ -192,11 +223,7 @@ public static class World
                 foreach (var go in gos) DestroyNow(go);
             }
         }
-        if (compactPending)
-        {
-            all.RemoveAll(c => c.destroyed);
-            compactPending = false;
-        }
+        CompactIfPending();
     }
 
     static void DestroyComponentNow(Component c)
@@ -206,6 +233,7 @@ public static class World
         if (c.awoken) Guard(c.OnDestroy);
         c.destroyed = true;
         c.owner?.DetachComponent(c);
+        ChangeStamp.Bump();
         compactPending = true;
     }
 
@@ -232,6 +260,7 @@ public static class World
             c.destroyed = true;
         }
         go.isDestroyed = true;
+        ChangeStamp.Bump();
         compactPending = true;
     }
 

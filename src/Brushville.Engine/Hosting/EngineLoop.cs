@@ -1,3 +1,5 @@
+using Brushville.Engine.UI;
+
 namespace Brushville.Engine;
 
 /// <summary>
@@ -23,6 +25,7 @@ public static class EngineLoop
         SceneManager.ProcessPending();
         World.ProcessDestroyQueue();
         KeyValueStore.FlushIfDirty();
+        ChangeStamp.Bump();
     }
 
     /// <summary>Clears every engine state: objects, scenes, time, input, tweens, sounds played (a fresh run or a test).</summary>
@@ -36,5 +39,6 @@ public static class EngineLoop
         Application.Reset();
         AudioSystem.Reset();
         UISystem.Reset();
+        UIDrawList.Reset();
     }
 }

@@ -6,7 +6,8 @@ namespace Brushville.Engine;
 /// What one camera sees this frame, ready to draw: the enabled mesh renderers of active objects on the camera's
 /// layers and the live particles of its particle systems. Solid items come first, in the order their renderers
 /// were enabled; then the see-through ones, from the farthest to the nearest. Items count as see-through when
-/// their material is transparent or their colour's alpha is below 1. The buffers are kept from frame to frame.
+/// their material is transparent or their colour's alpha is below 1. What lies wholly outside the camera's view
+/// (a sphere round each mesh against the six sides of the view) is left out. The buffers are kept from frame to frame.
 /// </summary>
 public sealed class DrawList
 {
@@ -20,6 +21,7 @@ public sealed class DrawList
     DrawItem[] blended = new DrawItem[64];
     ulong[] sortKeys = new ulong[64];
     int[] sortOrder = new int[64];
+    readonly Vector4[] viewPlanes = new Vector4[6];
     int count, blendedCount;
 
     /// <summary>The items in drawing order.</summary>
@@ -43,6 +45,7 @@ public sealed class DrawList
         blendedCount = 0;
         view = camera.worldToCameraMatrix;
         projection = camera.projectionMatrix;
+        SetViewPlanes(view * projection);
         var light = Light.main;
         lightDirection = light != null ? Vector3.Normalize(light.transform.forward) : -Vector3.UnitY;
         lightColor = light != null ? (light.color * light.intensity).WithAlpha(1) : Color.black;
@@ -90,8 +93,43 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>The sides of the view as planes (normal inward, length 1) from the matrix that takes the world to clip space.</summary>
+    void SetViewPlanes(in Matrix4x4 m)
+    {
+        var x = new Vector4(m.M11, m.M21, m.M31, m.M41);
+        var y = new Vector4(m.M12, m.M22, m.M32, m.M42);
+        var z = new Vector4(m.M13, m.M23, m.M33, m.M43);
+        var w = new Vector4(m.M14, m.M24, m.M34, m.M44);
+        viewPlanes[0] = w + x;
+        viewPlanes[1] = w - x;
+        viewPlanes[2] = w + y;
+        viewPlanes[3] = w - y;
+        viewPlanes[4] = w + z;
+        viewPlanes[5] = w - z;
+        for (int i = 0; i < viewPlanes.Length; i++)
+        {
+            float length = new Vector3(viewPlanes[i].X, viewPlanes[i].Y, viewPlanes[i].Z).Length();
+            if (length > 0) viewPlanes[i] /= length;
+        }
+    }
+
+    /// <summary>False when the mesh, placed by <paramref name="world"/>, lies wholly outside one side of the view.</summary>
+    bool InView(Mesh mesh, in Matrix4x4 world)
+    {
+        var (localCenter, localRadius) = mesh.boundingSphere;
+        var center = new Vector4(Vector3.Transform(localCenter, world), 1f);
+        float scale = MathF.Sqrt(MathF.Max(
+            new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
+            MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared())));
+        float radius = localRadius * scale;
+        for (int i = 0; i < viewPlanes.Length; i++)
+            if (Vector4.Dot(viewPlanes[i], center) < -radius) return false;
+        return true;
+    }
+
     void Add(in Matrix4x4 world, Mesh mesh, Material material, Color color)
     {
+        if (!InView(mesh, world)) return;
         var item = new DrawItem
         {
             world = world,

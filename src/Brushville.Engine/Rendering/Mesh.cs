@@ -56,6 +56,24 @@ public sealed class Mesh
         normals = sums;
     }
 
+    (Vector3 center, float radius) sphere;
+    int sphereVersion = -1;
+
+    /// <summary>A sphere in local space round every vertex (round the box of <see cref="GetBounds"/>), kept until the mesh changes.</summary>
+    public (Vector3 center, float radius) boundingSphere
+    {
+        get
+        {
+            if (sphereVersion != version)
+            {
+                var (center, size) = GetBounds();
+                sphere = (center, size.Length() * 0.5f);
+                sphereVersion = version;
+            }
+            return sphere;
+        }
+    }
+
     /// <summary>The smallest box in local space that holds every vertex (centre and size).</summary>
     public (Vector3 center, Vector3 size) GetBounds()
     {

@@ -16,13 +16,18 @@ public sealed class Canvas : Component
 {
     public enum RenderMode { ScreenSpace, WorldSpace }
 
-    public RenderMode renderMode = RenderMode.ScreenSpace;
-    public int sortingOrder;
+    RenderMode _renderMode = RenderMode.ScreenSpace;
+    int _sortingOrder;
+    Component? _worldCamera;
+    Vector2 _referenceResolution = new(1080f, 1920f);
+
+    public RenderMode renderMode { get => _renderMode; set { _renderMode = value; ChangeStamp.Bump(); } }
+    public int sortingOrder { get => _sortingOrder; set { _sortingOrder = value; ChangeStamp.Bump(); } }
 
     /// <summary>The camera a world canvas is seen through; a world canvas takes pointer input only when it is set.</summary>
-    public Component? worldCamera;
+    public Component? worldCamera { get => _worldCamera; set { _worldCamera = value; ChangeStamp.Bump(); } }
 
-    public Vector2 referenceResolution = new(1080f, 1920f);
+    public Vector2 referenceResolution { get => _referenceResolution; set { _referenceResolution = value; ChangeStamp.Bump(); } }
 
     /// <summary>
     /// Projects a world point to the screen: pixels with the origin at the lower left, z the distance in front

@@ -11,15 +11,13 @@ public static class EventSystem
     /// <summary>The id of the mouse pointer in <see cref="PointerEventData.pointerId"/>.</summary>
     public const int MousePointerId = -1;
 
-    static readonly List<UIDrawItem> items = new();
-
     /// <summary>Screen pixels a press must move before it becomes a drag.</summary>
     public static float dragThreshold { get; set; } = 10f;
 
     /// <summary>The top-most pointer-catching UI object under a screen point (pixels, origin lower left), or null.</summary>
     public static GameObject? Raycast(Vector2 screenPoint)
     {
-        UIDrawList.Collect(items);
+        var items = UIDrawList.Current;
         for (int i = items.Count - 1; i >= 0; i--)
         {
             var item = items[i];

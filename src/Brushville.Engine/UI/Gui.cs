@@ -8,7 +8,6 @@ namespace Brushville.Engine.UI;
 public static class Gui
 {
     static readonly List<GuiRect> commands = new();
-    static readonly List<Component> snapshot = new();
 
     /// <summary>The rectangles of the last pass, in drawing order.</summary>
     public static IReadOnlyList<GuiRect> Commands => commands;
@@ -19,10 +18,12 @@ public static class Gui
     public static void RunPass()
     {
         commands.Clear();
-        snapshot.Clear();
-        snapshot.AddRange(World.Components);
-        foreach (var c in snapshot)
-            if (c is IOnGUI gui && c.isActiveAndEnabled) World.Guard(gui.OnGUI);
-        snapshot.Clear();
+        var components = World.Components;
+        for (int i = 0, end = components.Count; i < end && i < components.Count; i++)
+            if (components[i] is IOnGUI gui && components[i].isActiveAndEnabled)
+            {
+                try { gui.OnGUI(); }
+                catch (Exception e) { Log.Exception(e); }
+            }
     }
 }

@@ -18,15 +18,15 @@ public sealed class RectTransform : Component
     bool laidOut;
     Vector2 lastWrittenLocal;
 
-    public Vector2 anchorMin { get => _anchorMin; set { Absorb(); _anchorMin = value; Write(); } }
-    public Vector2 anchorMax { get => _anchorMax; set { Absorb(); _anchorMax = value; Write(); } }
-    public Vector2 pivot { get => _pivot; set { Absorb(); _pivot = value; Write(); } }
+    public Vector2 anchorMin { get => _anchorMin; set { Absorb(); _anchorMin = value; Write(); ChangeStamp.Bump(); } }
+    public Vector2 anchorMax { get => _anchorMax; set { Absorb(); _anchorMax = value; Write(); ChangeStamp.Bump(); } }
+    public Vector2 pivot { get => _pivot; set { Absorb(); _pivot = value; Write(); ChangeStamp.Bump(); } }
 
     /// <summary>The pivot's position relative to the point the anchors give it, in canvas units.</summary>
     public Vector2 anchoredPosition
     {
         get { Absorb(); Write(); return _anchoredPosition; }
-        set { _anchoredPosition = value; Write(); }
+        set { _anchoredPosition = value; Write(); ChangeStamp.Bump(); }
     }
 
     /// <summary>
@@ -36,7 +36,7 @@ public sealed class RectTransform : Component
     public bool coversWindow;
 
     /// <summary>The size beyond the span of the anchors (the plain size when both anchors are one point).</summary>
-    public Vector2 sizeDelta { get => _sizeDelta; set => _sizeDelta = value; }
+    public Vector2 sizeDelta { get => _sizeDelta; set { _sizeDelta = value; ChangeStamp.Bump(); } }
 
     /// <summary>The rectangle in local space, relative to the pivot.</summary>
     public Rect rect
@@ -55,7 +55,7 @@ public sealed class RectTransform : Component
         set
         {
             var shift = value - offsetMin;
-            _sizeDelta -= shift;
+            sizeDelta -= shift;
             anchoredPosition += shift * (Vector2.One - _pivot);
         }
     }
@@ -67,7 +67,7 @@ public sealed class RectTransform : Component
         set
         {
             var shift = value - offsetMax;
-            _sizeDelta += shift;
+            sizeDelta += shift;
             anchoredPosition += shift * _pivot;
         }
     }
@@ -79,6 +79,7 @@ public sealed class RectTransform : Component
         var span = (_anchorMax - _anchorMin) * parentSize;
         if (axis == Axis.Horizontal) _sizeDelta.X = size - span.X;
         else _sizeDelta.Y = size - span.Y;
+        ChangeStamp.Bump();
     }
 
     /// <summary>Screen corners in pixels (origin lower left): lower left, upper left, upper right, lower right. False when not shown on a canvas.</summary>

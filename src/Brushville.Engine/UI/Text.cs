@@ -13,6 +13,9 @@ public sealed class Text : Graphic
     /// <summary>Average advance of a character of a bold sans-serif face, as a fraction of the size.</summary>
     const float EstimatedAdvance = 0.58f;
 
+    TextLayout? layout;
+    TextLayoutKey layoutKey;
+
     public Text() => raycastTarget = false;
 
     public string text { get; set; } = "";
@@ -48,6 +51,21 @@ public sealed class Text : Graphic
             foreach (var line in text.Split('\n')) widest = MathF.Max(widest, Measure(line, fontSize, bold));
             return widest;
         }
+    }
+
+    /// <summary>
+    /// The text laid out in a local rectangle (shrunk to fit when it is a best-fit text), kept until the text,
+    /// its size, its other settings, the rectangle or the way texts are measured change.
+    /// </summary>
+    public TextLayout LayoutIn(Rect rect)
+    {
+        var key = new TextLayoutKey(text, fontSize, alignment, bold, lineSpacing, wrap, bestFit, minFontSize, rect, Measure);
+        if (layout == null || !key.Equals(layoutKey))
+        {
+            layout = TextLayout.Compute(this, rect);
+            layoutKey = key;
+        }
+        return layout;
     }
 
     /// <summary>The height the text takes at the set size, wrapped to the rectangle's width.</summary>

@@ -5,12 +5,37 @@ namespace Brushville.Engine.UI;
 /// <summary>
 /// The graphics of every canvas in draw order: world canvases, then screen canvases, each group by sorting
 /// order and then hierarchy order; within a canvas parents before children and siblings in order. The last
-/// item is the top-most. The desktop draws this list; the pointer is cast against it from the end.
+/// item is the top-most. The desktop draws this list; the pointer is cast against it from the end. One list is
+/// kept for the frame (<see cref="Current"/>) and walked again only when something it is made of has changed.
 /// </summary>
 public static class UIDrawList
 {
     static readonly List<Canvas> canvasBuffer = new();
-    static readonly List<UIDrawItem> layoutBuffer = new();
+    static readonly List<UIDrawItem> current = new();
+    static long currentStamp = -1;
+    static int currentWidth, currentHeight;
+    static Func<Vector3, Vector3?>? currentProjection;
+
+    /// <summary>
+    /// The list as things stand, shared by every pointer test and by drawing: walked again only when the scene,
+    /// the window's size or the world canvases' projection changed since it was last walked.
+    /// </summary>
+    public static IReadOnlyList<UIDrawItem> Current
+    {
+        get
+        {
+            if (currentStamp != ChangeStamp.value || currentWidth != Screen.width || currentHeight != Screen.height
+                || currentProjection != Canvas.WorldToScreen)
+            {
+                Collect(current);
+                currentStamp = ChangeStamp.value;
+                currentWidth = Screen.width;
+                currentHeight = Screen.height;
+                currentProjection = Canvas.WorldToScreen;
+            }
+            return current;
+        }
+    }
 
     /// <summary>Clears <paramref name="items"/> and fills it with this frame's graphics, bottom first.</summary>
     public static void Collect(List<UIDrawItem> items)
@@ -20,8 +45,15 @@ public static class UIDrawList
             Visit(canvas.transform, Matrix4x4.Identity, 1f, true, false, default, canvas, items);
     }
 
-    /// <summary>Lays every canvas out (positions follow anchors, screen canvases follow the window) without keeping the list.</summary>
-    internal static void LayOut() => Collect(layoutBuffer);
+    /// <summary>Lays every canvas out (positions follow anchors, screen canvases follow the window) when anything changed.</summary>
+    internal static void LayOut() => _ = Current;
+
+    /// <summary>Forgets the frame's list (a fresh run: its objects are gone).</summary>
+    internal static void Reset()
+    {
+        current.Clear();
+        currentStamp = -1;
+    }
 
     /// <summary>The canvases that lead a tree, visible this frame, in draw order (a list reused by every call).</summary>
     static List<Canvas> RootCanvases()

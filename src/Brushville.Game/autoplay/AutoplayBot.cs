@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brushville.Engine;
+using Brushville.Engine.Diagnostics;
 using Brushville.Engine.UI;
 using Brushville.Game.Characters;
 using Brushville.Game.City.Screen;
@@ -81,8 +82,8 @@ public sealed partial class AutoplayBot
         }
     }
 
-    /// <summary>Records the time the frame's update took.</summary>
-    public void AfterFrame(double updateMilliseconds) => stats.AddFrame(updateMilliseconds);
+    /// <summary>Records how long the frame took, part by part, and what it allocated.</summary>
+    public void AfterFrame(in FrameSample frame) => stats.AddFrame(frame);
 
     /// <summary>The run's figures as they stand; errors count error log lines and exceptions since the bot started.</summary>
     public AutoplayStats Summary()

@@ -3,14 +3,14 @@ using Brushville.Engine.Diagnostics;
 
 namespace Brushville.Game.Autoplay;
 
-/// <summary>What an autoplay run did and how long its frames took; printed as one summary line.</summary>
+/// <summary>What an autoplay run did and how long its frames took (whole, and update, drawing and present); printed as one summary line.</summary>
 public sealed class AutoplayStats
 {
     /// <summary>Levels at each end of a run whose memory is averaged for the summary.</summary>
     public const int MemoryWindow = 50;
     const double BytesPerMegabyte = 1024 * 1024;
 
-    readonly DurationHistogram frameMilliseconds = new();
+    readonly FrameTimings frameTimings = new();
     readonly List<(long process, long heap)> levelMemory = new();
 
     public int levels;
@@ -32,7 +32,8 @@ public sealed class AutoplayStats
     public int errors;
     readonly DurationHistogram houseMilliseconds = new();
 
-    public void AddFrame(double milliseconds) => frameMilliseconds.Add(milliseconds);
+    /// <summary>Records one frame: its whole time, its parts and what it allocated.</summary>
+    public void AddFrame(in FrameSample frame) => frameTimings.Add(frame);
 
     /// <summary>Records how long one house took to assemble.</summary>
     public void AddHouse(double milliseconds) => houseMilliseconds.Add(milliseconds);
@@ -41,7 +42,7 @@ public sealed class AutoplayStats
 
     public double houseMillisecondsMax => houseMilliseconds.Max;
 
-    public int frames => frameMilliseconds.Count;
+    public int frames => frameTimings.Count;
 
     /// <summary>Records the memory held when a level was completed: the process's working set and the live managed heap (after a full collection), in bytes.</summary>
     public void AddLevelMemory(long processBytes, long heapBytes) => levelMemory.Add((processBytes, heapBytes));
@@ -55,9 +56,6 @@ public sealed class AutoplayStats
         return (window.Average(m => m.process) / BytesPerMegabyte, window.Average(m => m.heap) / BytesPerMegabyte);
     }
 
-    /// <summary>The frame time below which the given fraction of frames lie (nearest rank, to the microsecond); 0 without frames.</summary>
-    public double FramePercentile(double fraction) => frameMilliseconds.Percentile(fraction * 100);
-
     public string SummaryLine()
     {
         var (firstRss, firstHeap) = MemoryMegabytes(last: false);
@@ -65,7 +63,7 @@ public sealed class AutoplayStats
         return string.Create(CultureInfo.InvariantCulture,
             $"autoplay: levels={levels} special={special} epic={epic} walls={walls} moves={moves} gems={gems} slots={slots} " +
             $"character_visits={characterVisits} character_picks={characterPicks} tokens={tokens} city_visits={cityVisits} city_plots={cityPlots} houses={cityHouses} errors={errors} " +
-            $"frame_ms_p50={FramePercentile(0.5):0.000} frame_ms_p99={FramePercentile(0.99):0.000} house_ms_p99={houseMilliseconds.Percentile(99):0.000} house_ms_max={houseMillisecondsMax:0.000} " +
+            $"{frameTimings.Figures()} house_ms_p99={houseMilliseconds.Percentile(99):0.000} house_ms_max={houseMillisecondsMax:0.000} " +
             $"rss_mb_first50={firstRss:0.0} rss_mb_last50={lastRss:0.0} heap_mb_first50={firstHeap:0.0} heap_mb_last50={lastHeap:0.0}");
     }
 }

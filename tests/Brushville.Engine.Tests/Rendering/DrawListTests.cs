@@ -173,8 +173,9 @@ public class DrawListTests
     public void BuildingAgainReusesTheBuffers()
     {
         for (int i = 0; i < 40; i++)
-            Renderer($"r{i}", new Vector3(i % 7, 0, i), i % 3 == 0 ? new Material { transparent = true } : null);
+            Renderer($"r{i}", new Vector3(i % 7 - 3, 0, 10 + i), i % 3 == 0 ? new Material { transparent = true } : null);
         var ps = new GameObject("ps").AddComponent<ParticleSystem>();
+        ps.transform.position = new Vector3(0, 0, 10);
         ps.playOnAwake = false;
         ps.Emit(30);
         list.Build(camera);
@@ -185,5 +186,29 @@ public class DrawListTests
 
         Assert.Equal(70, list.Count);
         Assert.Equal(0, after - before);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 10, true)]
+    [InlineData(0, 0, -10, false)]
+    [InlineData(40, 0, 10, false)]
+    [InlineData(0, -40, 10, false)]
+    [InlineData(0, 0, 5000, false)]
+    [InlineData(0, 0, 0.5f, true)]
+    public void WhatLiesWhollyOutsideTheViewIsLeftOut(float x, float y, float z, bool drawn)
+    {
+        camera.farClipPlane = 1000;
+        Renderer("cube", new Vector3(x, y, z));
+        list.Build(camera);
+        Assert.Equal(drawn ? 1 : 0, list.Count);
+    }
+
+    [Fact]
+    public void AMeshReachingIntoTheViewIsDrawn()
+    {
+        var wide = Renderer("wide", new Vector3(12, 0, 10));
+        wide.transform.localScale = new Vector3(20, 1, 1);
+        list.Build(camera);
+        Assert.Equal(1, list.Count);
     }
 }

@@ -90,4 +90,37 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Equal(30, text.preferredWidth);
         Assert.Equal(30, text.preferredHeight);
     }
+
+    [Theory]
+    [InlineData("text")]
+    [InlineData("size")]
+    [InlineData("box")]
+    [InlineData("alignment")]
+    [InlineData("bold")]
+    [InlineData("wrap")]
+    [InlineData("measure")]
+    public void TheLayoutIsKeptUntilWhatItDependsOnChanges(string change)
+    {
+        var text = Label("aaa bbb ccc", 20, new Vector2(80, 200));
+        var rect = text.rectTransform.rect;
+        var first = text.LayoutIn(rect);
+        Assert.Same(first, text.LayoutIn(rect));
+
+        switch (change)
+        {
+            case "text": text.text = "aaa bbb"; break;
+            case "size": text.fontSize = 10; break;
+            case "box": rect = new Rect(rect.position, new Vector2(200, 200)); break;
+            case "alignment": text.alignment = TextAnchor.UpperLeft; break;
+            case "bold": text.bold = !text.bold; break;
+            case "wrap": text.wrap = false; break;
+            case "measure": Text.Measure = (s, size, _) => s.Length * size; break;
+        }
+
+        var second = text.LayoutIn(rect);
+        Assert.NotSame(first, second);
+        Assert.Equal(Lay(text, rect).lines, second.lines);
+    }
+
+    static TextLayout Lay(Text text, Rect rect) => TextLayout.Compute(text, rect);
 }

@@ -21,7 +21,9 @@ public sealed class AutoplayProgramTests : IDisposable
         Assert.Equal("", stderr);
         var line = Assert.Single(stdout.Split('\n'), l => l.StartsWith("autoplay: ", StringComparison.Ordinal));
         Assert.StartsWith("autoplay: levels=2 special=", line);
-        Assert.Contains(" errors=0 frame_ms_p50=", line);
+        Assert.Contains(" errors=0 fps=", line);
+        Assert.Contains(" update_ms_p99=", line);
+        Assert.Contains(" alloc_bytes_per_frame=", line);
         Assert.Contains(" house_ms_max=", line);
         using var store = JsonDocument.Parse(File.ReadAllText(Path.Combine(temp, "prefs.json")));
         Assert.Equal(3, store.RootElement.GetProperty("level").GetInt32());

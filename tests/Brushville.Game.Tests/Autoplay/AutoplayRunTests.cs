@@ -1,4 +1,5 @@
 using Brushville.Engine;
+using Brushville.Engine.Diagnostics;
 using Brushville.Game.Autoplay;
 using Brushville.Game.Characters;
 using Brushville.Game.City;
@@ -44,7 +45,7 @@ public sealed class AutoplayRunTests : IDisposable
         {
             bot.BeforeFrame();
             host.Step();
-            bot.AfterFrame(0.5);
+            bot.AfterFrame(new FrameSample(0.5, 0.5, 0, 0, 0));
         }
         return bot;
     }
@@ -124,8 +125,11 @@ public sealed class AutoplayRunTests : IDisposable
         var stats = new AutoplayStats { levels = 2, special = 1, epic = 1, walls = 8, moves = 40, gems = 70, errors = 0, cityVisits = 3, cityPlots = 2, cityHouses = 4 };
         stats.AddHouse(1.5);
         stats.AddHouse(3.25);
-        foreach (var ms in new[] { 1.0, 2.0, 3.0, 4.0 }) stats.AddFrame(ms);
-        Assert.Equal("autoplay: levels=2 special=1 epic=1 walls=8 moves=40 gems=70 slots=0 character_visits=0 character_picks=0 tokens=0 city_visits=3 city_plots=2 houses=4 errors=0 frame_ms_p50=2.000 frame_ms_p99=4.000 house_ms_p99=3.250 house_ms_max=3.250 " +
+        foreach (var ms in new[] { 1.0, 2.0, 3.0, 4.0 }) stats.AddFrame(new FrameSample(ms * 4, ms, ms / 2, ms * 2, (long)ms * 100));
+        Assert.Equal("autoplay: levels=2 special=1 epic=1 walls=8 moves=40 gems=70 slots=0 character_visits=0 character_picks=0 tokens=0 city_visits=3 city_plots=2 houses=4 errors=0 " +
+            "fps=100.0 frame_ms_p50=8.000 frame_ms_p99=16.000 frame_ms_max=16.000 update_ms_p50=2.000 update_ms_p99=4.000 update_ms_max=4.000 " +
+            "draw_ms_p50=1.000 draw_ms_p99=2.000 draw_ms_max=2.000 present_ms_p50=4.000 present_ms_p99=8.000 present_ms_max=8.000 " +
+            "alloc_bytes_per_frame=250 alloc_bytes_p50=200 house_ms_p99=3.250 house_ms_max=3.250 " +
             "rss_mb_first50=0.0 rss_mb_last50=0.0 heap_mb_first50=0.0 heap_mb_last50=0.0",
             stats.SummaryLine());
     }

@@ -1,4 +1,5 @@
 using Brushville.Desktop;
+using Brushville.Desktop.Rendering;
 using Brushville.Engine;
 using Brushville.Game.Services;
 
@@ -43,6 +44,9 @@ public class CommandLineParserTests
         { ["--scene", "Scenery"], new DesktopOptions { Scene = "Scenery" } },
         { ["--scene", "RenderCheck"], new DesktopOptions { Scene = "RenderCheck" } },
         { ["--window", "16x16384"], new DesktopOptions { WindowWidth = 16, WindowHeight = 16384, WindowSizeGiven = true } },
+        { ["--uncapped"], new DesktopOptions { Uncapped = true } },
+        { ["--edges", "off"], new DesktopOptions { Edges = EdgeSmoothing.Off } },
+        { ["--edges=MSAA"], new DesktopOptions { Edges = EdgeSmoothing.Msaa } },
         { ["--help"], new DesktopOptions { Help = true } },
         { ["--seed", "1", "--seed", "2"], new DesktopOptions { Seed = 2 } },
     };
@@ -100,6 +104,7 @@ public class CommandLineParserTests
     [InlineData("--window: '540x16385' is out of range", "--window", "540x16385")]
     [InlineData("--window: '3x3' is out of range", "--autoplay", "--levels", "1", "--window", "3x3")]
     [InlineData("--config: '/dev/zero' is larger than 4 MB", "--config", "/dev/zero")]
+    [InlineData("--edges: 'fxaa' is not one of auto, msaa, off", "--edges", "fxaa")]
     public void BadCommandLinesAreRefusedWithAReason(string reason, params string[] args)
     {
         Assert.False(CommandLineParser.TryParse(args, out _, out var error));

@@ -9,7 +9,9 @@ namespace Brushville.Game.Tests.Window;
 public partial class FrameStatsTests : IDisposable
 {
     static readonly string[] Keys =
-        ["frames", "fps", "frame_ms_p50", "frame_ms_p99", "frame_ms_max", "update_ms_p99", "draw_ms_p99", "rss_mb"];
+        ["frames", "fps", "frame_ms_p50", "frame_ms_p99", "frame_ms_max", "update_ms_p50", "update_ms_p99", "update_ms_max",
+         "draw_ms_p50", "draw_ms_p99", "draw_ms_max", "present_ms_p50", "present_ms_p99", "present_ms_max",
+         "alloc_bytes_per_frame", "alloc_bytes_p50", "rss_mb"];
 
     readonly string temp = Directory.CreateTempSubdirectory("brushville-stats-").FullName;
 
@@ -57,16 +59,16 @@ public partial class FrameStatsTests : IDisposable
     public void TheLineNamesEveryFigureInOrderWithTheRunsValues()
     {
         var stats = new FrameStats();
-        for (int i = 1; i <= 100; i++) stats.Add(frameMs: 10 + i / 10.0, updateMs: i / 100.0, drawMs: i / 20.0);
-        var figures = ReadStatsLine(stats.Summary(runSeconds: 2, workingSetBytes: 150L * 1024 * 1024));
+        for (int i = 1; i <= 100; i++) stats.Add(new FrameSample(frameMs: 20, updateMs: i / 100.0, drawMs: i / 20.0, presentMs: i / 10.0, allocatedBytes: i <= 60 ? 0 : 1000));
+        var figures = ReadStatsLine(stats.Summary(workingSetBytes: 150L * 1024 * 1024));
         Assert.Equal(Keys, figures.Select(f => f.key));
-        Assert.Equal([100, 50, 15, 19.9, 20, 0.99, 4.95, 150], figures.Select(f => f.value));
+        Assert.Equal([100, 50, 20, 20, 20, 0.5, 0.99, 1, 2.5, 4.95, 5, 5, 9.9, 10, 400, 0, 150], figures.Select(f => f.value));
     }
 
     [Fact]
     public void ARunWithoutFramesGivesZeros()
     {
-        var figures = ReadStatsLine(new FrameStats().Summary(runSeconds: 0, workingSetBytes: 0));
+        var figures = ReadStatsLine(new FrameStats().Summary(workingSetBytes: 0));
         Assert.All(figures, f => Assert.Equal(0, f.value));
     }
 
@@ -83,7 +85,9 @@ public partial class FrameStatsTests : IDisposable
         Assert.True(value["fps"] > 0);
         Assert.True(value["frame_ms_p50"] <= value["frame_ms_p99"] && value["frame_ms_p99"] <= value["frame_ms_max"]);
         Assert.True(value["update_ms_p99"] <= value["frame_ms_max"]);
+        Assert.True(value["update_ms_p99"] <= value["frame_ms_p99"]);
         Assert.Equal(0, value["draw_ms_p99"]);
+        Assert.Equal(0, value["present_ms_max"]);
         Assert.True(value["rss_mb"] > 1);
     }
 
