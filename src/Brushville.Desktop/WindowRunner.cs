@@ -38,6 +38,8 @@ static class WindowRunner
         int exitCode = 0;
         try
         {
+            // A person at the window gets the system browser; the bot's presses open no pages.
+            if (injected == null) Application.urlLauncher = new BrowserLauncher();
             GameBoot.Start(options.Scene);
             if (injected != null) bot = new AutoplayBot(injected, options.Levels);
             var clock = options.Stats ? new FrameClock() : null;

@@ -23,11 +23,40 @@ public static class Application
     /// <summary>Raised once before the application ends.</summary>
     public static event Action? quitting;
 
-    /// <summary>Addresses the game asked to open (a store page, a social page); the desktop opens none.</summary>
+    /// <summary>Addresses the game asked to open (a store page, a social page), opened or not.</summary>
     public static readonly List<string> openedUrls = new();
 
+    /// <summary>Who shows web pages: the system browser in the desktop window, a recording stand-in everywhere else.</summary>
+    public static IUrlLauncher urlLauncher { get; set; } = new RecordingUrlLauncher();
+
     public static void Quit() => quitRequested = true;
-    public static void OpenURL(string url) { openedUrls.Add(url); Log.Info($"open url: {url}"); }
+
+    /// <summary>
+    /// Shows a web page through <see cref="urlLauncher"/>; true when it was handed over. Only an absolute http or https
+    /// address is handed over (see <see cref="WebAddress"/>); any other address, and a launcher that fails, leave one log
+    /// line and nothing else. An empty address means "no page" and is skipped without a word.
+    /// </summary>
+    public static bool OpenURL(string url)
+    {
+        openedUrls.Add(url);
+        if (string.IsNullOrEmpty(url)) return false;
+        if (!WebAddress.IsOpenable(url))
+        {
+            Log.Warning($"Page not opened: \"{WebAddress.ForLog(url)}\" is not an http or https address.");
+            return false;
+        }
+        try
+        {
+            urlLauncher.Open(url);
+            Log.Info($"Page opened: {url}");
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"Page not opened: {url} ({e.GetType().Name}: {e.Message})");
+            return false;
+        }
+    }
 
     public static void RaisePause(bool paused) => pauseChanged?.Invoke(paused);
     public static void RaiseQuitting() => quitting?.Invoke();
@@ -38,5 +67,6 @@ public static class Application
         pauseChanged = null;
         quitting = null;
         openedUrls.Clear();
+        urlLauncher = new RecordingUrlLauncher();
     }
 }

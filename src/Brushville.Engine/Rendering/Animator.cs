@@ -34,10 +34,18 @@ public sealed class Animator : Component
     public bool HasState(string name) => stateNames.Contains(name);
 
     /// <summary>Plays a state from its start; unknown names are ignored.</summary>
-    public void Play(string state)
+    public void Play(string state) => Play(state, 0f);
+
+    /// <summary>
+    /// Plays a state from a point of its clip, 0 its start and 1 its end (a looping clip wraps past 1), so that copies
+    /// of one model can move out of step; unknown names are ignored.
+    /// </summary>
+    public void Play(string state, float normalizedTime)
     {
         int i = stateNames.IndexOf(state);
-        if (i >= 0) Restart(i);
+        if (i < 0) return;
+        Restart(i);
+        elapsed = MathF.Max(0f, normalizedTime) * stateClips[i].duration;
     }
 
     /// <summary>Starts the playing state (or the default one) over from the beginning.</summary>

@@ -24,6 +24,8 @@ public sealed class ParticleSystem : Component
     public ParticleRange startLifetime = 1f;
     /// <summary>Turning speed in degrees per second, in a random direction.</summary>
     public ParticleRange startSpin = 0f;
+    /// <summary>Whether each particle is born turned at random; off, it is born upright (a billboard shows its picture as drawn).</summary>
+    public bool randomStartRotation = true;
     /// <summary>Share of the world's gravity that pulls the particles down.</summary>
     public float gravityModifier;
     /// <summary>Share of the speed lost per second.</summary>
@@ -171,7 +173,7 @@ public sealed class ParticleSystem : Component
         {
             position = position,
             velocity = velocity,
-            rotation = new Vector3(GameRandom.Range(0f, 360f), GameRandom.Range(0f, 360f), GameRandom.Range(0f, 360f)),
+            rotation = randomStartRotation ? new Vector3(GameRandom.Range(0f, 360f), GameRandom.Range(0f, 360f), GameRandom.Range(0f, 360f)) : Vector3.Zero,
             angularVelocity = spin == 0 ? Vector3.Zero : RandomAxisSpin(spin),
             size = size,
             startSize = size,

@@ -17,7 +17,8 @@ namespace Brushville.Game.Autoplay;
 /// it, closes the rate dialog, takes the offline gems (the x3 claim when offered), presses play, paints each wall with
 /// the moves of <see cref="SlidePlanner"/> (arrow keys on the desktop, swipes on a phone), and claims each level's
 /// reward (the x3 claim when it is offered), taking every spin of the slot machine after an epic level. Now and then
-/// it changes its character on the character screen, and visits the city. Buttons are pressed at the middle of their rectangle on the
+/// it changes its character on the character screen, visits the city, and on its first visit of the menu it presses
+/// each social button of the settings once. Buttons are pressed at the middle of their rectangle on the
 /// screen. With a level goal it stops once that many levels were
 /// completed and the next level has loaded.
 /// </summary>
@@ -89,6 +90,7 @@ public sealed partial class AutoplayBot
         stats.errors = Log.ErrorCount - errorsAtStart + caughtErrors;
         stats.gems = Var.getGems() - gemsAtStart;
         stats.cityHouses = BuiltPlotsInSaveFile();
+        stats.tokens = TokensPaid();
         return stats;
     }
 
@@ -173,8 +175,14 @@ public sealed partial class AutoplayBot
             VisitCity(city);
             return;
         }
+        if (flow.ui_SettingsLayer is { activeSelf: true } layer && layer.GetComponent<SettingsLayerController>() is { } settings)
+        {
+            VisitSettings(settings);
+            return;
+        }
         if (!flow.levelStarted)
         {
+            if (StartSettingsVisit()) return;
             if (StartCharacterVisit()) return;
             if (StartCityVisit()) return;
             if (ScreenTargets.TryGetPressPoint(flow.ui_Menu?.playButton, out var play)) Press(play);

@@ -54,6 +54,7 @@ public static class Varnel
         }
         startConfig = config;
         gameConfig = GameConfigOverrides.Build(files);
+        SocialSettings.Apply(files);
         Settings = settings;
         ads = new AdSimulator(settings.adsFill, settings.adsLoadSeconds);
         consent = ConsentState.Load();
@@ -116,6 +117,7 @@ public static class Varnel
         analytics = new AnalyticsLog();
         consent = new ConsentState();
         ConfigFilePath = null;
+        SocialSettings.Reset();
         VarnelApp.Reset();
     }
 }

@@ -44,6 +44,7 @@ public static class GameContent
         Roofs.HouseContent.Register();
         HouseObjectModels.Register();
         Effects.EffectPrefabs.Register();
+        City.Scenery.SceneryContent.Register();
         foreach (var (path, build) in characters) Resources.Register(path, build);
         HouseSkins.HouseSkinTextures.Register();
         City.CityContent.Register();

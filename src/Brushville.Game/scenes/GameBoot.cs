@@ -12,6 +12,7 @@ public static class GameBoot
     public const string LoadingScene = "LoadingScene";
     public const string GameplayScene = "GameplayScene";
     public const string ComposerScene = "Composer";
+    public const string SceneryScene = "Scenery";
 
     /// <summary>
     /// Starts the services, registers the game's scenes and resources and loads the first scene (the loading scene
@@ -30,6 +31,7 @@ public static class GameBoot
         SceneManager.Register(LoadingScene, LoadingSceneBuilder.Build);
         SceneManager.Register(GameplayScene, GameplaySceneBuilder.Build);
         SceneManager.Register(ComposerScene, ComposerSceneBuilder.Build);
+        SceneManager.Register(SceneryScene, ScenerySceneBuilder.Build);
         SceneManager.LoadSceneNow(firstScene ?? LoadingScene);
     }
 }

@@ -4,16 +4,20 @@ using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Shell;
+using Brushville.Game.Shell.Widgets;
 
 namespace Brushville.Game.Scenes;
 
 /// <summary>
 /// Composes the settings layer: a dim backdrop, a cream panel under a pink title ribbon, one row per setting
-/// (sound and vibration with a switch, privacy with an arrow) and a round close button.
+/// (sound and vibration with a switch, privacy with an arrow), the row of social pages and a round close button.
 /// </summary>
 public static class SettingsLayerBuilder
 {
     const float RowHeight = 170f, RowGap = 40f;
+    const float PanelWidth = 860f, PanelMargins = 300f;
+    /// <summary>What sticks out of the panel (the ribbon above, the close button at the side) on both sides, with a margin.</summary>
+    static readonly Vector2 Overhang = new(120f, 200f);
 
     public static SettingsLayerController Build(Transform canvas, GameplayController flow)
     {
@@ -25,8 +29,14 @@ public static class SettingsLayerBuilder
         bool vibration = TapticEngine.isHapticSupported();
         int rows = vibration ? 3 : 2;
         float listHeight = rows * RowHeight + (rows - 1) * RowGap;
-        var panel = ShellUI.Card("Panel", layer.transform, Vector2.Zero, new Vector2(860f, listHeight + 330f), ShellColors.Cream, 70f);
-        float top = listHeight / 2f - 40f - RowHeight / 2f;
+        float contentHeight = listHeight + RowGap + SocialRowBuilder.Height;
+        var panelSize = new Vector2(PanelWidth, contentHeight + PanelMargins);
+        // Short landscape windows shrink the panel to keep it whole, title ribbon and close button included.
+        var fit = UIFactory.CreateRect("Fit", layer.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, panelSize);
+        fit.gameObject.AddComponent<FitOnScreen>().size = panelSize + Overhang;
+        var panel = ShellUI.Card("Panel", fit.transform, Vector2.Zero, panelSize, ShellColors.Cream, 70f);
+        float contentTop = contentHeight / 2f - 40f;
+        float top = contentTop - RowHeight / 2f;
         float Row(int i) => top - i * (RowHeight + RowGap);
 
         var ribbon = UIFactory.CreateImage("Ribbon", panel.transform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -10f),
@@ -44,6 +54,10 @@ public static class SettingsLayerBuilder
         settings.gdprButton = ArrowRow("GdprButton", panel.transform, Row(next), Varnel.getLocalizedString("privacy"));
         settings.gdprButton.onClick.AddListener(settings.didSelectGdprButton);
 
+        settings.socialButtons = SocialRowBuilder.Build(panel.transform, contentTop - listHeight - RowGap);
+        // The gems of a paid token fly above the dim backdrop, on the layer itself.
+        foreach (var social in settings.socialButtons) social.parent = layer.gameObject;
+
         var back = ShellUI.RoundButton("BackButton", panel.transform, Vector2.One, new Vector2(-40f, -40f), 130f, ShellColors.Coral);
         ShellIcons.Cross(ShellUI.FaceOf(back), 60f, Color.white);
         back.onClick.AddListener(flow.didSelectSettingsBack);
@@ -51,8 +65,10 @@ public static class SettingsLayerBuilder
         settings.listOfAnimationObjects.AddRange(new[]
         {
             panel.gameObject, ribbon.gameObject, settings.soundButton.gameObject, settings.vibrationButton.gameObject,
-            settings.gdprButton.gameObject, back.gameObject,
+            settings.gdprButton.gameObject,
         });
+        settings.listOfAnimationObjects.AddRange(settings.socialButtons.Select(b => b.gameObject));
+        settings.listOfAnimationObjects.Add(back.gameObject);
         return settings;
     }
 

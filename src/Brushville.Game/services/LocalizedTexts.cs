@@ -24,6 +24,7 @@ public static class LocalizedTexts
         ["sound"] = "Sound",
         ["vibration"] = "Vibration",
         ["privacy"] = "Privacy",
+        ["social_follow"] = "Follow us: gems for each first visit",
         ["exit_question"] = "Leave the game?",
         ["exit_note"] = "Your houses will wait for you.",
         ["yes"] = "Yes",

@@ -1,13 +1,14 @@
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
+using Brushville.Game.Characters;
 using Brushville.Game.Config;
 
 namespace Brushville.Game.Shell;
 
 /// <summary>
-/// The settings layer: switches for sound and vibration, the privacy button that asks for consent again, and the
-/// pop-in of its parts when it opens.
+/// The settings layer: switches for sound and vibration, the privacy button that asks for consent again, the social
+/// pages with their tokens, and the pop-in of its parts when it opens.
 /// </summary>
 public sealed class SettingsLayerController : Component
 {
@@ -19,6 +20,8 @@ public sealed class SettingsLayerController : Component
     public Button? gdprButton;
     public Button? soundButton;
     public Button? vibrationButton;
+    /// <summary>The social pages' buttons, left to right.</summary>
+    public List<SocialButtonWithToken> socialButtons = new();
     public List<GameObject> listOfAnimationObjects = new();
 
     /// <summary>Refreshes the three buttons and pops the layer's parts in one after the other.</summary>

@@ -4,7 +4,7 @@ using Brushville.Engine.UI;
 
 namespace Brushville.Game.Shell;
 
-/// <summary>Small icons built from rounded images: a gear, a cross and the sponge's face. None of them catches the pointer.</summary>
+/// <summary>Small icons built from rounded images: a gear, a cross, the sponge's face and the social pages' signs. None of them catches the pointer.</summary>
 public static class ShellIcons
 {
     static readonly Vector2 Middle = new(0.5f, 0.5f);
@@ -111,6 +111,34 @@ public static class ShellIcons
 
     static Image Piece(string name, RectTransform parent, Vector2 position, Vector2 size, Color color, Image.Shape shape) =>
         Piece(name, parent.transform, position, size, color, shape);
+
+    /// <summary>A camera of <paramref name="size"/> across, drawn in outline on a ground of <paramref name="ground"/>: the photo page's sign.</summary>
+    public static RectTransform Camera(Transform parent, float size, Color color, Color ground)
+    {
+        var root = UIFactory.CreateRect("Camera", parent, Middle, Middle, Vector2.Zero, new Vector2(size, size));
+        var frame = Piece("Frame", root, Vector2.Zero, new Vector2(size, size), color, Image.Shape.Rounded);
+        frame.cornerRadius = size * 0.28f;
+        var inside = Piece("Inside", root, Vector2.Zero, new Vector2(size * 0.76f, size * 0.76f), ground, Image.Shape.Rounded);
+        inside.cornerRadius = size * 0.18f;
+        Piece("Lens", root, Vector2.Zero, new Vector2(size * 0.46f, size * 0.46f), color, Image.Shape.Circle);
+        Piece("Glass", root, Vector2.Zero, new Vector2(size * 0.26f, size * 0.26f), ground, Image.Shape.Circle);
+        Piece("Flash", root, new Vector2(size * 0.22f, size * 0.22f), new Vector2(size * 0.1f, size * 0.1f), color, Image.Shape.Circle);
+        return root;
+    }
+
+    /// <summary>A lower-case f of <paramref name="size"/> high, made of rounded bars: the friends page's sign.</summary>
+    public static RectTransform LetterF(Transform parent, float size, Color color)
+    {
+        var root = UIFactory.CreateRect("LetterF", parent, Middle, Middle, Vector2.Zero, new Vector2(size * 0.6f, size));
+        float stroke = size * 0.2f;
+        var stem = Piece("Stem", root, new Vector2(-size * 0.04f, -size * 0.06f), new Vector2(stroke, size * 0.88f), color, Image.Shape.Rounded);
+        stem.cornerRadius = stroke / 2f;
+        var top = Piece("Top", root, new Vector2(size * 0.1f, size * 0.38f), new Vector2(size * 0.34f, stroke), color, Image.Shape.Rounded);
+        top.cornerRadius = stroke / 2f;
+        var bar = Piece("Bar", root, new Vector2(-size * 0.02f, size * 0.06f), new Vector2(size * 0.5f, stroke * 0.9f), color, Image.Shape.Rounded);
+        bar.cornerRadius = stroke / 2f;
+        return root;
+    }
 
     /// <summary>Turns a UI piece about the screen's axis by <paramref name="degrees"/>, counter-clockwise.</summary>
     public static void Turn(Transform t, float degrees) =>

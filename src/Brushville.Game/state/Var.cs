@@ -11,10 +11,16 @@ public static partial class Var
     /// <summary>True once the gameplay scene started in this process (the offline-gems check runs once per launch).</summary>
     public static bool offline_gems_initial_check;
 
-    public static string developerFacebookUrl = "https://www.facebook.com/brushvillegame";
-    public static string developerInstagramUrl = "https://www.instagram.com/brushvillegame";
-    public static string publisherFacebookUrl = "https://www.facebook.com/brushvillepublishing";
-    public static string publisherInstagramUrl = "https://www.instagram.com/brushvillepublishing";
+    public const string DefaultDeveloperFacebookUrl = "https://www.facebook.com/brushvillegame";
+    public const string DefaultDeveloperInstagramUrl = "https://www.instagram.com/brushvillegame";
+    public const string DefaultPublisherFacebookUrl = "https://www.facebook.com/brushvillepublishing";
+    public const string DefaultPublisherInstagramUrl = "https://www.instagram.com/brushvillepublishing";
+
+    /// <summary>The social pages' web addresses, opened off the phones; the "social" object of the settings files replaces them at start.</summary>
+    public static string developerFacebookUrl = DefaultDeveloperFacebookUrl;
+    public static string developerInstagramUrl = DefaultDeveloperInstagramUrl;
+    public static string publisherFacebookUrl = DefaultPublisherFacebookUrl;
+    public static string publisherInstagramUrl = DefaultPublisherInstagramUrl;
 
     public static int getLevel() => KeyValueStore.GetInt("level", 1);
     public static void setLevel(int level) => KeyValueStore.SetInt("level", level);

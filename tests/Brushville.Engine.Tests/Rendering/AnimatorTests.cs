@@ -43,6 +43,21 @@ public class AnimatorTests
         Assert.Equal(0.5f, animator.normalizedTime);
     }
 
+    [Theory]
+    [InlineData(0.25f, true, 0.375f)]
+    [InlineData(0.9f, true, 0.025f)]
+    [InlineData(0.5f, false, 0.625f)]
+    [InlineData(0.95f, false, 1f)]
+    public void AStateCanStartPartWayThroughItsClip(float from, bool loop, float after)
+    {
+        animator.AddState("Idle", Clip("Idle", 1f, true));
+        animator.AddState("Sigle_Fly", Clip("Sigle_Fly", 1f, loop));
+        animator.Play("Sigle_Fly", from);
+        host.Step();
+        Assert.Equal("Sigle_Fly", applied[^1].state);
+        Assert.Equal(after, applied[^1].t, 4);
+    }
+
     [Fact]
     public void UnknownStatesChangeNothing()
     {

@@ -33,6 +33,18 @@ public class ParticleSystemTests
         Assert.Equal(Math.Min(max, 2 * asked), ps.particleCount);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ParticlesAreBornTurnedAtRandomUnlessToldToStartUpright(bool random)
+    {
+        var ps = System(p => p.randomStartRotation = random);
+        ps.Emit(50);
+        int turned = ps.particles.Count(p => p.rotation != Vector3.Zero);
+        Assert.Equal(random ? 50 : 0, turned);
+        if (random) Assert.True(ps.particles.Select(p => p.rotation.Z).Distinct().Count() > 40);
+    }
+
     [Fact]
     public void ParticlesLiveTheirLifetimeAndThenGo()
     {

@@ -117,27 +117,21 @@ public sealed class CityEconomyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0, 1, 10)]
-    [InlineData(0, 0, 4, 40)]
-    [InlineData(0, 2, 4, 120)]
-    [InlineData(0, 9, 2, 200)]
-    [InlineData(0, 12, 3, 50)]
-    [InlineData(1, 2, 4, 30)]
-    [InlineData(1, 12, 3, 50)]
-    public void AreaExperienceIsTheEntryTimesTheLevelOrFixed(int fixedXp, int plot, int level, int xp)
+    [InlineData(0, 0, 0, 1, 10)]
+    [InlineData(0, 0, 0, 4, 40)]
+    [InlineData(0, 0, 2, 4, 120)]
+    [InlineData(0, 0, 9, 2, 200)]
+    [InlineData(0, 0, 12, 3, 50)]
+    [InlineData(1, 0, 2, 4, 30)]
+    [InlineData(1, 0, 12, 3, 50)]
+    [InlineData(0, 100, 2, 4, 120)]
+    [InlineData(0, 150, 2, 4, 150)]
+    [InlineData(0, 80, 12, 1, 80)]
+    [InlineData(0, 20, 12, 1, 50)]
+    [InlineData(1, 45, 2, 4, 45)]
+    public void AreaExperienceIsTheEntryTimesTheLevelOrFixedAndAtLeastTheMinimum(int fixedXp, int minimum, int plot, int level, int xp)
     {
         Varnel.gameConfig.xp_area_upgrade_fixed_xp_enabled = fixedXp;
-
-        Assert.Equal(xp, CityBuilderInfo.getAreaXpReward(plot, level));
-    }
-
-    [Theory]
-    [InlineData(2, 4, 100, 120)]
-    [InlineData(2, 4, 150, 150)]
-    [InlineData(12, 1, 80, 80)]
-    [InlineData(12, 1, 20, 50)]
-    public void AreaExperienceIsAtLeastTheConfiguredMinimum(int plot, int level, int minimum, int xp)
-    {
         Varnel.gameConfig.xp_area_upgrade_minimum_xp = minimum;
 
         Assert.Equal(xp, CityBuilderInfo.getAreaXpReward(plot, level));

@@ -6,6 +6,7 @@ namespace Brushville.Game.Tests.Endurance;
 /// and a completed level pays its reward once, after its completion was stored: at its claim, or, when the game was
 /// closed before the claim, at the next start (the reward is stored as owed with the level). After an epic level
 /// the slot machine pays its prizes one by one, so there only "never less" holds. Nothing the bot does spends gems.
+/// The gems of the social tokens are left out of every version (see <see cref="StoreSnapshot"/>).
 /// </summary>
 public sealed class StoreHistory
 {

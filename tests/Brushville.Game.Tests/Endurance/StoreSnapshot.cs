@@ -6,8 +6,8 @@ namespace Brushville.Game.Tests.Endurance;
 
 /// <summary>
 /// One version of the player's store file as the game itself reads it: loaded by the game's own key-value store in
-/// a scratch folder (so that a file the game would set aside shows up as a fault), with the progress it holds and the
-/// faults found in it. The store touches the engine's statics, so reading belongs to the "Engine" collection.
+/// a scratch folder (so that a file the game would set aside shows up as a fault), with the progress it holds (the gems
+/// without those of the social tokens) and the faults found in it. The store touches the engine's statics, so reading belongs to the "Engine" collection.
 /// </summary>
 public sealed record StoreSnapshot(int Level, int Gems, int LevelsPlayed, int SpecialCount, int EpicCount, int Owed, IReadOnlyList<string> Faults)
 {
@@ -31,7 +31,7 @@ public sealed record StoreSnapshot(int Level, int Gems, int LevelsPlayed, int Sp
             if (File.Exists(path + CorruptFile.Suffix) || !File.Exists(path)) faults.Add("the store set the file aside as unreadable");
             faults.AddRange(FramePairFaults());
             faults.AddRange(CharacterFaults());
-            return new StoreSnapshot(Var.getLevel(), Var.getGems(), Var.getLevelPlayedForSpecialLevel(),
+            return new StoreSnapshot(Var.getLevel(), Var.getGems() - TokenGems(), Var.getLevelPlayedForSpecialLevel(),
                 Var.getSpecialLevelCounter(), Var.getEpicLevelCounter(), Var.getUnclaimedLevelReward(), faults);
         }
         finally
@@ -58,6 +58,15 @@ public sealed record StoreSnapshot(int Level, int Gems, int LevelsPlayed, int Sp
         if (PreviousWallKeys.Select(KeyValueStore.HasKey).Distinct().Count() > 1 || PreviousWallKeys.Any(k => KeyValueStore.HasKey(k) && KeyValueStore.GetString(k).Length == 0))
             yield return "the previous house's walls are stored only in part";
     }
+
+    /// <summary>
+    /// The gems the paid social tokens brought, at the default reward. A token's key and its gems are stored in the same
+    /// frame, so every version's gems less these are the gems of the levels alone.
+    /// </summary>
+    static int TokenGems() =>
+        Enum.GetValues<SocialButton.SocialAction>().Count(a => a != SocialButton.SocialAction.Invalid && Var.getSocialRewarded(a) != 0) * SocialReward;
+
+    const int SocialReward = 25;
 
     /// <summary>The stored characters, when there are any, must parse as the character screen parses them.</summary>
     static IEnumerable<string> CharacterFaults()

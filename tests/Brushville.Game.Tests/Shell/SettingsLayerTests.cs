@@ -148,8 +148,31 @@ public sealed class SettingsLayerTests : IDisposable
     public void TheBackButtonClosesTheLayer()
     {
         Open();
-        var back = settings.transform.Find("Panel/BackButton")!.gameObject.GetComponent<Button>()!;
+        var back = settings.transform.Find("Fit/Panel/BackButton")!.gameObject.GetComponent<Button>()!;
         scope.Click(back);
         Assert.False(settings.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1000, 600)]
+    [InlineData(300, 500)]
+    [InlineData(500, 300)]
+    [InlineData(1920, 1080)]
+    public void EveryPartOfThePanelStaysOnScreen(int width, int height)
+    {
+        Open(RuntimePlatform.IPhone);
+        Screen.width = width;
+        Screen.height = height;
+        scope.host.Step();
+
+        foreach (var rect in settings.GetComponentsInChildren<RectTransform>())
+        {
+            if (rect.gameObject == settings.gameObject || rect.name == "Backdrop") continue;
+            Assert.True(rect.TryGetScreenBounds(out var bounds), rect.name);
+            Assert.True(bounds.xMin >= -0.5f && bounds.yMin >= -0.5f && bounds.xMax <= width + 0.5f && bounds.yMax <= height + 0.5f,
+                $"{rect.name} at {bounds} leaves the {width}x{height} window");
+        }
+        Assert.Equal(4, settings.socialButtons.Count(b => b.gameObject.activeInHierarchy));
     }
 }

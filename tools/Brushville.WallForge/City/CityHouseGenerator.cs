@@ -6,7 +6,8 @@ namespace Brushville.WallForge.City;
 /// <summary>
 /// Makes the walls of every city house at every level. Each house has its own style, drawn from the seed and the
 /// house; each level is laid out from a generator seeded by the seed, the house and the level, so a seed always
-/// writes the same files. A level that comes out no richer than the one before is laid out again.
+/// writes the same files. A level that comes out no richer than the one before is laid out again, and after every
+/// ten tries each wall gains one more bush or board.
 /// </summary>
 public static class CityHouseGenerator
 {
@@ -22,10 +23,11 @@ public static class CityHouseGenerator
         {
             for (int attempt = 0; ; attempt++)
             {
-                if (attempt == AttemptsPerLevel) throw new InvalidOperationException($"house {house} level {level} came out no richer than level {level - 1}");
+                if (attempt == AttemptsPerLevel) throw new InvalidOperationException($"house {house} level {level} came out no richer than level {level - 1} ({before})");
                 var random = new Random(unchecked(seed * 1_000_003 + house * 10_007 + level * 101 + attempt * 7));
-                var front = new CityWallBuilder(style, level, true, random).Build();
-                var side = new CityWallBuilder(style, level, false, random).Build();
+                int extras = attempt / 10;
+                var front = new CityWallBuilder(style, level, true, random, extras).Build();
+                var side = new CityWallBuilder(style, level, false, random, extras).Build();
                 var richness = CityRichness.Of(front, side);
                 if (before is { } b && !richness.IsRicherThan(b)) continue;
                 levels.Add((front, side));

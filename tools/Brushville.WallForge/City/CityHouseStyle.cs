@@ -15,6 +15,7 @@ public sealed record CityHouseStyle(
     int WindowPeriod,
     int WindowOffset,
     bool HighWindows,
+    int Taste,
     IReadOnlyList<CityOrnament> Ornaments)
 {
     static readonly string[] SmallWindows = { HouseObjectNames.Window1x1, HouseObjectNames.Window1x2 };
@@ -37,11 +38,24 @@ public sealed record CityHouseStyle(
             WindowPeriod: random.Next(2, 4),
             WindowOffset: random.Next(2),
             HighWindows: random.Next(2) == 0,
+            Taste: random.Next(),
             Ornaments: ornaments);
     }
 
     /// <summary>The door's left column on a front of that width: left of the middle, in the middle, or right of it.</summary>
     public int DoorX(int columns) => Math.Clamp(DoorSlot switch { 0 => 1, 1 => (columns - 2) / 2, _ => columns - 3 }, 0, columns - 2);
+
+    /// <summary>
+    /// How much the house likes a window with its lower left corner at a cell, from 0 to 1: the same at every level,
+    /// so that a growing house keeps its windows about where they were.
+    /// </summary>
+    public double Liking(int x, int z)
+    {
+        uint h = unchecked((uint)Taste ^ (uint)(x * 73_856_093) ^ (uint)(z * 19_349_663));
+        h = unchecked((h ^ (h >> 16)) * 0x45d9f3b);
+        h = unchecked((h ^ (h >> 16)) * 0x45d9f3b);
+        return (h ^ (h >> 16)) / (double)uint.MaxValue;
+    }
 
     /// <summary>The dressings the house wears at a level: one more kind at every level after the first.</summary>
     public IEnumerable<(CityOrnament ornament, int strength)> OrnamentsAt(int level)

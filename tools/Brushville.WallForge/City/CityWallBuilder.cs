@@ -14,9 +14,12 @@ public sealed class CityWallBuilder
     readonly bool front;
     readonly Random random;
     readonly CityWallLayout wall;
+    readonly int extras;
 
-    public CityWallBuilder(CityHouseStyle style, int level, bool front, Random random)
+    /// <param name="extras">bushes or boards to add after the dressings, for a level that came out too plain</param>
+    public CityWallBuilder(CityHouseStyle style, int level, bool front, Random random, int extras = 0)
     {
+        this.extras = extras;
         this.style = style;
         this.level = level;
         this.front = front;
@@ -38,6 +41,7 @@ public sealed class CityWallBuilder
             if (!PlaceWindow(i < LargeWindows ? style.LargeWindow : style.SmallWindow)) PlaceWindow(style.SmallWindow);
         foreach (var (ornament, strength) in style.OrnamentsAt(level))
             if (Dress(ornament, strength) == 0) Filler();
+        for (int i = 0; i < extras; i++) Filler();
         return wall.ToTemplate();
     }
 
@@ -60,7 +64,7 @@ public sealed class CityWallBuilder
             for (int x = 0; x + sx <= wall.Columns; x++)
             {
                 if (!wall.Fits(x, z, sx, sy) || !wall.ClearOfWindows(x, z, sx, sy)) continue;
-                double score = random.NextDouble();
+                double score = style.Liking(x, z) + 0.3 * random.NextDouble();
                 if ((x - style.WindowOffset) % style.WindowPeriod == 0) score += 2;
                 score += (style.HighWindows ? 0.8 : 0.3) * z;
                 if (z + sy == wall.Rows) score -= 1;

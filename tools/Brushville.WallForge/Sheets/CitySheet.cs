@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Brushville.Engine;
 using Brushville.Game.Content.Walls;
 using Brushville.WallForge.City;
 using Brushville.WallForge.Generation;

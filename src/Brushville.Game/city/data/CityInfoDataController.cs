@@ -1,4 +1,3 @@
-using Brushville.Engine;
 using Brushville.Game.City.Mining;
 using Brushville.Game.Config;
 using Brushville.Game.Shell.Widgets;
@@ -10,49 +9,19 @@ namespace Brushville.Game.City.Data;
 /// written at once after every change. One instance lives for the whole run; it also owns the gem mines when mining
 /// was switched on as it started.
 /// </summary>
-public sealed class CityInfoDataController : Component
+public sealed class CityInfoDataController : SaveController<CityInfoDataController, CityData>
 {
     public const string FileName = "cityInfoData.json";
-
-    static readonly SaveFile<CityData> file = new(FileName, getDefaultJson());
-    static CityInfoDataController? instance;
-    static CityData? data;
 
     /// <summary>The gem mines; null for the whole run when mining was off as the controller started.</summary>
     public CityMiner? miner;
 
-    /// <summary>The single live controller; null before the gameplay scene first created it.</summary>
-    public static CityInfoDataController? Instance => instance;
+    protected override string fileName => FileName;
 
-    /// <summary>The path of the save file; null when the city could not use its file and keeps to memory.</summary>
-    public static string? FilePath => file.path;
-
-    /// <summary>The in-memory document, the truth the file mirrors.</summary>
-    public static CityData Document => data ??= new CityData();
-
-    /// <summary>
-    /// The first controller becomes the instance, survives scene loads, reads the file (writing the default document
-    /// first when there is none) and starts the mines; any later one removes its object again.
-    /// </summary>
-    public override void Awake()
+    /// <summary>The mines start once the document is read, and only when mining is on at that moment.</summary>
+    protected override void OnLoaded()
     {
-        if (IsAlive(instance) && instance != this)
-        {
-            GameObject.Destroy(gameObject);
-            return;
-        }
-        instance = this;
-        GameObject.DontDestroyOnLoad(gameObject);
-        data = null;
-        file.Open(Application.persistentDataPath);
-        if (!file.Exists()) SaveData();
-        Load();
         if (VarnelConfigAccess.GetMiningEnabled() == 1) miner = new CityMiner(this);
-    }
-
-    public override void OnDestroy()
-    {
-        if (instance == this) instance = null;
     }
 
     /// <summary>Adds to the house level of a plot, building its record (level <paramref name="upgrade"/>, no garden) when it has none; then saves.</summary>
@@ -89,18 +58,6 @@ public sealed class CityInfoDataController : Component
 
     /// <summary>The number of full mines; 0 when mining is off.</summary>
     public int GetCollectableMines() => miner?.CollectableMines() ?? 0;
-
-    /// <summary>Writes the document to the file, the default document when there is none.</summary>
-    public void SaveData() => file.Write(data);
-
-    /// <summary>Reads the file into the in-memory document, replacing it.</summary>
-    public void Load() => data = file.Read();
-
-    /// <summary>Replaces the in-memory document by the one in the text.</summary>
-    public void LoadData(string json) => data = JsonUtility.FromJson<CityData>(json);
-
-    /// <summary>The text of a city with nothing built.</summary>
-    public static string getDefaultJson() => JsonUtility.ToJson(new CityData());
 
     static CityHouse? Find(int houseIndex)
     {
