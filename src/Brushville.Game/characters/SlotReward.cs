@@ -88,7 +88,7 @@ public sealed partial class SlotReward : Component
         else
         {
             PlaySound("slot_stop_coins");
-            Var.setGems(Var.getGems() + _reward.Amount);
+            Var.setGems(Saturating.Add(Var.getGems(), _reward.Amount));
         }
         _onRewarded?.Invoke();
     }

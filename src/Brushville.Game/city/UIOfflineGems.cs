@@ -308,7 +308,7 @@ public sealed class UIOfflineGems : Component
     void Pay(int amount)
     {
         claimed = true;
-        Var.setGems(Var.getGems() + amount);
+        Var.setGems(Saturating.Add(Var.getGems(), amount));
         if (amount > 0 && gem != null)
         {
             UIEffects.flyToObject(new UIEffects.EffectParams

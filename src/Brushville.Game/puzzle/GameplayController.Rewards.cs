@@ -148,19 +148,23 @@ public sealed partial class GameplayController
     /// <summary>Pays <paramref name="gems"/> for the completed level and clears what it owed, in the same frame, so it is paid once.</summary>
     static void settleLevelReward(int gems)
     {
-        Var.setGems(Var.getGems() + gems);
+        Var.setGems(Saturating.Add(Var.getGems(), gems));
         Var.setUnclaimedLevelReward(0);
     }
 
     static int Sign() => GameRandom.Range(0, 2) == 0 ? -1 : 1;
 
-    /// <summary>The gem counter counts to the stored gems.</summary>
-    public void refrehGems() => ui_itemAmountController?.setItems(Var.getGems(), true);
+    /// <summary>The gem counter counts to the stored gems, and the city button looks again at what the gems can buy.</summary>
+    public void refrehGems()
+    {
+        ui_itemAmountController?.setItems(Var.getGems(), true);
+        refreshCityUpdateAvailableButton();
+    }
 
     /// <summary>Gems from the debug panel.</summary>
     public void AddGems(int gems)
     {
-        Var.setGems(Var.getGems() + gems);
+        Var.setGems(Saturating.Add(Var.getGems(), gems));
         refrehGems();
     }
 }

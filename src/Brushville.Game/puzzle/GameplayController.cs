@@ -8,6 +8,7 @@ using Brushville.Game.Puzzle.UI;
 using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
 using Brushville.Game.State;
+using Brushville.Game.City.TopBar;
 
 namespace Brushville.Game.Puzzle;
 
@@ -68,6 +69,7 @@ public sealed partial class GameplayController : Component
         ActionSystem.OnPainterUpdated += updatePainter;
         Application.pauseChanged += OnApplicationPause;
         Application.quitting += OnApplicationQuit;
+        CityBuilderTopLayerScript.onGemsRefresh += refrehGems;
     }
 
     public override void OnDisable()
@@ -77,6 +79,7 @@ public sealed partial class GameplayController : Component
         ActionSystem.OnPainterUpdated -= updatePainter;
         Application.pauseChanged -= OnApplicationPause;
         Application.quitting -= OnApplicationQuit;
+        CityBuilderTopLayerScript.onGemsRefresh -= refrehGems;
     }
 
     static void playSound(string name) => SoundSingleton.Instance?.playSound(name);

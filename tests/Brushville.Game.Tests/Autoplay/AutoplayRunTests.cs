@@ -107,11 +107,11 @@ public sealed class AutoplayRunTests : IDisposable
     [Fact]
     public void TheSummaryLineNamesEveryFigure()
     {
-        var stats = new AutoplayStats { levels = 2, special = 1, epic = 1, walls = 8, moves = 40, gems = 70, errors = 0, cityVisits = 3, cityPlots = 2, cityHouses = 4 };
+        var stats = new AutoplayStats { levels = 2, special = 1, epic = 1, walls = 8, moves = 40, gems = 70, errors = 0, cityVisits = 3, cityPlots = 2, cityHouses = 4, purchases = 9, upgrades = 6, prestige = 3, minesClaimed = 1, tokens = 2 };
         stats.AddHouse(1.5);
         stats.AddHouse(3.25);
         foreach (var ms in new[] { 1.0, 2.0, 3.0, 4.0 }) stats.AddFrame(ms);
-        Assert.Equal("autoplay: levels=2 special=1 epic=1 walls=8 moves=40 gems=70 slots=0 character_visits=0 character_picks=0 city_visits=3 city_plots=2 houses=4 tokens=0 errors=0 frame_ms_p50=2.000 frame_ms_p99=4.000 house_ms_p99=3.250 house_ms_max=3.250 " +
+        Assert.Equal("autoplay: levels=2 special=1 epic=1 walls=8 moves=40 gems=70 slots=0 character_visits=0 character_picks=0 city_visits=3 city_plots=2 houses=4 purchases=9 upgrades=6 prestige=3 mines_claimed=1 tokens=2 errors=0 frame_ms_p50=2.000 frame_ms_p99=4.000 house_ms_p99=3.250 house_ms_max=3.250 " +
             "rss_mb_first50=0.0 rss_mb_last50=0.0 heap_mb_first50=0.0 heap_mb_last50=0.0",
             stats.SummaryLine());
     }
