@@ -47,7 +47,11 @@ public sealed partial class GameplayController
     }
 
     /// <summary>The popup paid gems: the counter counts to the new balance a second later.</summary>
-    public void offlineGemsPaid(int gems) => Tweener.DelayedCall(OfflineGemsRefreshDelay, refrehGems).SetTarget(this);
+    public void offlineGemsPaid(int gems)
+    {
+        Tweener.DelayedCall(OfflineGemsRefreshDelay, refrehGems).SetTarget(this);
+        refreshCityUpdateAvailableButton();
+    }
 
     /// <summary>The application goes to the background (true) or comes back (false).</summary>
     public void OnApplicationPause(bool paused)

@@ -3,12 +3,12 @@ using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Characters;
 using Brushville.Game.City;
+using Brushville.Game.City.TopBar;
 using Brushville.Game.Config;
 using Brushville.Game.Puzzle.UI;
 using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
 using Brushville.Game.State;
-using Brushville.Game.City.TopBar;
 
 namespace Brushville.Game.Puzzle;
 
@@ -67,9 +67,9 @@ public sealed partial class GameplayController : Component
         BoardController.onFailedMovement += cameraFailedMovement;
         BoardController.onSuccessMovement += cameraSuccessMovement;
         ActionSystem.OnPainterUpdated += updatePainter;
+        CityBuilderTopLayerScript.onGemsRefresh += refrehGems;
         Application.pauseChanged += OnApplicationPause;
         Application.quitting += OnApplicationQuit;
-        CityBuilderTopLayerScript.onGemsRefresh += refrehGems;
     }
 
     public override void OnDisable()
@@ -77,9 +77,9 @@ public sealed partial class GameplayController : Component
         BoardController.onFailedMovement -= cameraFailedMovement;
         BoardController.onSuccessMovement -= cameraSuccessMovement;
         ActionSystem.OnPainterUpdated -= updatePainter;
+        CityBuilderTopLayerScript.onGemsRefresh -= refrehGems;
         Application.pauseChanged -= OnApplicationPause;
         Application.quitting -= OnApplicationQuit;
-        CityBuilderTopLayerScript.onGemsRefresh -= refrehGems;
     }
 
     static void playSound(string name) => SoundSingleton.Instance?.playSound(name);

@@ -120,6 +120,7 @@ public static class CityScreenBuilder
     {
         var panel = UIFactory.CreateRect("BottomPanel", parent, Bottom, Bottom, new Vector2(0f, UICities.PanelHiddenY), new Vector2(1080f, PanelHeight));
         panel.pivot = Bottom;
+        panel.gameObject.AddComponent<HeightShare>().share = PanelHeight / 1920f;
         var controller = panel.gameObject.AddComponent<BottomController>();
         controller.customizeLayer = CityPanelBuilder.CustomizeLayer(panel.transform);
         controller.upgradeLayer = CityPanelBuilder.UpgradeLayer(panel.transform);

@@ -13,17 +13,17 @@ namespace Brushville.Game.Scenes;
 /// <summary>
 /// The city's world, far from the puzzle's house: the orthographic city camera looking along +x+z from above, the
 /// street's world canvas whose "City" rectangle carries the ground, the ten plots and the build spot. The canvas's
-/// origin is where plot 0 stands when the street is not scrolled; one canvas unit is 1/32 of a world unit, and plot k
-/// lies 480 k canvas units along +x, so the street keeps up with the finger.
+/// origin is where plot 0 stands when the street is not scrolled; one canvas unit is 1/48 of a world unit, and plot k
+/// lies 480 k canvas units (10 world units) along +x, so the street moves a little slower than the finger.
 /// </summary>
 public static class CityWorldBuilder
 {
     public const int CityLayerNumber = 8;
     public const int PlotCount = 10;
     public const float PlotStep = 480f;
-    public const float CanvasScale = 1f / 32f;
+    public const float CanvasScale = 1f / 48f;
     /// <summary>One plot unit in world units: the plots' contents are built in plot units.</summary>
-    public const float PlotUnit = 2f;
+    public const float PlotUnit = 1.3f;
     public const float CameraPitch = 30f, CameraYaw = 45f;
     /// <summary>Plot 0's place when the street is not scrolled: framed by the camera's home (-44.85, 25, 655).</summary>
     public static readonly Vector3 StreetOrigin = new(0.15f, -16f, 700f);

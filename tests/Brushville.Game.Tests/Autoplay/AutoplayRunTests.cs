@@ -104,6 +104,20 @@ public sealed class AutoplayRunTests : IDisposable
         Assert.True(stats.gems >= 3 * UIOfflineGems.GetReward(away) + 10, $"gems {stats.gems}");
     }
 
+    [Theory]
+    [InlineData(RuntimePlatform.Desktop)]
+    [InlineData(RuntimePlatform.Android)]
+    public void TheBotVisitsTheCityFramesAPlotAndComesBack(RuntimePlatform platform)
+    {
+        var bot = Run(platform, AutoplayBot.FirstCityVisitAfter + 1, 1);
+        var stats = bot.Summary();
+        Assert.True(bot.Finished);
+        Assert.Equal(1, stats.cityVisits);
+        Assert.Equal(1, stats.cityPlots);
+        Assert.Equal(0, stats.cityHouses);
+        Assert.Equal(0, stats.errors);
+    }
+
     [Fact]
     public void TheSummaryLineNamesEveryFigure()
     {

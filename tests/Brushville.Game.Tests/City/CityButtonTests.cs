@@ -40,4 +40,23 @@ public sealed class CityButtonTests
         Assert.Equal(!calls, city.defaultSkin!.activeSelf);
         if (calls) Assert.Equal(MyCityButton.UpgradeAnimation, city.updateAvailableObj.GetComponent<Animator>()!.currentState);
     }
+
+    [Fact]
+    public void GemsComingInWakeTheButtonAndTheCitysCounterTellsThePuzzlesCounter()
+    {
+        using var run = new CityScreenRun(0, FirstHouseAt500);
+        var city = run.flow.ui_Menu!.myCityButton!.GetComponent<MyCityButton>()!;
+        Var.setGems(100);
+        run.flow.refrehGems();
+        Assert.False(city.updateAvailableObj!.activeSelf);
+
+        run.flow.AddGems(450);
+        Assert.True(city.updateAvailableObj.activeSelf);
+
+        Var.setGems(7);
+        run.Open().cityBuilderTopLayer!.refreshGems(true);
+        run.host.RunSeconds(1f);
+        Assert.Equal(7f, run.flow.ui_itemAmountController!.next_coins);
+        Assert.False(city.updateAvailableObj.activeSelf);
+    }
 }

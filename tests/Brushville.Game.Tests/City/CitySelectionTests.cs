@@ -137,4 +137,22 @@ public sealed class CitySelectionTests
         city.didTappedOn(new Vector3(5f, 5f, 0f));
         Assert.Equal(-1, city.selectedHouseIndex);
     }
+
+    [Fact]
+    public void TheUpgradeLayerShowsTheSelectedPlotsLevels()
+    {
+        using var run = new CityScreenRun(LevelThree, "{}", (0, 3, 1));
+        var city = run.Open();
+        city.openHouseCustomize(run.AreaOf(0));
+        var layer = city.bottomController!.upgradeLayer!;
+        Assert.Equal("Level 3/10", layer.houseBarLabel!.text);
+        Assert.Equal("Level 2/5", layer.areaBarLabel!.text);
+        Assert.Equal(0, layer.lastSelectedAreaIndex);
+
+        city.closeHouseCustomize();
+        run.host.RunSeconds(0.7f);
+        city.openHouseCustomize(city.emptySlot!.colideBox!.gameObject);
+        Assert.Equal("New house", layer.houseBarLabel.text);
+        Assert.Equal("New house", layer.areaBarLabel.text);
+    }
 }

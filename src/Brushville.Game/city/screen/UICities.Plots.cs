@@ -158,7 +158,9 @@ public sealed partial class UICities
         houseObject.transform.SetParent(slot.transform, true);
         var s = houseObject.transform.localScale * 0.5f;
         houseObject.transform.localScale = s;
-        houseObject.transform.localPosition += new Vector3(0f, s.Z * 0.5f, 0f);
+        // Raised so that the foot of the base stands on the plot, whatever the house's height and depth.
+        var foot = houseBase.transform.localPosition.Y - 0.5f * houseBase.transform.localScale.Y;
+        houseObject.transform.localPosition += new Vector3(0f, -foot * s.Y, 0f);
 
         // The side material carries the plot's own shade; the painter's table knows only four paints.
         house.PaintOnLevelCompleted(sideMaterial?.color ?? Var.getPainterColor(paint));

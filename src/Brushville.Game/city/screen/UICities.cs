@@ -65,6 +65,7 @@ public sealed partial class UICities : Component
             hiddenNow.Add(part);
         }
         ScrollView.DidTapOn += didTappedOn;
+        if (cam != null) Canvas.WorldToScreen = projectThroughCityCamera;
         ScrollView.DidScrollToPage += onScrolledToPage;
         UpgradeLayerScript.getGardenMaxLevelCount = getGardenMaxLevel;
     }
@@ -75,6 +76,7 @@ public sealed partial class UICities : Component
             if (GameObject.IsAlive(part)) part.SetActive(true);
         hiddenNow.Clear();
         ScrollView.DidTapOn -= didTappedOn;
+        if (Canvas.WorldToScreen == projectThroughCityCamera) Canvas.WorldToScreen = null;
         ScrollView.DidScrollToPage -= onScrolledToPage;
         if (UpgradeLayerScript.getGardenMaxLevelCount == getGardenMaxLevel) UpgradeLayerScript.getGardenMaxLevelCount = null;
     }
@@ -89,6 +91,14 @@ public sealed partial class UICities : Component
         if (audio_source_city != null) audio_source_city.volume = CityVolume(x);
         if (audio_source_sea != null) audio_source_sea.volume = SeaVolume(x);
         followPageDots(x);
+    }
+
+    /// <summary>While the city is open, its world canvas (the plots' bubbles) is seen through the city camera.</summary>
+    Vector3? projectThroughCityCamera(Vector3 world)
+    {
+        if (cam == null) return null;
+        var screen = cam.WorldToScreenPoint(world);
+        return screen.Z > 0f ? screen : null;
     }
 
     /// <summary>The city ambience at a scroll position: 0.4 down to x = -2400, then falling to 0 at x = -4000.</summary>

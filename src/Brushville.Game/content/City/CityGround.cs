@@ -4,15 +4,16 @@ using Brushville.Engine;
 namespace Brushville.Game.Content.City;
 
 /// <summary>
-/// The ground of the street, in plot units with the plots' ground at y = 0 and plot k's centre at x = 7.5 k: lawns
+/// The ground of the street, in plot units with the plots' ground at y = 0 and plot k's centre at x = 7.68 k: lawns
 /// behind and before the street, the pavement with its kerb along the plots, the street with its dashed middle line,
 /// a turning circle after the last plot, then the beach and the sea. An empty "Scenery" group waits for the street's
 /// moving life and decorations.
 /// </summary>
 public static class CityGround
 {
-    public const float PlotSpacing = 7.5f;
-    public const float StreetEnd = 72f, BeachEnd = 80f;
+    public const float PlotSpacing = 7.68f;
+    /// <summary>The street ends in a turning circle after the tenth plot; the beach and the sea follow.</summary>
+    public const float StreetEnd = PlotSpacing * 9f + 5f, BeachEnd = StreetEnd + 8f;
     public const float PavementFront = -4.6f, StreetFront = -8.8f;
     /// <summary>The street comes in from far before the first plot.</summary>
     public const float StreetStart = -60f;
