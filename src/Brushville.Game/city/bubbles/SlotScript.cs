@@ -49,7 +49,6 @@ public class SlotScript : Component
 
     void onGemsUpdated()
     {
-        if (!IsAlive(this)) return;
         if (_dialog == null) Refresh(null);
         else RefreshState(false);
     }
