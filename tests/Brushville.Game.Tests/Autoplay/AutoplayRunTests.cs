@@ -107,14 +107,17 @@ public sealed class AutoplayRunTests : IDisposable
     [Theory]
     [InlineData(RuntimePlatform.Desktop)]
     [InlineData(RuntimePlatform.Android)]
-    public void TheBotVisitsTheCityFramesAPlotAndComesBack(RuntimePlatform platform)
+    public void TheBotVisitsTheCityBuysWhatItCanFramesAPlotAndComesBack(RuntimePlatform platform)
     {
         var bot = Run(platform, AutoplayBot.FirstCityVisitAfter + 1, 1);
         var stats = bot.Summary();
         Assert.True(bot.Finished);
         Assert.Equal(1, stats.cityVisits);
         Assert.Equal(1, stats.cityPlots);
-        Assert.Equal(0, stats.cityHouses);
+        Assert.True(stats.cityHouses >= 1, $"houses {stats.cityHouses}");
+        Assert.True(stats.purchases > stats.cityHouses, $"purchases {stats.purchases}");
+        Assert.Equal(stats.purchases - stats.cityHouses, stats.upgrades);
+        Assert.True(Var.getPrestige() > 0);
         Assert.Equal(0, stats.errors);
     }
 

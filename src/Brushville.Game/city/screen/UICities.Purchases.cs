@@ -21,6 +21,8 @@ public sealed partial class UICities
     public const float ShrinkSeconds = 0.65f;
     public const float GardenAppearDelay = 0.5f;
     public const int HouseStars = 0, AreaStars = 1;
+    /// <summary>The start of the log line of every purchase.</summary>
+    public const string PurchaseLogPrefix = "City purchase: ";
 
     /// <summary>Builds the selected plot's house or raises it one level, when the player has at least its price.</summary>
     public void didSelectUpgradeButton()
@@ -38,6 +40,7 @@ public sealed partial class UICities
         city.upgradeHouse(i, 1);
         Var.setPrestige(Saturating.Add(Var.getPrestige(), CityBuilderInfo.getHouseXpReward(price)));
         Var.setGems(gems - price);
+        Log.Info($"{PurchaseLogPrefix}house {i + 1} to level {level + 1} for {price} gems");
         cityBuilderTopLayer?.refreshGems(true);
         houseSlots[i].addedHouse = false;
 
@@ -101,6 +104,7 @@ public sealed partial class UICities
         int area = city.getHouseGardenUpgradeLevel(i);
         Var.setPrestige(Saturating.Add(Var.getPrestige(), CityBuilderInfo.getAreaXpReward(i, area + 1)));
         city.upgradeHouseGarden(i, 1);
+        Log.Info($"{PurchaseLogPrefix}garden {i + 1} to stage {area + 1}");
 
         Tweener.DelayedCall(GardenAppearDelay, () =>
         {
