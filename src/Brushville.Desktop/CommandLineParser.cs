@@ -1,5 +1,7 @@
 using System.Globalization;
 using Brushville.Engine;
+using Brushville.Game.Scenes;
+using Brushville.Game.Services;
 
 namespace Brushville.Desktop;
 
@@ -12,7 +14,7 @@ public static class CommandLineParser
           --config FILE                    remote configuration overrides (a JSON object)
           --platform desktop|android|ios   behave as on that platform (default desktop)
           --seed N                         seed the random generator
-          --window WxH                     window size (default 540x960)
+          --window WxH                     window size (default 540x960, 16 to 16384 a side)
           --headless                       no window: run the game on the headless host
           --frames N                       stop after N frames
           --screenshot FILE                with --frames, save the last frame as PNG
@@ -20,9 +22,16 @@ public static class CommandLineParser
           --levels N                       with --autoplay, stop after N completed levels
           --debug                          show the debug panel's opener
           --stats                          print one line of frame statistics when the run ends
-          --scene NAME                     start in another scene
+          --scene NAME                     start in another scene (LoadingScene, GameplayScene, Composer, Scenery, RenderCheck)
           --help                           show this text
         """;
+
+    /// <summary>The smallest and largest window side, in pixels.</summary>
+    public const int MinWindowSide = 16;
+    public const int MaxWindowSide = 16384;
+
+    /// <summary>The scenes a run can start in.</summary>
+    public static readonly string[] SceneNames = [GameBoot.LoadingScene, GameBoot.GameplayScene, GameBoot.ComposerScene, GameBoot.SceneryScene, RenderCheckScene.Name];
 
     /// <summary>The options of a command line, or false with a one-line reason.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out DesktopOptions options, out string error)
@@ -72,6 +81,7 @@ public static class CommandLineParser
                 {
                     var file = NonEmpty(name, Value());
                     if (!File.Exists(file)) throw new FormatException($"--config: no such file '{file}'");
+                    if (!FitsSettingsLimit(file)) throw new FormatException($"--config: '{file}' is larger than {SettingsFile.MaxSizeText}");
                     o = o with { ConfigFile = file };
                     break;
                 }
@@ -90,7 +100,7 @@ public static class CommandLineParser
                 case "--levels": o = o with { Levels = ParseInt(name, Value(), 1) }; break;
                 case "--debug": NoValue(); o = o with { Debug = true }; break;
                 case "--stats": NoValue(); o = o with { Stats = true }; break;
-                case "--scene": o = o with { Scene = NonEmpty(name, Value()) }; break;
+                case "--scene": o = o with { Scene = ParseScene(Value()) }; break;
                 case "--help": NoValue(); o = o with { Help = true }; break;
                 default: throw new FormatException($"unknown option '{name}'");
             }
@@ -128,7 +138,29 @@ public static class CommandLineParser
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
             && w > 0 && h > 0)
+        {
+            if (w < MinWindowSide || h < MinWindowSide || w > MaxWindowSide || h > MaxWindowSide)
+                throw new FormatException($"--window: '{value}' is out of range; each side is {MinWindowSide} to {MaxWindowSide}");
             return (w, h);
+        }
         throw new FormatException($"--window: '{value}' is not a size like 540x960");
+    }
+
+    static string ParseScene(string value) =>
+        SceneNames.Contains(value, StringComparer.Ordinal)
+            ? value
+            : throw new FormatException($"--scene: '{value}' is not a scene; the scenes are {string.Join(", ", SceneNames)}");
+
+    /// <summary>Whether the file holds no more than a settings file may (reading at most that much of it).</summary>
+    static bool FitsSettingsLimit(string file)
+    {
+        try
+        {
+            return SettingsFile.ReadLimited(file) != null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new FormatException($"--config: '{file}' could not be read ({e.Message})");
+        }
     }
 }

@@ -7,8 +7,10 @@ namespace Brushville.Desktop;
 /// <summary>Sets up the engine from the command line before the game starts.</summary>
 static class DesktopStartup
 {
-    public static void Apply(DesktopOptions options)
+    /// <summary>Sets the engine up; false with a one-line reason when the data folder cannot be made.</summary>
+    public static bool Apply(DesktopOptions options, out string error)
     {
+        error = "";
         LogPrinter.Attach();
         RenderCheckScene.Register();
         if (options.Seed is { } seed) GameRandom.Seed(seed);
@@ -16,11 +18,20 @@ static class DesktopStartup
         if (options.DataDir != null)
         {
             var dir = Path.GetFullPath(options.DataDir);
-            Directory.CreateDirectory(dir);
+            try
+            {
+                Directory.CreateDirectory(dir);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+            {
+                error = $"--data-dir: '{options.DataDir}' cannot be made into a folder ({e.Message})";
+                return false;
+            }
             Application.persistentDataPath = dir;
         }
         Varnel.ConfigFilePath = options.ConfigFile;
         GameplaySceneBuilder.showDebugOpener = options.Debug;
         KeyValueStore.Open(Application.persistentDataPath);
+        return true;
     }
 }

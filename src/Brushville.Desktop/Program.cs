@@ -20,7 +20,11 @@ public static class Program
             Console.Out.WriteLine(CommandLineParser.Usage);
             return 0;
         }
-        DesktopStartup.Apply(options);
+        if (!DesktopStartup.Apply(options, out error))
+        {
+            Console.Error.WriteLine($"Brushville: {error}");
+            return UsageError;
+        }
         try
         {
             return options.Headless ? HeadlessRunner.Run(options) : WindowRunner.Run(options);

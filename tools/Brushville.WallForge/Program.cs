@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brushville.Game.Content.Walls;
 using Brushville.WallForge.City;
 using Brushville.WallForge.Generation;
 using Brushville.WallForge.Sheets;
@@ -23,6 +24,9 @@ internal static class Program
           sheet --out FILE.png [--root DIR] [FOLDER]    draw a folder's templates (e.g. Walls/4x5, City/Houses/H_1), or all of them
         """;
 
+    /// <summary>The most cells a generated wall may have.</summary>
+    const int MaxGeneratedCells = 128;
+
     internal static int Main(string[] args)
     {
         try
@@ -35,6 +39,11 @@ internal static class Program
                 "sheet" => Sheet(args[1..]),
                 _ => Fail($"unknown command '{args[0]}'"),
             };
+        }
+        catch (WallTooLargeException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
         }
         catch (Exception e) when (e is ArgumentException or IOException or InvalidOperationException or UnauthorizedAccessException)
         {
@@ -135,8 +144,11 @@ internal static class Program
     static (int rows, int columns) ParseSize(string text)
     {
         var parts = text.Split('x');
-        if (parts.Length == 2 && int.TryParse(parts[0], out int rows) && int.TryParse(parts[1], out int columns) && rows > 0 && columns > 0 && rows * columns <= 128)
-            return (rows, columns);
-        throw new ArgumentException($"--size wants rows x columns, like 4x5, not '{text}'");
+        if (parts.Length == 2 && int.TryParse(parts[0], out int rows) && int.TryParse(parts[1], out int columns) && rows > 0 && columns > 0)
+        {
+            if (!WallTemplate.IsBuildableSize(rows, columns)) throw new WallTooLargeException("--size", rows, columns);
+            if ((long)rows * columns <= MaxGeneratedCells) return (rows, columns);
+        }
+        throw new ArgumentException($"--size wants rows x columns, like 4x5, of at most {MaxGeneratedCells} cells, not '{text}'");
     }
 }

@@ -18,12 +18,31 @@ public static class KeyValueStore
     static string? filePath;
     static bool dirty;
     static bool writeFailureLogged;
+    /// <summary>The text the file holds now, as read or last written: the backup's text when the file is next replaced.</summary>
+    static string? lastWritten;
+    static readonly HashSet<string> outOfRangeWarned = new();
 
     public static int GetInt(string key, int defaultValue = 0) => ints.TryGetValue(key, out var v) ? v : defaultValue;
+
+    /// <summary>
+    /// The integer under the key brought into [<paramref name="min"/>, <paramref name="max"/>]. A stored value outside
+    /// it is read as the nearest bound, with one warning line naming the key; the file keeps the stored value until
+    /// the key is written again.
+    /// </summary>
+    public static int GetInt(string key, int defaultValue, int min, int max = int.MaxValue)
+    {
+        int value = GetInt(key, defaultValue);
+        if (value >= min && value <= max) return value;
+        int clamped = Math.Clamp(value, min, max);
+        if (outOfRangeWarned.Add(key))
+            Log.Warning($"key-value store: \"{key}\" holds {value}, outside {min} to {max}; read as {clamped}");
+        return clamped;
+    }
 
     public static void SetInt(string key, int value)
     {
         if (ints.TryGetValue(key, out var old) && old == value) return;
+        outOfRangeWarned.Remove(key);
         strings.Remove(key);
         ints[key] = value;
         dirty = true;
@@ -44,6 +63,7 @@ public static class KeyValueStore
 
     public static void DeleteKey(string key)
     {
+        outOfRangeWarned.Remove(key);
         if (ints.Remove(key) | strings.Remove(key)) dirty = true;
     }
 
@@ -52,6 +72,7 @@ public static class KeyValueStore
         if (ints.Count == 0 && strings.Count == 0) return;
         ints.Clear();
         strings.Clear();
+        outOfRangeWarned.Clear();
         dirty = true;
     }
 
@@ -69,33 +90,50 @@ public static class KeyValueStore
 
     /// <summary>
     /// Loads the store from "prefs.json" in the folder and keeps it there from now on; an earlier open store is
-    /// closed first. A file that cannot be read is kept aside as ".corrupt" and the store starts empty.
+    /// closed first. A file that cannot be read is kept aside as ".corrupt" and the store recovers from the backup of
+    /// the previous good version ("prefs.json.bak"), with one warning line; only when that cannot be read either does
+    /// it start empty.
     /// </summary>
     public static void Open(string dataFolder)
     {
         Close();
         var path = Path.Combine(dataFolder, FileName);
         filePath = path;
-        string? text;
-        try
+        var problem = TryLoad(path);
+        if (problem == null) return;
+        var damaged = $"key-value store: {path} could not be read ({problem}); {SetAside(path)}";
+        var backup = BackupFile.PathOf(path);
+        if (!File.Exists(backup))
         {
-            text = AtomicFile.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            SetAside(path, e.Message);
+            Log.Warning($"{damaged}; there is no backup, starting from defaults");
             return;
         }
-        if (text == null) return;
+        var backupProblem = TryLoad(backup);
+        if (backupProblem == null)
+        {
+            Log.Warning($"{damaged}; recovered from its backup {backup}");
+            dirty = true;
+            return;
+        }
+        Log.Warning($"{damaged}; its backup {backup} could not be read either ({backupProblem}), starting from defaults");
+    }
+
+    /// <summary>Fills the store from a file; null when it read well (or there is none), else what went wrong, the store left empty.</summary>
+    static string? TryLoad(string path)
+    {
         try
         {
+            var text = AtomicFile.ReadAllText(path);
+            if (text == null) return null;
             KeyValueFile.Parse(text, ints, strings);
+            lastWritten = text;
+            return null;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
             ints.Clear();
             strings.Clear();
-            SetAside(path, e.Message);
+            return e.Message;
         }
     }
 
@@ -108,13 +146,22 @@ public static class KeyValueStore
         strings.Clear();
         dirty = false;
         writeFailureLogged = false;
+        lastWritten = null;
+        outOfRangeWarned.Clear();
     }
 
+    /// <summary>
+    /// Writes the store: first the file's previous good version goes to the backup (atomically, like every write), then
+    /// the new text replaces the file, so a damaged file always has a sound one next to it.
+    /// </summary>
     static void Write(string path)
     {
         try
         {
-            AtomicFile.WriteAllText(path, KeyValueFile.Format(ints, strings));
+            var text = KeyValueFile.Format(ints, strings);
+            if (lastWritten != null && lastWritten != text) AtomicFile.WriteAllText(BackupFile.PathOf(path), lastWritten);
+            AtomicFile.WriteAllText(path, text);
+            lastWritten = text;
             dirty = false;
             writeFailureLogged = false;
         }
@@ -126,20 +173,19 @@ public static class KeyValueStore
     }
 
     /// <summary>
-    /// Keeps the unreadable file aside and starts from defaults. When it cannot even be moved, the store stays in
-    /// memory, so that the unreadable file is not overwritten.
+    /// Keeps the unreadable file aside and says where. When it cannot even be moved, the store stays in memory, so that
+    /// the unreadable file is not overwritten.
     /// </summary>
-    static void SetAside(string path, string reason)
+    static string SetAside(string path)
     {
         try
         {
-            var kept = CorruptFile.KeepAside(path);
-            Log.Warning($"key-value store: {path} could not be read ({reason}); kept as {kept}, starting from defaults");
+            return $"kept as {CorruptFile.KeepAside(path)}";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             filePath = null;
-            Log.Warning($"key-value store: {path} could not be read ({reason}) nor moved aside ({e.Message}); starting from defaults in memory");
+            return $"it could not be moved aside ({e.Message}), so the store stays in memory";
         }
     }
 }

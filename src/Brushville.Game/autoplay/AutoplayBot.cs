@@ -17,8 +17,8 @@ namespace Brushville.Game.Autoplay;
 /// it, closes the rate dialog, takes the offline gems (the x3 claim when offered), presses play, paints each wall with
 /// the moves of <see cref="SlidePlanner"/> (arrow keys on the desktop, swipes on a phone), and claims each level's
 /// reward (the x3 claim when it is offered), taking every spin of the slot machine after an epic level. Now and then
-/// it changes its character on the character screen, visits the city, and on its first visit of the menu it presses
-/// each social button of the settings once. Buttons are pressed at the middle of their rectangle on the
+/// it changes its character on the character screen, visits the city, and on its first visit of the menu it
+/// presses each social button of the settings once. Buttons are pressed at the middle of their rectangle on the
 /// screen. With a level goal it stops once that many levels were
 /// completed and the next level has loaded.
 /// </summary>
@@ -98,7 +98,14 @@ public sealed partial class AutoplayBot
 
     void Observe()
     {
+        // The watchdog covers every state, the loading scene and its consent dialog included.
         idleFor += Time.unscaledDeltaTime;
+        if (idleFor > StuckSeconds)
+        {
+            Log.Error($"autoplay: no progress for {StuckSeconds} s on level {Var.getLevel()}");
+            Finished = true;
+            return;
+        }
         var current = GameObject.FindObjectOfType<GameplayController>();
         if (current != flow)
         {
@@ -139,11 +146,6 @@ public sealed partial class AutoplayBot
             slotsSeenOpen = slots;
             stats.slots++;
         }
-        if (idleFor > StuckSeconds)
-        {
-            Log.Error($"autoplay: no progress for {StuckSeconds} s on level {Var.getLevel()}");
-            Finished = true;
-        }
     }
 
     void Progress(Action count)
@@ -172,14 +174,14 @@ public sealed partial class AutoplayBot
             VisitCharacters(characters);
             return;
         }
-        if (flow.ui_Cities?.GetComponent<UICities>() is { } city && city.gameObject.activeSelf)
-        {
-            VisitCity(city);
-            return;
-        }
         if (flow.ui_SettingsLayer is { activeSelf: true } layer && layer.GetComponent<SettingsLayerController>() is { } settings)
         {
             VisitSettings(settings);
+            return;
+        }
+        if (flow.ui_Cities?.GetComponent<UICities>() is { } city && city.gameObject.activeSelf)
+        {
+            VisitCity(city);
             return;
         }
         if (!flow.levelStarted)

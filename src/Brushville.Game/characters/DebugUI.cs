@@ -171,7 +171,7 @@ public sealed class DebugUI : Component
 
     static void AddStoredGems(int gems)
     {
-        Var.setGems(Saturating.Add(Var.getGems(), gems));
+        Var.addGems(gems);
         ActionSystem.RaiseGemsUpdated();
     }
 

@@ -3,6 +3,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
+using Brushville.Game.City;
 using Brushville.Game.Config;
 using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
@@ -72,7 +73,7 @@ public sealed partial class SlotReward : Component
         RefreshLook();
     }
 
-    /// <summary>Pays the prize once: a painter is unlocked and becomes the painter in use, gems are added to the balance.</summary>
+    /// <summary>Pays the prize once: a painter is unlocked and becomes the painter in use, gems fly to the counter and are added to the balance.</summary>
     public void Claim()
     {
         if (_claimed || _reward == null) return;
@@ -87,10 +88,25 @@ public sealed partial class SlotReward : Component
         }
         else
         {
+            FlyGems(_reward.Amount);
             PlaySound("slot_stop_coins");
-            Var.setGems(Saturating.Add(Var.getGems(), _reward.Amount));
+            Var.addGems(_reward.Amount);
         }
         _onRewarded?.Invoke();
+    }
+
+    /// <summary>The prize's gems fly from its icon into the main gem counter, as many as it pays (the flight holds at most 150).</summary>
+    void FlyGems(int amount)
+    {
+        if (amount <= 0) return;
+        UIEffects.flyToObject(new UIEffects.EffectParams
+        {
+            startPos = (_image != null ? _image.transform : transform).position,
+            parent = transform,
+            count = amount,
+            rotation = new Vector2(180f, 360f),
+            size = 1f,
+        });
     }
 
     /// <summary>Covers a cell won by an earlier spin: its prize fades out under the claimed cover in the colour variant's colours.</summary>

@@ -47,7 +47,7 @@ public sealed partial class UISlots
             return;
         }
         Tweener.DelayedCall(AfterAdDelay, Spin, ignoreTimeScale: true).SetTarget(this);
-        Var.SetSpinAdWatched(Var.GetSpinAdWatched() + 1);
+        Var.SetSpinAdWatched(Saturating.Add(Var.GetSpinAdWatched(), 1));
     }
 
     void Spin()

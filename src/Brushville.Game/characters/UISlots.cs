@@ -91,7 +91,7 @@ public sealed partial class UISlots : Component
         var catalogue = CharacterInfoController.Instance;
         int played = Var.GetSlotsPlayed();
         _winnersOrder = FindWinner(played, catalogue?.GetUnlockedCharacterCount() ?? 0, Var.GetSpinAdWatched());
-        Var.SetSlotsPlayed(played + 1);
+        Var.SetSlotsPlayed(Saturating.Add(played, 1));
         if (_itemController != null)
         {
             _defaultControllerColor = _itemController.GetTextColor();

@@ -53,7 +53,7 @@ public sealed class UIOfflineGems : Component
     public GameObject? _ios;
     public GameObject? _spinner;
 
-    public int _timeDiff;
+    public long _timeDiff;
     public int _requiredMinutesForAd;
     public int _adWaitTime;
     public float _timer;
@@ -73,7 +73,7 @@ public sealed class UIOfflineGems : Component
     /// shrinks as the minutes grow plus a share of the cap that grows with them, never more than the cap. A maximum
     /// of 0 minutes pays the cap at once; a negative time (a clock that went back) pays nothing.
     /// </summary>
-    public static int GetReward(int time)
+    public static int GetReward(long time)
     {
         if (time < 0) return 0;
         float m = time / 60;
@@ -86,9 +86,9 @@ public sealed class UIOfflineGems : Component
     }
 
     /// <summary>"Away for 2 h 5 min": the whole minutes of <paramref name="seconds"/>, in hours and minutes.</summary>
-    public static string AwayText(int seconds)
+    public static string AwayText(long seconds)
     {
-        int minutes = Math.Max(0, seconds) / 60;
+        long minutes = Math.Max(0, seconds) / 60;
         return minutes < 60
             ? string.Create(CultureInfo.InvariantCulture, $"Away for {minutes} min")
             : string.Create(CultureInfo.InvariantCulture, $"Away for {minutes / 60} h {minutes % 60} min");
@@ -101,7 +101,7 @@ public sealed class UIOfflineGems : Component
     }
 
     /// <summary>Shows the popup for <paramref name="time"/> seconds away: the backdrop fades in, the window pops, the close button fades in late.</summary>
-    public void Open(int time)
+    public void Open(long time)
     {
         SoundSingleton.Instance?.playSound(OpenSound);
         _timeDiff = time;
@@ -308,7 +308,7 @@ public sealed class UIOfflineGems : Component
     void Pay(int amount)
     {
         claimed = true;
-        Var.setGems(Saturating.Add(Var.getGems(), amount));
+        Var.addGems(amount);
         if (amount > 0 && gem != null)
         {
             UIEffects.flyToObject(new UIEffects.EffectParams

@@ -258,20 +258,21 @@ public sealed partial class GameplayController
         if (levelCompleted) return;
         if (isSpecialLevelNow)
         {
-            Var.setSpecialLevelCounter(Var.getSpecialLevelCounter() + 1);
+            Var.setSpecialLevelCounter(Saturating.Add(Var.getSpecialLevelCounter(), 1));
             ui_Gameplay?.hideSpecialLevelRibbon();
             playSound("special_level_complete");
         }
         else if (isEpicLevelNow)
         {
-            Var.setEpicLevelCounter(Var.getEpicLevelCounter() + 1);
+            Var.setEpicLevelCounter(Saturating.Add(Var.getEpicLevelCounter(), 1));
             ui_Gameplay?.hideEpicLevelRibbon();
             playSound("epic_complete");
             KeyValueStore.SetInt("epic_level_show", 0);
         }
-        Var.setLevelPlayedForSpecialLevel(Var.getLevelPlayedForSpecialLevel() + 1);
-        Var.setSpecialLevelCooldown(Var.getSpecialLevelCooldown() - 1);
-        Var.setEpicLevelCooldown(Var.getEpicLevelCooldown() - 1);
+        Var.setLevelPlayedForSpecialLevel(Saturating.Add(Var.getLevelPlayedForSpecialLevel(), 1));
+        // A cooldown that ran out stays at 0: "due" reads the same, and the store never holds a count below 0.
+        Var.setSpecialLevelCooldown(Math.Max(0, Var.getSpecialLevelCooldown() - 1));
+        Var.setEpicLevelCooldown(Math.Max(0, Var.getEpicLevelCooldown() - 1));
 
         var walls = house?.walls;
         if (walls is { Count: >= 2 })
@@ -286,7 +287,7 @@ public sealed partial class GameplayController
         foreach (var key in WallKeys) KeyValueStore.SetString(key, "");
 
         levelCompleted = true;
-        level++;
+        level = Saturating.Add(level, 1);
         Var.setLevel(level);
         Var.setUnclaimedLevelReward(currentGems);
 

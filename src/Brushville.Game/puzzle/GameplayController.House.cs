@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Game.Config;
+using Brushville.Game.Content.Walls;
 using Brushville.Game.State;
 
 namespace Brushville.Game.Puzzle;
@@ -54,7 +55,8 @@ public sealed partial class GameplayController
         currentHouseRoofType = (int)roofType;
 
         var standIns = new List<WallController>();
-        var wallControllers = walls.Select(path => CreateWall(path, standIns)).ToArray();
+        var levelSize = new Lazy<(int rows, int columns)>(LevelWallSize);
+        var wallControllers = walls.Select(path => CreateWall(path, standIns, levelSize)).ToArray();
         var houseBase = CreatePart(HouseBasePath);
         var shadow = CreatePart(HouseBaseShadowPath);
         var chimney = CreatePart(ChimneyPath);
@@ -171,14 +173,21 @@ public sealed partial class GameplayController
     /// <summary>
     /// The wall of a template path. A path whose template cannot be loaded gets a generated wall of the size its
     /// folder names ("Walls/7x5/…" is 7 rows of 5 columns), so that the house still stands; it is listed in
-    /// <paramref name="standIns"/> to have its layout generated.
+    /// <paramref name="standIns"/> to have its layout generated. A path that names a wall larger than the game builds is
+    /// refused before anything is loaded, and its stand-in takes the level's size instead.
     /// </summary>
-    static WallController CreateWall(string path, List<WallController> standIns)
+    static WallController CreateWall(string path, List<WallController> standIns, Lazy<(int rows, int columns)> levelSize)
     {
-        var wall = InstantiateWall(path);
-        if (wall != null) return wall;
         var (rows, columns) = SizeNamedBy(path);
-        Log.Warning($"Wall template '{path}' cannot be used: a generated {rows}x{columns} wall stands in");
+        bool buildable = WallTemplate.IsBuildableSize(rows, columns);
+        var wall = buildable ? InstantiateWall(path) : null;
+        if (wall != null) return wall;
+        if (buildable) Log.Warning($"Wall template '{path}' cannot be used: a generated {rows}x{columns} wall stands in");
+        else
+        {
+            (rows, columns) = levelSize.Value;
+            Log.Warning($"Wall template '{path}' names a wall larger than {WallTemplate.MaxSide}x{WallTemplate.MaxSide}: a generated {rows}x{columns} wall of the level's size stands in");
+        }
         var standIn = InstantiateWall(GeneratedWallPath) ?? new GameObject("Wall").AddComponent<WallController>();
         standIn.is_random_generated = true;
         standIn.random_generated_grid_height = rows;
@@ -192,6 +201,15 @@ public sealed partial class GameplayController
         var template = path.Length > 0 ? Resources.Load<GameObject>(path) : null;
         if (template?.GetComponent<WallController>() == null) return null;
         return GameObject.Instantiate(template).GetComponent<WallController>();
+    }
+
+    /// <summary>The size of a generated wall of this level: a height from the level's range and a width of the width table.</summary>
+    (int rows, int columns) LevelWallSize()
+    {
+        var (maxH, _, _) = HeightAndWallChances();
+        int minH = isSpecialLevelNow || isEpicLevelNow ? VarnelConfigAccess.Getrare_level_min_height() : 5;
+        int h = minH > maxH ? maxH : GameRandom.Range(minH, maxH + 1);
+        return (h, getWallWidth(h));
     }
 
     /// <summary>Rows and columns named by a template path's size folder; 4 × 4 when it names none.</summary>

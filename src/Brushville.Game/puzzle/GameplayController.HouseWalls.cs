@@ -42,7 +42,10 @@ public sealed partial class GameplayController
         return RandomTemplateHouse();
     }
 
-    /// <summary>The first listed house of the level with four non-empty paths; entries of another length are skipped.</summary>
+    /// <summary>
+    /// The first listed house of the level with four non-empty paths. An entry of fewer than four paths is skipped; one
+    /// of more is the designers' house all the same and is built from its first four.
+    /// </summary>
     static string[]? ConfiguredWalls(int level)
     {
         var houses = LevelsFromLauncher.housesData.houses;
@@ -51,10 +54,15 @@ public sealed partial class GameplayController
         {
             if (entry == null || entry.level != level) continue;
             var walls = entry.walls;
-            if (walls == null || walls.Length != 4)
+            if (walls == null || walls.Length < 4)
             {
                 Log.Warning($"The configured house of level {level} lists {walls?.Length ?? 0} walls instead of four; it is skipped");
                 continue;
+            }
+            if (walls.Length > 4)
+            {
+                Log.Warning($"The configured house of level {level} lists {walls.Length} walls instead of four; it is built from the first four");
+                walls = walls[..4];
             }
             if (walls.Any(string.IsNullOrEmpty)) continue;
             return (string[])walls.Clone();

@@ -73,7 +73,7 @@ public sealed partial class GameplayController
             due = true;
         else
             return false;
-        if (due) Var.setEpicLevelCooldown(Var.getEpicLevelCooldown() + 1);
+        if (due) Var.setEpicLevelCooldown(Saturating.Add(Var.getEpicLevelCooldown(), 1));
         Var.setSpecialLevelCooldown(DrawSpecialCooldown());
         return due;
     }

@@ -30,7 +30,7 @@ public sealed partial class GameplayController
     static bool IsClosed(GameObject? layer) => layer != null && !layer.activeSelf;
 
     /// <summary>Seconds from a stored time to now.</summary>
-    public static int GetTimeBetweenLaunches(int previousTime) => VarnelServerTime.GetEpochSeconds() - previousTime;
+    public static long GetTimeBetweenLaunches(long previousTime) => VarnelServerTime.GetEpochSeconds() - previousTime;
 
     /// <summary>
     /// The offline check: after a known last visit, a time away that pays gems opens the popup (not during a level,
@@ -38,8 +38,8 @@ public sealed partial class GameplayController
     /// </summary>
     public void checkOffline()
     {
-        int previous = Var.getLastTimestamp();
-        int elapsed = GetTimeBetweenLaunches(previous);
+        long previous = Var.getLastTimestamp();
+        long elapsed = GetTimeBetweenLaunches(previous);
         int reward = UIOfflineGems.GetReward(elapsed);
         if (previous > 0 && reward > 0 && !levelStarted && ui_OfflineGems != null && !ui_OfflineGems.gameObject.activeSelf)
             ui_OfflineGems.Open(elapsed);

@@ -148,7 +148,7 @@ public sealed partial class GameplayController
     /// <summary>Pays <paramref name="gems"/> for the completed level and clears what it owed, in the same frame, so it is paid once.</summary>
     static void settleLevelReward(int gems)
     {
-        Var.setGems(Saturating.Add(Var.getGems(), gems));
+        Var.addGems(gems);
         Var.setUnclaimedLevelReward(0);
     }
 
@@ -164,7 +164,7 @@ public sealed partial class GameplayController
     /// <summary>Gems from the debug panel.</summary>
     public void AddGems(int gems)
     {
-        Var.setGems(Saturating.Add(Var.getGems(), gems));
+        Var.addGems(gems);
         refrehGems();
     }
 }

@@ -5,14 +5,13 @@ using Brushville.Game.City.Plots;
 using Brushville.Game.City.Screen;
 using Brushville.Game.Content;
 using Brushville.Game.Content.City;
+using Brushville.Game.Content.City.Scenery;
 
 namespace Brushville.Game.Scenes;
 
 /// <summary>One plot of the street, in plot units: where its house stands, its garden, its effects and its touch area.</summary>
 public static class CityPlotBuilder
 {
-    static readonly Color[] BalloonColors = [Color.FromHex("#FF7FA8"), Color.FromHex("#FFD35C"), Color.FromHex("#6FC8FF"), Color.FromHex("#8FE39A")];
-
     public static CityHouseSlotController Build(Transform holder, int index)
     {
         var plot = holder.gameObject;
@@ -49,16 +48,14 @@ public static class CityPlotBuilder
         return area.AddComponent<SlotIndexScript>();
     }
 
-    /// <summary>Bursts of coloured balloons that rise from a new house.</summary>
-    static GameObject Balloons(GameObject plot)
+    /// <summary>Bursts of coloured balloons that rise from a new house, from the street's scenery.</summary>
+    static GameObject? Balloons(GameObject plot)
     {
-        var group = Shapes.Group("Balloons", plot, new Vector3(0f, 1f, 0.3f));
-        var burst = ParticlePresets.Confetti(Shapes.Group("Burst", group));
-        burst.palette = BalloonColors;
-        burst.gravityModifier = -0.15f;
-        burst.loop = false;
-        burst.playOnAwake = false;
-        group.SetActive(false);
-        return group;
+        var template = Resources.Load<GameObject>(BalloonsPrefab.Path);
+        if (template == null) return null;
+        var balloons = GameObject.Instantiate(template, plot.transform);
+        balloons.transform.localPosition = new Vector3(0f, 1f, 0.3f);
+        balloons.SetActive(false);
+        return balloons;
     }
 }

@@ -9,7 +9,6 @@ using Brushville.Game.Content.City;
 using Brushville.Game.Content.Effects;
 using Brushville.Game.Content.Roofs;
 using Brushville.Game.Shell;
-using Brushville.Game.Shell.Widgets;
 
 namespace Brushville.Game.Scenes;
 

@@ -3,6 +3,7 @@ using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.City.Bubbles;
 using Brushville.Game.City.Plots;
+using Brushville.Game.City.Scenery;
 using Brushville.Game.City.Screen;
 using Brushville.Game.Content;
 using Brushville.Game.Content.City;
@@ -71,15 +72,34 @@ public static class CityWorldBuilder
         canvas.transform.localScale = new Vector3(CanvasScale);
         var city = UIFactory.CreateRect("City", canvas.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1080f, 1080f));
 
-        var ground = CityGround.Build(InPlotUnits("Ground", city.transform, 0f).gameObject);
+        CityGround.Build(InPlotUnits("Ground", city.transform, 0f).gameObject);
         var plots = new List<CityHouseSlotController>();
         for (int i = 0; i < PlotCount; i++) plots.Add(CityPlotBuilder.Build(InPlotUnits("Plot_" + (i + 1), city.transform, PlotStep * i), i));
         var buildSpot = BuildSpot(city.transform);
+        BuildScenery(city.transform);
 
         Utilities.SetLayer(canvas.gameObject, CityLayerNumber);
         canvas.gameObject.SetActive(false);
-        _ = ground;
         return new World { camera = camObject, interfaceCamera = uiCamObject, canvas = canvas.gameObject, city = city, plots = plots, buildSpot = buildSpot };
+    }
+
+    /// <summary>
+    /// The street's life (cars on the two lanes, lamps, trees and benches on the pavement, gulls and clouds), in the
+    /// container's units: the pavement row 4 plot units before the plots, the lanes 5.65 and 7.75 before them.
+    /// It runs while the city's canvas is shown.
+    /// </summary>
+    static void BuildScenery(Transform city)
+    {
+        float perPlotUnit = PlotUnit / CanvasScale;
+        var layout = new CitySceneryLayout
+        {
+            plotX = Enumerable.Range(0, PlotCount).Select(i => PlotStep * i).ToArray(),
+            groundY = 0f,
+            sidewalkZ = -4f * perPlotUnit,
+            farLaneZ = -5.65f * perPlotUnit,
+            nearLaneZ = -7.75f * perPlotUnit,
+        };
+        CitySceneryBuilder.Build(city, layout).gameObject.SetActive(true);
     }
 
     /// <summary>A holder under the street's rectangle whose children are measured in plot units.</summary>

@@ -6,14 +6,17 @@ using Brushville.Engine;
 namespace Brushville.Game.Services;
 
 /// <summary>
-/// Analytics events, one JSON line each, appended to "analytics.jsonl" in the data folder. A file error is logged
-/// once and the event is dropped; the game goes on.
+/// Analytics events, one JSON line each, appended to "analytics.jsonl" in the data folder. A line is written whole or
+/// not at all: a write that fails (a full disk) is cut back to the last whole line, and the first event of a run also
+/// trims a partial line that an earlier run could not finish. A file error is logged once and the event is dropped;
+/// the game goes on.
 /// </summary>
 public sealed class AnalyticsLog
 {
     public const string FileName = "analytics.jsonl";
 
     bool errorLogged;
+    bool tailChecked;
 
     public void Track(string eventName, int level, int score)
     {
@@ -21,13 +24,66 @@ public sealed class AnalyticsLog
         try
         {
             Directory.CreateDirectory(folder);
-            File.AppendAllText(Path.Combine(folder, FileName), Line(eventName, level, score, DateTime.UtcNow) + "\n");
+            Append(Path.Combine(folder, FileName), Encoding.UTF8.GetBytes(Line(eventName, level, score, DateTime.UtcNow) + "\n"));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             if (errorLogged) return;
             errorLogged = true;
             Log.Warning($"Analytics could not be written to {Path.Combine(folder, FileName)} ({e.Message}); events are dropped.");
+        }
+    }
+
+    void Append(string path, byte[] line)
+    {
+        // Unbuffered, so that a failed write has nothing left to flush when the file is cut back or closed.
+        using var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+        long end = stream.Length;
+        if (!tailChecked)
+        {
+            end = WholeLinesEnd(stream);
+            if (end < stream.Length) stream.SetLength(end);
+            tailChecked = true;
+        }
+        stream.Position = end;
+        try
+        {
+            stream.Write(line);
+            stream.Flush(flushToDisk: true);
+        }
+        catch (IOException)
+        {
+            CutBack(stream, end);
+            throw;
+        }
+    }
+
+    /// <summary>Where the file's last whole line ends: after its last line break, or 0 when it has none.</summary>
+    static long WholeLinesEnd(FileStream stream)
+    {
+        var chunk = new byte[4096];
+        long position = stream.Length;
+        while (position > 0)
+        {
+            int size = (int)Math.Min(chunk.Length, position);
+            position -= size;
+            stream.Position = position;
+            stream.ReadExactly(chunk, 0, size);
+            int last = Array.LastIndexOf(chunk, (byte)'\n', size - 1, size);
+            if (last >= 0) return position + last + 1;
+        }
+        return 0;
+    }
+
+    /// <summary>Drops what a failed write left after the last whole line; if even that fails, the next run trims it.</summary>
+    static void CutBack(FileStream stream, long end)
+    {
+        try
+        {
+            stream.SetLength(end);
+        }
+        catch (IOException)
+        {
         }
     }
 

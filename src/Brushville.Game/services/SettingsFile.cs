@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Brushville.Engine;
 
@@ -5,11 +6,18 @@ namespace Brushville.Game.Services;
 
 /// <summary>
 /// One settings file read as a JSON object: "game_settings.json" in the data folder or the file given with
-/// <c>--config</c>. A missing file is silently absent; an empty, unreadable or non-object file is logged and ignored.
+/// <c>--config</c>. A missing file is silently absent; an empty, unreadable, oversized or non-object file is logged and
+/// ignored.
 /// </summary>
 public sealed class SettingsFile
 {
     public const string FileName = "game_settings.json";
+
+    /// <summary>The most a settings file may hold: 4 MiB, far above any real configuration and far below what would strain memory.</summary>
+    public const int MaxBytes = 4 * 1024 * 1024;
+
+    /// <summary>The limit as the players read it in messages.</summary>
+    public const string MaxSizeText = "4 MB";
 
     static readonly JsonDocumentOptions Options = new()
     {
@@ -39,15 +47,16 @@ public sealed class SettingsFile
     public static SettingsFile? Read(string path)
     {
         if (!File.Exists(path)) return null;
-        string text;
+        string? text;
         try
         {
-            text = File.ReadAllText(path);
+            text = ReadLimited(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return Ignore(path, $"could not be read ({e.GetType().Name})");
         }
+        if (text == null) return Ignore(path, $"is larger than {MaxSizeText}");
         if (string.IsNullOrWhiteSpace(text)) return Ignore(path, "is empty");
         try
         {
@@ -60,6 +69,30 @@ public sealed class SettingsFile
         {
             return Ignore(path, $"is not valid JSON (line {e.LineNumber + 1}, byte {e.BytePositionInLine + 1})");
         }
+    }
+
+    /// <summary>
+    /// The file's text (UTF-8), or null when it holds more than <see cref="MaxBytes"/>; never more than that is read,
+    /// so an endless device or a huge file costs no more memory than the limit.
+    /// </summary>
+    public static string? ReadLimited(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        int capacity = stream.CanSeek ? (int)Math.Min(stream.Length + 1, MaxBytes + 1L) : MaxBytes + 1;
+        var buffer = new byte[capacity];
+        int filled = 0;
+        while (true)
+        {
+            if (filled == buffer.Length)
+            {
+                if (buffer.Length > MaxBytes) return null;
+                Array.Resize(ref buffer, (int)Math.Min(buffer.Length * 2L, MaxBytes + 1L));
+            }
+            int read = stream.Read(buffer, filled, buffer.Length - filled);
+            if (read == 0) break;
+            filled += read;
+        }
+        return new UTF8Encoding(false).GetString(buffer, 0, filled).TrimStart('\uFEFF');
     }
 
     static SettingsFile? Ignore(string path, string problem)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brushville.Engine;
 
 namespace Brushville.Game.State;
@@ -22,31 +23,57 @@ public static partial class Var
     public static string publisherFacebookUrl = DefaultPublisherFacebookUrl;
     public static string publisherInstagramUrl = DefaultPublisherInstagramUrl;
 
-    public static int getLevel() => KeyValueStore.GetInt("level", 1);
-    public static void setLevel(int level) => KeyValueStore.SetInt("level", level);
-    public static int getGems() => KeyValueStore.GetInt("gems", 0);
-    public static void setGems(int gems) => KeyValueStore.SetInt("gems", gems);
-    /// <summary>The reward of a completed level whose claim has not paid yet; stored with the level, so that a game closed before the claim pays it at the next start.</summary>
-    public static int getUnclaimedLevelReward() => KeyValueStore.GetInt("unclaimedLevelReward", 0);
-    public static void setUnclaimedLevelReward(int gems) => KeyValueStore.SetInt("unclaimedLevelReward", gems);
-    public static int getPrestige() => KeyValueStore.GetInt("prestige", 0);
-    public static void setPrestige(int p) => KeyValueStore.SetInt("prestige", p);
-    public static int getSpecialLevelCounter() => KeyValueStore.GetInt("specialLevelCounter", 0);
-    public static void setSpecialLevelCounter(int count) => KeyValueStore.SetInt("specialLevelCounter", count);
-    public static int getSpecialLevelCooldown() => KeyValueStore.GetInt("specialLevelCooldown", 0);
-    public static void setSpecialLevelCooldown(int cooldown) => KeyValueStore.SetInt("specialLevelCooldown", cooldown);
-    public static int getLevelPlayedForSpecialLevel() => KeyValueStore.GetInt("levelPlayedForSpecialLevel", 0);
-    public static void setLevelPlayedForSpecialLevel(int val) => KeyValueStore.SetInt("levelPlayedForSpecialLevel", val);
-    public static int getEpicLevelCounter() => KeyValueStore.GetInt("epicLevelCounter", 0);
-    public static void setEpicLevelCounter(int count) => KeyValueStore.SetInt("epicLevelCounter", count);
-    public static int getEpicLevelCooldown() => KeyValueStore.GetInt("epicLevelCooldown", 0);
-    public static void setEpicLevelCooldown(int cooldown) => KeyValueStore.SetInt("epicLevelCooldown", cooldown);
-    public static int getLastTimestamp() => KeyValueStore.GetInt("lastTimestamp", 0);
+    /// <summary>The key of the last-seen time in 64 bits, as decimal text, so that it keeps counting past 2038.</summary>
+    public const string LastTimestampTextKey = "lastTimestamp64";
 
-    /// <summary>Writes only a later time, so the stored time never goes back — except for the debug panel.</summary>
-    public static void setLastTimestamp(int timestamp, bool debug)
+    public static int getLevel() => KeyValueStore.GetInt("level", 1, 1);
+    public static void setLevel(int level) => KeyValueStore.SetInt("level", level);
+    public static int getGems() => KeyValueStore.GetInt("gems", 0, 0);
+    public static void setGems(int gems) => KeyValueStore.SetInt("gems", gems);
+    /// <summary>Adds to the gem balance; the sum stops at the largest 32-bit count instead of wrapping, and never falls below 0.</summary>
+    public static void addGems(int gems) => setGems(Math.Max(0, Saturating.Add(getGems(), gems)));
+    /// <summary>The reward of a completed level whose claim has not paid yet; stored with the level, so that a game closed before the claim pays it at the next start.</summary>
+    public static int getUnclaimedLevelReward() => KeyValueStore.GetInt("unclaimedLevelReward", 0, 0);
+    public static void setUnclaimedLevelReward(int gems) => KeyValueStore.SetInt("unclaimedLevelReward", gems);
+    public static int getPrestige() => KeyValueStore.GetInt("prestige", 0, 0);
+    public static void setPrestige(int p) => KeyValueStore.SetInt("prestige", p);
+    public static int getSpecialLevelCounter() => KeyValueStore.GetInt("specialLevelCounter", 0, 0);
+    public static void setSpecialLevelCounter(int count) => KeyValueStore.SetInt("specialLevelCounter", count);
+    public static int getSpecialLevelCooldown() => KeyValueStore.GetInt("specialLevelCooldown", 0, 0);
+    public static void setSpecialLevelCooldown(int cooldown) => KeyValueStore.SetInt("specialLevelCooldown", cooldown);
+    public static int getLevelPlayedForSpecialLevel() => KeyValueStore.GetInt("levelPlayedForSpecialLevel", 0, 0);
+    public static void setLevelPlayedForSpecialLevel(int val) => KeyValueStore.SetInt("levelPlayedForSpecialLevel", val);
+    public static int getEpicLevelCounter() => KeyValueStore.GetInt("epicLevelCounter", 0, 0);
+    public static void setEpicLevelCounter(int count) => KeyValueStore.SetInt("epicLevelCounter", count);
+    public static int getEpicLevelCooldown() => KeyValueStore.GetInt("epicLevelCooldown", 0, 0);
+    public static void setEpicLevelCooldown(int cooldown) => KeyValueStore.SetInt("epicLevelCooldown", cooldown);
+
+    /// <summary>
+    /// Seconds since 1970 at the last offline check or pause: the later of the 64-bit text key and the 32-bit key that
+    /// stores written before it hold.
+    /// </summary>
+    public static long getLastTimestamp()
     {
-        if (getLastTimestamp() < timestamp || debug) KeyValueStore.SetInt("lastTimestamp", timestamp);
+        long seconds = KeyValueStore.GetInt("lastTimestamp", 0, 0);
+        var text = KeyValueStore.GetString(LastTimestampTextKey, "");
+        if (text.Length > 0)
+        {
+            if (long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var wide)) seconds = Math.Max(seconds, wide);
+            else Log.Warning($"key-value store: \"{LastTimestampTextKey}\" holds \"{text}\", not a number of seconds; ignored");
+        }
+        return seconds;
+    }
+
+    /// <summary>
+    /// Writes only a later time, so the stored time never goes back — except for the debug panel. The time goes to the
+    /// 64-bit text key, and to the 32-bit key as long as it fits there.
+    /// </summary>
+    public static void setLastTimestamp(long timestamp, bool debug)
+    {
+        if (getLastTimestamp() >= timestamp && !debug) return;
+        timestamp = Math.Max(0, timestamp);
+        KeyValueStore.SetString(LastTimestampTextKey, timestamp.ToString(CultureInfo.InvariantCulture));
+        if (timestamp <= int.MaxValue) KeyValueStore.SetInt("lastTimestamp", (int)timestamp);
     }
 
     public static string GetCharactersData() => KeyValueStore.GetString("characterData", "");
@@ -55,9 +82,9 @@ public static partial class Var
     public static void SetMiningData(string data) => KeyValueStore.SetString("miningData", data);
     public static int GetSelectedCharacter() => KeyValueStore.GetInt("selectetCharacter", (int)CHARACTER_TYPE.SPONGE);
     public static void SetSelectedCharacter(int type) => KeyValueStore.SetInt("selectetCharacter", type);
-    public static int GetSlotsPlayed() => KeyValueStore.GetInt("slotsPlayed", 0);
+    public static int GetSlotsPlayed() => KeyValueStore.GetInt("slotsPlayed", 0, 0);
     public static void SetSlotsPlayed(int count) => KeyValueStore.SetInt("slotsPlayed", count);
-    public static int GetSpinAdWatched() => KeyValueStore.GetInt("spinAdsWatched", 0);
+    public static int GetSpinAdWatched() => KeyValueStore.GetInt("spinAdsWatched", 0, 0);
     public static void SetSpinAdWatched(int count) => KeyValueStore.SetInt("spinAdsWatched", count);
 
     /// <summary>The social reward flag; the key is the name of the social action.</summary>

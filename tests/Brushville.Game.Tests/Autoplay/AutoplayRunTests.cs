@@ -95,7 +95,7 @@ public sealed class AutoplayRunTests : IDisposable
     public void TheBotTakesTheOfflineGemsThreeTimesForTheAdvertisementFirst()
     {
         const int away = 3 * 3600;
-        var bot = Run(RuntimePlatform.Desktop, 1, 1, "\"offline_gems_enabled\":1,", VarnelServerTime.GetEpochSeconds() - away);
+        var bot = Run(RuntimePlatform.Desktop, 1, 1, "\"offline_gems_enabled\":1,", (int)(VarnelServerTime.GetEpochSeconds() - away));
         var stats = bot.Summary();
         Assert.Equal(0, stats.errors);
         Assert.Equal(1, stats.levels);

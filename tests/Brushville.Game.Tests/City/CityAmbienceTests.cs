@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine.UI;
 using Brushville.Game.City.Screen;
+using Brushville.Game.Shell;
 
 namespace Brushville.Game.Tests.City;
 
@@ -36,5 +37,10 @@ public sealed class CityAmbienceTests
         Assert.Equal(0.3f, city.audio_source_sea!.volume, 3);
         Assert.Equal(-3300f, city.city!.anchoredPosition.X, 1);
         Assert.True(city.audio_source_city.loop && city.audio_source_sea.loop);
+        Assert.False(city.audio_source_city.mute);
+
+        SoundSingleton.Instance!.setSoundEnabled(false);
+        run.host.Step();
+        Assert.True(city.audio_source_city.mute && city.audio_source_sea.mute);
     }
 }

@@ -54,7 +54,7 @@ public sealed class CityScope : IDisposable
         Varnel.Reset();
         CityBuilderInfo.housesData = null;
         CityBuilderInfo.xpData = null;
-        CityMiner.clock = VarnelServerTime.GetEpochSeconds;
+        CityMiner.clock = CityMiner.ServiceClock;
     }
 
     public void Dispose()

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Game.Content.Ground;
 using Brushville.Game.Content.Roofs;
+using Brushville.Game.Content.Walls;
 using Brushville.Game.Puzzle;
 using Brushville.Game.State;
 
@@ -223,6 +224,29 @@ public sealed class HouseAssemblyTests : IDisposable
         Assert.NotNull(standIn.board.generatedLevel);
         Assert.Equal(new Vector3(6, 4, 5), flow.house.transform.localScale);
         Assert.Contains(scope.Lines, l => l.Contains("Walls/4x5/gone") && l.Contains("4x5"));
+    }
+
+    [Theory]
+    [InlineData("Walls/3000x3000/1")]
+    [InlineData("Walls/17x5/1")]
+    [InlineData("Walls/5x65536/filled/1")]
+    [InlineData("Walls/2147483647x2147483647/1")]
+    public void ATemplatePathLargerThanTheLargestWallGetsAGeneratedWallOfTheLevelsSize(string path)
+    {
+        scope.Template("Walls/4x6/1", 4, 6);
+        scope.Template("Walls/4x6/2", 4, 6);
+        scope.Template("Walls/4x5/2", 4, 5);
+        HouseScope.Configure(20, "Walls/4x6/1", path, "Walls/4x6/2", "Walls/4x5/2");
+        GameRandom.Seed(1);
+        var flow = HouseScope.Flow(20);
+        flow.prepareHouse();
+        var standIn = flow.house!.walls[1];
+        Assert.True(standIn.is_random_generated);
+        var size = standIn.board!.transform.localScale;
+        Assert.InRange(size.Z, 4, WallTemplate.LargestDrawnSide);
+        Assert.InRange(size.X, 4, WallTemplate.LargestDrawnSide);
+        Assert.NotNull(standIn.board.generatedLevel);
+        Assert.Single(scope.Lines, l => l.Contains(path) && l.Contains("larger than") && l.Contains("level's size"));
     }
 
     [Theory]

@@ -69,13 +69,22 @@ public sealed class HouseWallChoiceTests : IDisposable
 
     [Theory]
     [InlineData(3)]
-    [InlineData(5)]
     [InlineData(0)]
-    public void AnEntryWithoutExactlyFourWallsIsSkippedWithALogLine(int count)
+    public void AnEntryOfFewerThanFourWallsIsSkippedWithALogLine(int count)
     {
         HouseScope.Configure(2, Enumerable.Range(1, count).Select(i => "Walls/9x9/" + i).ToArray());
         Assert.Equal(GameplayController.FirstLevelWalls[1], HouseScope.Flow(2).getHouseWalls());
         Assert.Contains(scope.Lines, l => l.Contains("level 2") && l.Contains($"lists {count} walls"));
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void AnEntryOfMoreThanFourWallsIsBuiltFromItsFirstFourWithALogLine(int count)
+    {
+        HouseScope.Configure(2, Enumerable.Range(1, count).Select(i => "Walls/9x9/" + i).ToArray());
+        Assert.Equal(new[] { "Walls/9x9/1", "Walls/9x9/2", "Walls/9x9/3", "Walls/9x9/4" }, HouseScope.Flow(2).getHouseWalls());
+        Assert.Contains(scope.Lines, l => l.Contains("level 2") && l.Contains($"lists {count} walls") && l.Contains("first four"));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class PauseTests
     public void GoingToTheBackgroundStoresTheLastSeenTimeOnlyWithOfflineGemsOn(int offline, bool stored)
     {
         using var scope = new FlowScope(store: () => KeyValueStore.SetInt("lastTimestamp", LongAgo), config: c => c.offline_gems_enabled = offline);
-        int before = VarnelServerTime.GetEpochSeconds();
+        long before = VarnelServerTime.GetEpochSeconds();
         Application.RaisePause(true);
         if (stored) Assert.InRange(Var.getLastTimestamp(), before, before + 5);
         else Assert.Equal(LongAgo, Var.getLastTimestamp());
@@ -37,7 +37,7 @@ public sealed class PauseTests
     public void BeforeTheFirstSceneStartThePauseStoresNothing()
     {
         using var scope = new FlowScope(config: c => c.offline_gems_enabled = 1);
-        KeyValueStore.SetInt("lastTimestamp", LongAgo);
+        Var.setLastTimestamp(LongAgo, true);
         Var.offline_gems_initial_check = false;
         Application.RaisePause(true);
         Assert.Equal(LongAgo, Var.getLastTimestamp());
@@ -75,7 +75,7 @@ public sealed class PauseTests
     [InlineData(120, false)]
     public void TheFirstSceneStartOpensThePopupWhenTheTimeAwayPays(int secondsAway, bool opens)
     {
-        using var scope = new FlowScope(store: () => KeyValueStore.SetInt("lastTimestamp", VarnelServerTime.GetEpochSeconds() - secondsAway),
+        using var scope = new FlowScope(store: () => KeyValueStore.SetInt("lastTimestamp", (int)(VarnelServerTime.GetEpochSeconds() - secondsAway)),
             config: c => c.offline_gems_enabled = 1);
         var popup = scope.Flow.ui_OfflineGems!;
         Assert.Equal(opens, popup.gameObject.activeSelf);
@@ -96,7 +96,7 @@ public sealed class PauseTests
     {
         using var scope = new FlowScope(config: c => c.offline_gems_enabled = 1);
         var flow = scope.Flow;
-        KeyValueStore.SetInt("lastTimestamp", VarnelServerTime.GetEpochSeconds() - 600);
+        Var.setLastTimestamp(VarnelServerTime.GetEpochSeconds() - 600, true);
         Application.RaisePause(false);
         var popup = flow.ui_OfflineGems!;
         Assert.True(popup.gameObject.activeSelf);
@@ -115,7 +115,7 @@ public sealed class PauseTests
     {
         using var scope = new FlowScope(config: c => c.offline_gems_enabled = 1);
         scope.Play();
-        KeyValueStore.SetInt("lastTimestamp", VarnelServerTime.GetEpochSeconds() - 600);
+        Var.setLastTimestamp(VarnelServerTime.GetEpochSeconds() - 600, true);
         Application.RaisePause(false);
         Assert.False(scope.Flow.ui_OfflineGems!.gameObject.activeSelf);
     }

@@ -23,9 +23,9 @@ public sealed class OfflineGemsCloseTests : IDisposable
         scope.OpenFor(180);
         scope.Run(3f);
 
-        int before = VarnelServerTime.GetEpochSeconds();
+        long before = VarnelServerTime.GetEpochSeconds();
         scope.Click(popup._exit!);
-        int after = VarnelServerTime.GetEpochSeconds();
+        long after = VarnelServerTime.GetEpochSeconds();
 
         Assert.InRange(Var.getLastTimestamp(), before, after);
         Assert.False(popup._exit!.interactable);
@@ -50,9 +50,9 @@ public sealed class OfflineGemsCloseTests : IDisposable
         else popup.Claim();
         Assert.Equal(1000, Var.getLastTimestamp());
 
-        int before = VarnelServerTime.GetEpochSeconds();
+        long before = VarnelServerTime.GetEpochSeconds();
         scope.Run(UIOfflineGems.ButtonFadeSeconds + UIOfflineGems.CloseAfterFadeSeconds + 0.1f);
-        int after = VarnelServerTime.GetEpochSeconds();
+        long after = VarnelServerTime.GetEpochSeconds();
         Assert.InRange(Var.getLastTimestamp(), before, after);
     }
 
@@ -60,7 +60,7 @@ public sealed class OfflineGemsCloseTests : IDisposable
     public void ALastSeenTimeAheadOfTheClockIsNotMovedBack()
     {
         scope.StartServices();
-        int ahead = VarnelServerTime.GetEpochSeconds() + 5000;
+        long ahead = VarnelServerTime.GetEpochSeconds() + 5000;
         Var.setLastTimestamp(ahead, false);
         scope.OpenFor(60);
 

@@ -22,6 +22,13 @@ public sealed class WallTemplateTests
     [InlineData("{\"rows\":4,\"columns\":4,\"objects\":[" + Start + ",{\"name\":\"Window_2x1\",\"x\":3,\"z\":0,\"size_x\":2,\"size_y\":1}]}", "leaves")]
     [InlineData("{\"rows\":4,\"columns\":4,\"objects\":[" + Start + ",{\"name\":\"Window_2x1\",\"x\":0,\"z\":0,\"size_x\":2,\"size_y\":1}]}", "overlaps")]
     [InlineData("{\"rows\":0,\"columns\":4,\"objects\":[" + Start + "]}", "at least one row")]
+    [InlineData("{\"rows\":100000,\"columns\":100000,\"objects\":[" + Start + "]}", "larger than the largest wall, 16x16")]
+    [InlineData("{\"rows\":4,\"columns\":17,\"objects\":[" + Start + "]}", "larger than the largest wall")]
+    [InlineData("{\"rows\":4,\"columns\":4,\"objects\":[" + Start + ",{\"name\":\"Window\",\"x\":2147483647,\"z\":0,\"size_x\":2,\"size_y\":1}]}", "leaves")]
+    [InlineData("{\"rows\":4,\"columns\":4,\"objects\":[" + Start + ",{\"name\":\"Window\",\"x\":1,\"z\":0,\"size_x\":2147483647,\"size_y\":1}]}", "leaves")]
+    [InlineData("{\"rows\":4,\"columns\":4,\"objects\":[" + Start + ",{\"name\":\"Window\",\"x\":0,\"z\":1,\"size_x\":1,\"size_y\":2147483647}]}", "leaves")]
+    [InlineData("{\"rows\":4,\"columns\":4,\"objects\":[null]}", "object 1 is empty")]
+    [InlineData("{\"rows\":4,\"columns\":4,\"objects\":[" + Start + ",null]}", "object 2 is empty")]
     public void ABrokenTemplateIsRejectedWithALogLineNamingTheFile(string text, string problem)
     {
         var lines = new List<string>();

@@ -103,6 +103,22 @@ public class RemoteConfigurationTests : IDisposable
     }
 
     [Fact]
+    public void AGameSettingsFileLargerThanTheLimitIsIgnoredWithOneLine()
+    {
+        scope.WriteGameSettings("[" + string.Join(",", Enumerable.Repeat("1234567", SettingsFile.MaxBytes / 8 + 1)) + "]");
+        var given = scope.WriteFile("given.json", """{"max_level_height":9}""");
+
+        scope.Start(given);
+
+        Assert.Equal(9, Varnel.gameConfig.max_level_height);
+        var line = Assert.Single(scope.logLines, l => l.Contains(SettingsFile.FileName));
+        Assert.Contains("is larger than 4 MB", line);
+    }
+
+    [Fact]
+    public void AnEndlessFileIsReadNoFurtherThanTheLimit() => Assert.Null(SettingsFile.ReadLimited("/dev/zero"));
+
+    [Fact]
     public void MissingFilesAreSilent()
     {
         scope.Start(Path.Combine(scope.folder, "no-such-file.json"));

@@ -8,7 +8,7 @@ public class ServerTimeTests
     public void EpochSecondsFollowTheUtcClock()
     {
         long before = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
-        int now = VarnelServerTime.GetEpochSeconds();
+        long now = VarnelServerTime.GetEpochSeconds();
         long after = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
 
         Assert.InRange(now, before, after);

@@ -1,5 +1,6 @@
 using Brushville.Desktop;
 using Brushville.Engine;
+using Brushville.Game.Services;
 
 namespace Brushville.Game.Tests.Window;
 
@@ -39,6 +40,8 @@ public class CommandLineParserTests
         { ["--debug"], new DesktopOptions { Debug = true } },
         { ["--headless", "--frames", "30", "--stats"], new DesktopOptions { Headless = true, Frames = 30, Stats = true } },
         { ["--scene", "Composer"], new DesktopOptions { Scene = "Composer" } },
+        { ["--scene", "RenderCheck"], new DesktopOptions { Scene = "RenderCheck" } },
+        { ["--window", "16x16384"], new DesktopOptions { WindowWidth = 16, WindowHeight = 16384 } },
         { ["--help"], new DesktopOptions { Help = true } },
         { ["--seed", "1", "--seed", "2"], new DesktopOptions { Seed = 2 } },
     };
@@ -46,6 +49,21 @@ public class CommandLineParserTests
     [Theory]
     [MemberData(nameof(GoodCommandLines))]
     public void GoodCommandLinesAreRead(string[] args, DesktopOptions expected) => Assert.Equal(expected, Parse(args));
+
+    [Fact]
+    public void AConfigFileLargerThanTheLimitIsRefusedAndOneAtTheLimitIsKept()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllBytes(file, new byte[SettingsFile.MaxBytes]);
+            Assert.Equal(file, Parse("--config", file).ConfigFile);
+            File.WriteAllBytes(file, new byte[SettingsFile.MaxBytes + 1]);
+            Assert.False(CommandLineParser.TryParse(["--config", file], out _, out var error));
+            Assert.Contains("is larger than 4 MB", error);
+        }
+        finally { File.Delete(file); }
+    }
 
     [Fact]
     public void AnExistingConfigFileIsKept()
@@ -73,6 +91,14 @@ public class CommandLineParserTests
     [InlineData("cannot be used with --headless", "--headless", "--frames", "3", "--screenshot", "a.png")]
     [InlineData("--headless takes no value", "--headless=yes")]
     [InlineData("--stats takes no value", "--stats=all")]
+    [InlineData("--scene: 'Nope' is not a scene; the scenes are LoadingScene, GameplayScene, Composer, Scenery, RenderCheck", "--scene", "Nope")]
+    [InlineData("--scene: 'composer' is not a scene", "--scene", "composer")]
+    [InlineData("--window: '100000x100000' is out of range; each side is 16 to 16384", "--window", "100000x100000")]
+    [InlineData("--window: '2147483647x2147483647' is out of range", "--window", "2147483647x2147483647")]
+    [InlineData("--window: '15x960' is out of range", "--window", "15x960")]
+    [InlineData("--window: '540x16385' is out of range", "--window", "540x16385")]
+    [InlineData("--window: '3x3' is out of range", "--autoplay", "--levels", "1", "--window", "3x3")]
+    [InlineData("--config: '/dev/zero' is larger than 4 MB", "--config", "/dev/zero")]
     public void BadCommandLinesAreRefusedWithAReason(string reason, params string[] args)
     {
         Assert.False(CommandLineParser.TryParse(args, out _, out var error));

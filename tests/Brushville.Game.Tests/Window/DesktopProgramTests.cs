@@ -21,6 +21,10 @@ public class DesktopProgramTests : IDisposable
     [InlineData("--no-such-option")]
     [InlineData("--window", "big")]
     [InlineData("--headless", "--frames", "2", "--screenshot", "x.png")]
+    [InlineData("--headless", "--frames", "2", "--scene", "Nope")]
+    [InlineData("--headless", "--scene", "Nope")]
+    [InlineData("--headless", "--frames", "2", "--config", "/dev/zero")]
+    [InlineData("--window", "100000x100000")]
     public void BadCommandLineEndsWithCode2AndOneLineOnStandardError(params string[] args)
     {
         var (exitCode, stdout, stderr) = DesktopProcess.Run(args);
@@ -42,8 +46,33 @@ public class DesktopProgramTests : IDisposable
     [Fact]
     public void LogLinesArePrintedWithTheirLevel()
     {
-        var (exitCode, stdout, _) = DesktopProcess.Run("--headless", "--frames", "1", "--scene", "NoSuchScene", "--data-dir", temp);
+        File.WriteAllText(Path.Combine(temp, "broken.json"), "{ not json");
+        var (exitCode, stdout, _) = DesktopProcess.Run("--headless", "--frames", "1", "--config", Path.Combine(temp, "broken.json"), "--data-dir", temp);
         Assert.Equal(0, exitCode);
-        Assert.Contains("[error] Scene 'NoSuchScene' is not known", stdout);
+        Assert.Contains("[warn] Settings file", stdout);
+    }
+
+    public static TheoryData<string> UnmakeableDataFolders => new()
+    {
+        "/proc/brushville",
+        "/proc/self/status/brushville",
+        "existing-file",
+    };
+
+    [Theory]
+    [MemberData(nameof(UnmakeableDataFolders))]
+    public void ADataFolderThatCannotBeMadeIsRefusedInOneLine(string folder)
+    {
+        if (folder == "existing-file")
+        {
+            folder = Path.Combine(temp, "a-file");
+            File.WriteAllText(folder, "");
+        }
+        var (exitCode, stdout, stderr) = DesktopProcess.Run("--headless", "--frames", "1", "--data-dir", folder);
+        Assert.Equal(2, exitCode);
+        var lines = stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Single(lines);
+        Assert.Contains("--data-dir", lines[0]);
+        Assert.DoesNotContain("   at ", stderr + stdout);
     }
 }

@@ -21,6 +21,16 @@ public class DesktopWindowTests : IDisposable
     }
 
     [WindowFact]
+    public void AScreenshotThatCannotBeSavedEndsWithCode1AndOneErrorLine()
+    {
+        var shot = Path.Combine("/proc", "brushville-shots", "shot.png");
+        var (exitCode, stdout, stderr) = DesktopProcess.Run("--frames", "3", "--screenshot", shot, "--data-dir", Path.Combine(temp, "data"));
+        Assert.Equal(1, exitCode);
+        Assert.Single(stdout.Split('\n'), line => line.Contains("[error] The screenshot could not be saved"));
+        Assert.DoesNotContain("   at ", stdout + stderr);
+    }
+
+    [WindowFact]
     public void GameStartDrawsAPictureAtTheWindowSize()
     {
         var png = RunAndReadScreenshot();

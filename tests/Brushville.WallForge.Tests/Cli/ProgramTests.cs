@@ -66,11 +66,59 @@ public sealed class ProgramTests
         Assert.Equal(new[] { "4x5" }, Directory.GetDirectories(resources.PathOf("Walls")).Select(Path.GetFileName));
     }
 
+    const string Start = """{"name":"PainterStartPos","tag":"PainterStartPos","x":0,"z":0,"size_x":1,"size_y":1}""";
+
+    [Theory]
+    [InlineData("Walls/100000x100000/1.json", """{"rows":100000,"columns":100000,"objects":[""" + Start + "]}", "larger than the largest wall")]
+    [InlineData("Walls/3x3/2.json", """{"rows":3,"columns":3,"objects":[null]}""", "object 1 is empty")]
+    [InlineData("Walls/3x3/2.json", """{"rows":3,"columns":3,"objects":[""" + Start + """,{"name":"Box","x":2147483647,"z":0,"size_x":2,"size_y":1}]}""", "leaves the 3x3 grid")]
+    public void ValidateReportsAHostileTemplateForItsFileAndGoesOn(string name, string text, string problem)
+    {
+        using var resources = new TempResources();
+        resources.Write("Walls/3x3/1.json", AsciiWall.Json("...", ".#.", "S.."));
+        resources.Write(name, text);
+        var (code, output, _) = Run("validate", resources.Root);
+        Assert.Equal(1, code);
+        var lines = Lines(output);
+        Assert.Contains("Walls/3x3: ", lines[0]);
+        var line = Assert.Single(lines, l => l.StartsWith(name, StringComparison.Ordinal));
+        Assert.Contains(problem, line);
+        Assert.Equal("valid: 2 templates, 1 problems", lines[^1]);
+    }
+
+    [Fact]
+    public void SheetOfAWallLargerThanTheGameBuildsIsRefusedInOneLine()
+    {
+        using var resources = new TempResources();
+        resources.Write("Walls/3000x3000/1.json", """{"rows":3000,"columns":3000,"objects":[""" + Start + "]}");
+        var file = resources.PathOf("sheet.png");
+        var (code, output, errors) = Run("sheet", "--out", file, "--root", resources.Root, "Walls/3000x3000");
+        Assert.Equal(1, code);
+        Assert.Empty(output);
+        Assert.Contains("larger than the largest wall the game builds, 16x16", Assert.Single(Lines(errors)));
+        Assert.False(File.Exists(file));
+    }
+
+    [Theory]
+    [InlineData("65536x65536")]
+    [InlineData("17x4")]
+    [InlineData("4x2147483647")]
+    public void GenerateOfASizeLargerThanTheGameBuildsIsRefusedInOneLine(string size)
+    {
+        using var resources = new TempResources();
+        var (code, output, errors) = Run("generate", "--out", resources.Root, "--seed", "4", "--size", size);
+        Assert.Equal(1, code);
+        Assert.Empty(output);
+        Assert.Contains("larger than the largest wall the game builds", Assert.Single(Lines(errors)));
+        Assert.False(Directory.Exists(resources.PathOf("Walls")));
+    }
+
     [Theory]
     [InlineData("paint")]
     [InlineData("generate", "--out", "x")]
     [InlineData("generate", "--out", "x", "--seed", "one")]
     [InlineData("generate", "--out", "x", "--seed", "1", "--size", "4-5")]
+    [InlineData("generate", "--out", "x", "--seed", "1", "--size", "12x12")]
     [InlineData("validate")]
     [InlineData("sheet", "Walls/4x5")]
     public void AWrongCommandLineSaysWhatIsWrongAndExitsWithTwo(params string[] args)

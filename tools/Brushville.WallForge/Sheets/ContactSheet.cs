@@ -62,14 +62,17 @@ public static class ContactSheet
         return list;
     }
 
+    /// <summary>The sound template of a file, or null; a wall larger than the game builds stops the sheet.</summary>
     static WallTemplate? Read(string file)
     {
+        WallTemplate t;
         try
         {
-            var t = TemplateFile.Parse(File.ReadAllText(file));
-            return t.Problem() == null ? t : null;
+            t = TemplateFile.Parse(File.ReadAllText(file));
         }
         catch (JsonException) { return null; }
+        if (t.rows > 0 && t.columns > 0 && !WallTemplate.IsBuildableSize(t.rows, t.columns)) throw new WallTooLargeException(file, t.rows, t.columns);
+        return t.Problem() == null ? t : null;
     }
 
     static (int w, int h) TileSize(List<(string label, WallTemplate? template)> walls, int cell, int scale)

@@ -28,8 +28,14 @@ public sealed partial class CityMiner
     /// <summary>When each plot's mine last started; shared by the whole process.</summary>
     public static MinerDictionary miningData = new();
 
-    /// <summary>The clock of the mines: whole seconds since 1970-01-01 UTC, from the services' clock.</summary>
-    public static Func<int> clock = VarnelServerTime.GetEpochSeconds;
+    /// <summary>The clock of the mines; tests set their own.</summary>
+    public static Func<int> clock = ServiceClock;
+
+    /// <summary>
+    /// Whole seconds since 1970-01-01 UTC from the services' clock. The stored start times are 32-bit, so the clock is
+    /// held at the largest of them rather than wrapping.
+    /// </summary>
+    public static int ServiceClock() => (int)Math.Min(VarnelServerTime.GetEpochSeconds(), int.MaxValue);
 
     /// <summary>The bubble of each plot's mine.</summary>
     public readonly Dictionary<int, IMineBubble> dialogs = new();

@@ -4,6 +4,7 @@ using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Game.City.Bubbles;
 using Brushville.Game.City.Plots;
+using Brushville.Game.City.Scenery;
 using Brushville.Game.Content.City;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Shell;
@@ -192,7 +193,7 @@ public sealed partial class UICities
             if (slot.baloonsParticles != null)
             {
                 slot.baloonsParticles.SetActive(true);
-                foreach (var burst in slot.baloonsParticles.GetComponentsInChildren<ParticleSystem>()) burst.Play();
+                slot.baloonsParticles.GetComponent<BalloonsScript>()?.PlayAll();
             }
         }
         else if (slot.blickPartycles != null)

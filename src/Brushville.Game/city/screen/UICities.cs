@@ -88,8 +88,18 @@ public sealed partial class UICities : Component
         if (content == null) return;
         float x = content.anchoredPosition.X;
         if (city != null) city.anchoredPosition = new Vector2(x, city.anchoredPosition.Y);
-        if (audio_source_city != null) audio_source_city.volume = CityVolume(x);
-        if (audio_source_sea != null) audio_source_sea.volume = SeaVolume(x);
+        // Both loops keep playing but are not heard while the player has the sound off.
+        bool silent = SoundSingleton.Instance is { } sound && !sound.is_soundEnabled();
+        if (audio_source_city != null)
+        {
+            audio_source_city.volume = CityVolume(x);
+            audio_source_city.mute = silent;
+        }
+        if (audio_source_sea != null)
+        {
+            audio_source_sea.volume = SeaVolume(x);
+            audio_source_sea.mute = silent;
+        }
         followPageDots(x);
     }
 

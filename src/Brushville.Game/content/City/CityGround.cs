@@ -6,8 +6,8 @@ namespace Brushville.Game.Content.City;
 /// <summary>
 /// The ground of the street, in plot units with the plots' ground at y = 0 and plot k's centre at x = 7.68 k: lawns
 /// behind and before the street, the pavement with its kerb along the plots, the street with its dashed middle line,
-/// a turning circle after the last plot, then the beach and the sea. An empty "Scenery" group waits for the street's
-/// moving life and decorations.
+/// a turning circle after the last plot, then the beach and the sea. The
+/// street's moving life and furniture stand beside it under the same container.
 /// </summary>
 public static class CityGround
 {
@@ -49,7 +49,6 @@ public static class CityGround
         Shapes.Box("Foam", ground, new Vector3(BeachEnd + 1.2f, -0.2f, 0f), new Vector3(1.2f, 0.2f, 160f), Foam);
         Shapes.Box("Sea", ground, new Vector3(BeachEnd + 100f, -0.35f, 0f), new Vector3(200f, 0.3f, 300f), Sea);
 
-        Shapes.Group("Scenery", ground);
         return ground;
     }
 }

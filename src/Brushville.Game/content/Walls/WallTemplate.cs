@@ -7,6 +7,18 @@ public sealed class WallTemplate
 {
     public const string StartTag = "PainterStartPos";
 
+    /// <summary>The largest side of a wall the game draws: 12 rows, the tallest height of the width table (whose widest is 10).</summary>
+    public const int LargestDrawnSide = 12;
+
+    /// <summary>Room above the largest drawn wall left for hand-made templates.</summary>
+    public const int SideMargin = 4;
+
+    /// <summary>The most rows or columns a wall may have; a larger wall is refused like a missing template.</summary>
+    public const int MaxSide = LargestDrawnSide + SideMargin;
+
+    /// <summary>Whether a board of this many rows and columns is one the game builds: 1 to <see cref="MaxSide"/> each way.</summary>
+    public static bool IsBuildableSize(int rows, int columns) => rows is >= 1 and <= MaxSide && columns is >= 1 and <= MaxSide;
+
     [JsonPropertyName("rows")] public int rows { get; set; }
     [JsonPropertyName("columns")] public int columns { get; set; }
     [JsonPropertyName("is_random_generated")] public bool is_random_generated { get; set; }
@@ -17,17 +29,21 @@ public sealed class WallTemplate
     public string? Problem()
     {
         if (rows < 1 || columns < 1) return $"the board needs at least one row and column (rows {rows}, columns {columns})";
+        if (!IsBuildableSize(rows, columns)) return $"the board of {rows}x{columns} is larger than the largest wall, {MaxSide}x{MaxSide}";
         if (objects == null) return "no object list";
         var covered = new string?[columns, rows];
         int starts = 0;
-        foreach (var o in objects)
+        for (int i = 0; i < objects.Count; i++)
         {
+            var o = objects[i];
+            if (o == null) return $"object {i + 1} is empty (null)";
             if (string.IsNullOrEmpty(o.name)) return "an object has no name";
             if (o.tag == StartTag) starts++;
             if (o.size_x is null && o.size_y is null) continue;
             int sx = o.size_x ?? 1, sy = o.size_y ?? 1;
             if (sx < 1 || sy < 1) return $"'{o.name}' has an empty footprint";
-            if (o.x < 0 || o.z < 0 || o.x + sx > columns || o.z + sy > rows)
+            // Compared in 64 bits, so that a huge cell or size cannot wrap back into the grid.
+            if (o.x < 0 || o.z < 0 || (long)o.x + sx > columns || (long)o.z + sy > rows)
                 return $"'{o.name}' at ({o.x}, {o.z}) size {sx}x{sy} leaves the {columns}x{rows} grid";
             for (int x = o.x; x < o.x + sx; x++)
                 for (int z = o.z; z < o.z + sy; z++)
