@@ -97,7 +97,9 @@ public static partial class UIEffects
         var canvas = GameObject.FindWithTag(WorldCanvasTag);
         var bubble = GameObject.Instantiate(template, canvas?.transform);
         bubble.transform.position = position;
-        bubble.transform.localScale = new Vector3(scale);
+        // The bubble's size is in the world's units, whatever scale the canvas has.
+        var parentScale = bubble.transform.parent?.lossyScale ?? Vector3.One;
+        bubble.transform.localScale = new Vector3(scale) / parentScale;
         return bubble;
     }
 

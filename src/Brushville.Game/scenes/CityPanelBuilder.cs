@@ -72,6 +72,7 @@ public static class CityPanelBuilder
         s.areaUpgradeImage = area.Face("UpgradeFace", UpgradeFace);
         s.areaUpgradeDisabledImage = area.Face("DisabledFace", DisabledFace);
         s.areaButtonLabel = area.ButtonLabel();
+        s.areaButtonLabel.text = Varnel.getLocalizedString("upgrade");
         s.areaLoadingImage = area.Spinner();
         s.videoAndroid = area.Video("VideoAndroid", ShellColors.Mint);
         s.videoIos = area.Video("VideoIos", ShellColors.Blue);
@@ -117,7 +118,7 @@ public static class CityPanelBuilder
         return icon;
     }
 
-    static RectTransform HouseIcon(Transform parent) => HouseIcon(parent, Color.white, ShellColors.Outline);
+    static RectTransform HouseIcon(Transform parent) => HouseIcon(parent, ShellColors.SkyDeep, ShellColors.Outline);
 
     /// <summary>A round tree on a trunk, for the garden.</summary>
     static RectTransform TreeIcon(Transform parent, Color crown, Color trunk)

@@ -171,7 +171,7 @@ public sealed class PurchaseFlowTests
         var dialog = bubble.GetDialog()!;
         Assert.True(dialog.GetComponent<Dialog>()!.upgrade);
         run.host.RunSeconds(1.2f);
-        Assert.Equal(UIEffects.DialogScale, dialog.transform.localScale.X, 4);
+        Assert.Equal(UIEffects.DialogScale, dialog.transform.lossyScale.X, 4);
         Assert.Equal(bubble.GetDialogReferencePoint()!.position.X + bubble.upOffset.X, dialog.transform.position.X, 3);
     }
 
