@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.City.Data;
+using Brushville.Game.City.Mining;
 using Brushville.Game.City.Panel;
 using Brushville.Game.City.Prestige;
 using Brushville.Game.City.Screen;
@@ -11,7 +12,8 @@ using Brushville.Game.State;
 namespace Brushville.Game.Autoplay;
 
 /// <summary>
-/// The bot's spending in the city: on each visit it buys whatever it can afford, the cheapest step first — a free
+/// The bot's spending in the city: on each visit it first taps every full mine it can see, then buys whatever it
+/// can afford, the cheapest step first — a free
 /// garden stage, a garden stage for an advertisement on phones, then the cheapest house build or upgrade — by
 /// selecting the plot (dragging the street until the plot is on screen) and pressing the card's button.
 /// </summary>
@@ -22,6 +24,9 @@ public sealed partial class AutoplayBot
     /// <summary>Steps that did not go through on this visit (no advertisement ready, a press that changed nothing).</summary>
     readonly HashSet<(int index, Purchase kind)> refusedThisVisit = new();
     (int index, Purchase kind, int before)? pressed;
+    /// <summary>Mines tapped on this visit, and the last tap with the start time its mine had.</summary>
+    readonly HashSet<int> claimTried = new();
+    (int index, int start)? claimed;
     /// <summary>Drags of the street made to bring the wanted plot on screen; after this many it is given up for the visit.</summary>
     const int MaxShopDrags = 6;
     int shopDrags;
@@ -31,6 +36,8 @@ public sealed partial class AutoplayBot
     {
         if (city.touchLimiter is { activeSelf: true }) return true;
         CheckLastPress();
+        CheckLastClaim();
+        if (!city.isPlotSelected && ClaimFullMine(city)) return true;
         var next = NextPurchase(city);
         var layer = city.bottomController?.upgradeLayer;
         if (next is not { } step)
@@ -70,6 +77,34 @@ public sealed partial class AutoplayBot
             return;
         }
         if (!Varnel.IsShowingAd) refusedThisVisit.Add((p.index, p.kind));
+    }
+
+    /// <summary>Taps the bubble of a full mine that can be seen; false when there is none.</summary>
+    bool ClaimFullMine(UICities city)
+    {
+        var miner = CityInfoDataController.Instance?.miner;
+        if (miner == null || city.cam == null || VarnelConfigAccess.GetMiningEnabled() == 0) return false;
+        int fillTime = VarnelConfigAccess.GetMiningRewardTime();
+        foreach (var (index, bubble) in miner.dialogs)
+        {
+            if (claimTried.Contains(index) || bubble is not Component shown || !Component.IsAlive(shown) || !shown.gameObject.activeInHierarchy) continue;
+            if (!CityMiner.miningData.TryGetValue(index, out int start) || !MineClock.IsFull(start + fillTime, CityMiner.Now, fillTime)) continue;
+            var at = city.cam.WorldToScreenPoint(shown.transform.position);
+            if (at.Z <= 0f || at.X < 0f || at.Y < 0f || at.X > Screen.width || at.Y > Screen.height) continue;
+            claimTried.Add(index);
+            claimed = (index, start);
+            Press(new Vector2(at.X, at.Y));
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Counts the last tap on a mine when its mine started again.</summary>
+    void CheckLastClaim()
+    {
+        if (claimed is not { } c) return;
+        claimed = null;
+        if (CityMiner.miningData.TryGetValue(c.index, out int start) && start != c.start) Progress(() => stats.minesClaimed++);
     }
 
     static int LevelOf(int index, Purchase kind)

@@ -37,6 +37,8 @@ public sealed partial class AutoplayBot
         cityWait = 0f;
         refusedThisVisit.Clear();
         pressed = null;
+        claimTried.Clear();
+        claimed = null;
         stats.cityVisits++;
         Press(point);
         return true;
