@@ -122,6 +122,33 @@ public sealed class AutoplayRunTests : IDisposable
     }
 
     [Fact]
+    public void OnItsCityVisitTheBotClaimsAFullMineItCanSee()
+    {
+        int now = Brushville.Game.City.Mining.CityMiner.Now;
+        try
+        {
+            var bot = Run(RuntimePlatform.Desktop, AutoplayBot.FirstCityVisitAfter + 1, 1, afterBoot: () =>
+            {
+                Resources.Register(UIEffects.MineDialogPath, TappableMine.Template);
+                UIEffects.ForgetTemplates();
+                File.WriteAllText(Path.Combine(folder, Brushville.Game.City.Data.CityInfoDataController.FileName),
+                    "{\"savedCityHouses\":[{\"houseIndex\":0,\"upgradeLevel\":1,\"gardenUpgradeLevel\":0}]}");
+                Var.SetMiningData("{\"m_keys\":[0],\"m_values\":[" + (now - 5 * 3600) + "]}");
+            });
+            var stats = bot.Summary();
+
+            Assert.Equal(1, stats.minesClaimed);
+            Assert.True(Brushville.Game.City.Mining.CityMiner.miningData[0] >= now, "the claimed mine started again");
+            Assert.Equal(0, stats.errors);
+        }
+        finally
+        {
+            Resources.Register(UIEffects.MineDialogPath, Brushville.Game.Content.Effects.MineBubblePrefab.Build);
+            UIEffects.ForgetTemplates();
+        }
+    }
+
+    [Fact]
     public void TheSummaryLineNamesEveryFigure()
     {
         var stats = new AutoplayStats { levels = 2, special = 1, epic = 1, walls = 8, moves = 40, gems = 70, errors = 0, cityVisits = 3, cityPlots = 2, cityHouses = 4, purchases = 9, upgrades = 6, prestige = 3, minesClaimed = 1, tokens = 2 };
