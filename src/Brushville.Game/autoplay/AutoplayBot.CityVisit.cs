@@ -9,8 +9,8 @@ namespace Brushville.Game.Autoplay;
 
 /// <summary>
 /// The bot's visits to the city: every few levels, on the menu before a level, it opens the city, drags the street
-/// sideways and back, taps the newest plot its prestige opens (the build spot, or a house), waits while the camera frames it, leaves the
-/// plot with the leave button and goes back to the puzzle with the city's back button.
+/// sideways and back, buys what it can afford, taps the newest plot its prestige opens (the build spot, or a house), waits
+/// while the camera frames it, leaves the plot with the leave button and goes back to the puzzle with the city's back button.
 /// </summary>
 public sealed partial class AutoplayBot
 {
@@ -21,7 +21,7 @@ public sealed partial class AutoplayBot
     /// <summary>Seconds the bot watches each camera move of the city settle.</summary>
     public const float CitySettleSeconds = 1f;
 
-    enum CityPhase { Scroll, ScrollBack, Select, Leave, Back }
+    enum CityPhase { Scroll, ScrollBack, Shop, Select, Leave, Back }
 
     int nextCityVisitAt = FirstCityVisitAfter;
     CityPhase cityPhase;
@@ -35,6 +35,10 @@ public sealed partial class AutoplayBot
         nextCityVisitAt = stats.levels + CityVisitEvery;
         cityPhase = CityPhase.Scroll;
         cityWait = 0f;
+        refusedThisVisit.Clear();
+        pressed = null;
+        claimTried.Clear();
+        claimed = null;
         stats.cityVisits++;
         Press(point);
         return true;
@@ -54,7 +58,10 @@ public sealed partial class AutoplayBot
                 return;
             case CityPhase.ScrollBack:
                 DragStreet(city, towardLater: true);
-                cityPhase = CityPhase.Select;
+                cityPhase = CityPhase.Shop;
+                return;
+            case CityPhase.Shop:
+                if (!Shop(city)) cityPhase = CityPhase.Select;
                 return;
             case CityPhase.Select:
                 if (TapNewestPlot(city)) cityPhase = CityPhase.Leave;

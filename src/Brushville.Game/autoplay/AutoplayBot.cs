@@ -91,6 +91,8 @@ public sealed partial class AutoplayBot
         stats.errors = Log.ErrorCount - errorsAtStart + caughtErrors;
         stats.gems = Var.getGems() - gemsAtStart;
         stats.cityHouses = BuiltPlotsInSaveFile();
+        stats.upgrades = UpgradesInSaveFile();
+        stats.prestige = City.Prestige.PrestigeLevelsFromLauncher.GetCurrentLevel();
         stats.tokens = TokensPaid();
         return stats;
     }

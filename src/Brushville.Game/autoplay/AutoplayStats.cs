@@ -27,6 +27,14 @@ public sealed class AutoplayStats
     public int cityPlots;
     /// <summary>Plots built in the city, as its save file holds them at the end of the run.</summary>
     public int cityHouses;
+    /// <summary>Purchases in the city that went through during the run.</summary>
+    public int purchases;
+    /// <summary>House steps above the first and garden stages, as the city's save file holds them at the end of the run.</summary>
+    public int upgrades;
+    /// <summary>The prestige level reached.</summary>
+    public int prestige;
+    /// <summary>Full mines claimed during the run.</summary>
+    public int minesClaimed;
     /// <summary>Social tokens paid during the run.</summary>
     public int tokens;
     public int errors;
@@ -62,7 +70,8 @@ public sealed class AutoplayStats
         var (lastRss, lastHeap) = MemoryMegabytes(last: true);
         return string.Create(CultureInfo.InvariantCulture,
             $"autoplay: levels={levels} special={special} epic={epic} walls={walls} moves={moves} gems={gems} slots={slots} " +
-            $"character_visits={characterVisits} character_picks={characterPicks} tokens={tokens} city_visits={cityVisits} city_plots={cityPlots} houses={cityHouses} errors={errors} " +
+            $"character_visits={characterVisits} character_picks={characterPicks} city_visits={cityVisits} city_plots={cityPlots} houses={cityHouses} " +
+            $"purchases={purchases} upgrades={upgrades} prestige={prestige} mines_claimed={minesClaimed} tokens={tokens} errors={errors} " +
             $"{frameTimings.Figures()} house_ms_p99={houseMilliseconds.Percentile(99):0.000} house_ms_max={houseMillisecondsMax:0.000} " +
             $"rss_mb_first50={firstRss:0.0} rss_mb_last50={lastRss:0.0} heap_mb_first50={firstHeap:0.0} heap_mb_last50={lastHeap:0.0}");
     }

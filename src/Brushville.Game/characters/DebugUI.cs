@@ -41,6 +41,10 @@ public sealed class DebugUI : Component
 
     /// <summary>Adds gems and refreshes their display; by default the stored gems grow and the gem listeners hear of it.</summary>
     public Action<int> addGems = AddStoredGems;
+    /// <summary>Adds prestige and shows it where the prestige is shown; by default only the stored prestige grows.</summary>
+    public Action<int> addPrestige = AddStoredPrestige;
+    /// <summary>Lets the city feel the wound-back clock too (its mines fill over the same time).</summary>
+    public Action<int>? spendOfflineInCity;
     /// <summary>Opens the slot machine.</summary>
     public Action? showSlots;
     /// <summary>Makes the next level a rare one and loads it.</summary>
@@ -93,7 +97,7 @@ public sealed class DebugUI : Component
         CreateSlider("Gems to add", StartGems, StartGems, GemsMax, v => gemsValueToAdd = v, "F0");
         CreateButton("Add gems ^", Color.green, () => addGems((int)MathF.Floor(gemsValueToAdd)));
         CreateSlider("Prestige to add", StartGems, StartGems, PrestigeMax, v => prestigeValueToAdd = v, "F0");
-        CreateButton("Add prestige ^", Color.green, () => Var.setPrestige(Saturating.Add(Var.getPrestige(), (int)MathF.Floor(prestigeValueToAdd))));
+        CreateButton("Add prestige ^", Color.green, () => addPrestige((int)MathF.Floor(prestigeValueToAdd)));
         CreateButton("spend offline +1 min", Color.white, () => SpendOffline(60));
         CreateButton("spend offline +10 min", Color.white, () => SpendOffline(600));
         CreateButton("spend offline +60 min", Color.white, () => SpendOffline(3600));
@@ -171,10 +175,13 @@ public sealed class DebugUI : Component
         ActionSystem.RaiseGemsUpdated();
     }
 
+    static void AddStoredPrestige(int prestige) => Var.setPrestige(Saturating.Add(Var.getPrestige(), prestige));
+
     /// <summary>The stored last time goes back by <paramref name="seconds"/>, even though it never goes back otherwise.</summary>
     void SpendOffline(int seconds)
     {
         Var.setLastTimestamp(Var.getLastTimestamp() - seconds, true);
+        spendOfflineInCity?.Invoke(seconds);
         showOfflinePopup = true;
     }
 

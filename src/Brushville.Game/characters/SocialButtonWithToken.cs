@@ -3,6 +3,7 @@ using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
 using Brushville.Game.City;
+using Brushville.Game.City.TopBar;
 using Brushville.Game.Config;
 using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
@@ -23,8 +24,6 @@ public sealed class SocialButtonWithToken : SocialButton
     public const float CounterDelay = 1f;
     public const float TokenHideDelay = 0.2f;
     public const float TokenHideSeconds = 0.25f;
-    /// <summary>The name of the city's top bar, which refreshes its own gems when it is the flight's parent.</summary>
-    public const string CityTopBarTypeName = "CityBuilderTopLayerScript";
 
     /// <summary>The badge shown while the reward is unpaid.</summary>
     public GameObject? token;
@@ -73,10 +72,15 @@ public sealed class SocialButtonWithToken : SocialButton
     /// <summary>The token is shown exactly while its reward is unpaid.</summary>
     public void UpdateToken() => token?.SetActive(!IsPaid());
 
-    /// <summary>The counter catches up with the stored gems: the city's top bar without animation, else the main counter counting up.</summary>
+    /// <summary>The counter catches up with the stored gems: the city's top bar when the flight lands there (it tells the puzzle's counter), else the main counter.</summary>
     public void PlayReward()
     {
-        if (parent != null && RefreshCityTopBar(parent)) return;
+        var cityTopBar = parent?.GetComponent<CityBuilderTopLayerScript>();
+        if (cityTopBar != null)
+        {
+            cityTopBar.refreshGems(false);
+            return;
+        }
         MainCounter()?.setItems(Var.getGems(), true);
     }
 
@@ -111,20 +115,4 @@ public sealed class SocialButtonWithToken : SocialButton
 
     static ItemAmountController? MainCounter() =>
         GameObject.FindWithTag(UIEffects.MainCounterTag)?.GetComponent<ItemAmountController>();
-
-    /// <summary>
-    /// When <paramref name="bar"/> carries the city's top bar, has it refresh its gems without animation and answers true.
-    /// The bar is found by its name, so a button works the same with or without the city in the build.
-    /// </summary>
-    static bool RefreshCityTopBar(GameObject bar)
-    {
-        foreach (var component in bar.components)
-        {
-            var type = component.GetType();
-            if (type.Name != CityTopBarTypeName) continue;
-            type.GetMethod("refreshGems", [typeof(bool)])?.Invoke(component, [false]);
-            return true;
-        }
-        return false;
-    }
 }

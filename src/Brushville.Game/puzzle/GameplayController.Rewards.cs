@@ -154,7 +154,7 @@ public sealed partial class GameplayController
 
     static int Sign() => GameRandom.Range(0, 2) == 0 ? -1 : 1;
 
-    /// <summary>The gem counter counts to the stored gems.</summary>
+    /// <summary>The gem counter counts to the stored gems, and the city button looks again at what the gems can buy.</summary>
     public void refrehGems()
     {
         ui_itemAmountController?.setItems(Var.getGems(), true);

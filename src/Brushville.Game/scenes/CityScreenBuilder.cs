@@ -6,6 +6,7 @@ using Brushville.Game.City.Panel;
 using Brushville.Game.City.Screen;
 using Brushville.Game.City.TopBar;
 using Brushville.Game.Content.City;
+using Brushville.Game.Content.Effects;
 using Brushville.Game.Content.Roofs;
 using Brushville.Game.Shell;
 
@@ -41,6 +42,8 @@ public static class CityScreenBuilder
         screen.cityBuilderTopLayer = BuildTopBar(root.transform, onBack);
         screen.exitFromBuilderTopLayer = BuildLeaveButton(root.transform, screen);
         screen.bottomController = BuildPanel(root.transform);
+        BindPurchases(screen);
+        PlaceStarStarts(root.transform, screen.cityBuilderTopLayer);
         screen.notEnoughPopup = CityPopupBuilder.NotEnough(root.transform);
         screen.touchLimiter = TouchLimiterBuilder.Build(root.transform);
         screen.audio_source_city = Ambience("CityAmbience", root.transform, CityAmbience.City);
@@ -122,6 +125,23 @@ public static class CityScreenBuilder
         controller.upgradeLayer = CityPanelBuilder.UpgradeLayer(panel.transform);
         panel.gameObject.SetActive(false);
         return controller;
+    }
+
+    /// <summary>The cards' buttons buy through the screen.</summary>
+    static void BindPurchases(UICities screen)
+    {
+        var layer = screen.bottomController?.upgradeLayer;
+        layer?.houseUpgradeButton?.onClick.AddListener(screen.didSelectUpgradeButton);
+        layer?.areaUpgradeButton?.onClick.AddListener(screen.didSelectUpgradeGardenButton);
+    }
+
+    /// <summary>Stars leave from over the framed house, or from its garden a little lower, above the bottom panel.</summary>
+    static void PlaceStarStarts(Transform root, CityBuilderTopLayerScript? top)
+    {
+        if (top == null) return;
+        top.starTemplate = Resources.Load<GameObject>(EffectPrefabs.StarPath);
+        top.houseStarStartPosition = UIFactory.CreateRect("HouseStarStart", root, Middle, Middle, new Vector2(0f, 260f), Vector2.Zero).transform;
+        top.areaStarStartPosition = UIFactory.CreateRect("AreaStarStart", root, Middle, Middle, new Vector2(0f, 120f), Vector2.Zero).transform;
     }
 
     static AudioSource Ambience(string name, Transform parent, AudioClip clip)

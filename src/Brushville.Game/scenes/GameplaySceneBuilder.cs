@@ -123,6 +123,8 @@ public static class GameplaySceneBuilder
 
         var debug = DebugPanelBuilder.Build(canvas, showDebugOpener);
         debug.addGems = flow.AddGems;
+        debug.addPrestige = flow.AddPrestige;
+        debug.spendOfflineInCity = flow.SpendOfflineInCity;
         debug.showSlots = slots.Open;
         debug.changeToRareLevel = flow.ChangeToRareLevel;
         debug.changeToEpicLevel = flow.ChangeToEpicLevel;

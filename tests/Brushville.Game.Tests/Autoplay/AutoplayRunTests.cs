@@ -108,25 +108,55 @@ public sealed class AutoplayRunTests : IDisposable
     [Theory]
     [InlineData(RuntimePlatform.Desktop)]
     [InlineData(RuntimePlatform.Android)]
-    public void TheBotVisitsTheCityFramesAPlotAndComesBack(RuntimePlatform platform)
+    public void TheBotVisitsTheCityBuysWhatItCanFramesAPlotAndComesBack(RuntimePlatform platform)
     {
         var bot = Run(platform, AutoplayBot.FirstCityVisitAfter + 1, 1);
         var stats = bot.Summary();
         Assert.True(bot.Finished);
         Assert.Equal(1, stats.cityVisits);
         Assert.Equal(1, stats.cityPlots);
-        Assert.Equal(0, stats.cityHouses);
+        Assert.True(stats.cityHouses >= 1, $"houses {stats.cityHouses}");
+        Assert.True(stats.purchases > stats.cityHouses, $"purchases {stats.purchases}");
+        Assert.Equal(stats.purchases - stats.cityHouses, stats.upgrades);
+        Assert.True(Var.getPrestige() > 0);
         Assert.Equal(0, stats.errors);
+    }
+
+    [Fact]
+    public void OnItsCityVisitTheBotClaimsAFullMineItCanSee()
+    {
+        int now = Brushville.Game.City.Mining.CityMiner.Now;
+        try
+        {
+            var bot = Run(RuntimePlatform.Desktop, AutoplayBot.FirstCityVisitAfter + 1, 1, afterBoot: () =>
+            {
+                Resources.Register(UIEffects.MineDialogPath, TappableMine.Template);
+                UIEffects.ForgetTemplates();
+                File.WriteAllText(Path.Combine(folder, Brushville.Game.City.Data.CityInfoDataController.FileName),
+                    "{\"savedCityHouses\":[{\"houseIndex\":0,\"upgradeLevel\":1,\"gardenUpgradeLevel\":0}]}");
+                Var.SetMiningData("{\"m_keys\":[0],\"m_values\":[" + (now - 5 * 3600) + "]}");
+            });
+            var stats = bot.Summary();
+
+            Assert.Equal(1, stats.minesClaimed);
+            Assert.True(Brushville.Game.City.Mining.CityMiner.miningData[0] >= now, "the claimed mine started again");
+            Assert.Equal(0, stats.errors);
+        }
+        finally
+        {
+            Resources.Register(UIEffects.MineDialogPath, Brushville.Game.Content.Effects.MineBubblePrefab.Build);
+            UIEffects.ForgetTemplates();
+        }
     }
 
     [Fact]
     public void TheSummaryLineNamesEveryFigure()
     {
-        var stats = new AutoplayStats { levels = 2, special = 1, epic = 1, walls = 8, moves = 40, gems = 70, errors = 0, cityVisits = 3, cityPlots = 2, cityHouses = 4 };
+        var stats = new AutoplayStats { levels = 2, special = 1, epic = 1, walls = 8, moves = 40, gems = 70, errors = 0, cityVisits = 3, cityPlots = 2, cityHouses = 4, purchases = 9, upgrades = 6, prestige = 3, minesClaimed = 1, tokens = 2 };
         stats.AddHouse(1.5);
         stats.AddHouse(3.25);
         foreach (var ms in new[] { 1.0, 2.0, 3.0, 4.0 }) stats.AddFrame(new FrameSample(ms * 4, ms, ms / 2, ms * 2, (long)ms * 100));
-        Assert.Equal("autoplay: levels=2 special=1 epic=1 walls=8 moves=40 gems=70 slots=0 character_visits=0 character_picks=0 tokens=0 city_visits=3 city_plots=2 houses=4 errors=0 " +
+        Assert.Equal("autoplay: levels=2 special=1 epic=1 walls=8 moves=40 gems=70 slots=0 character_visits=0 character_picks=0 city_visits=3 city_plots=2 houses=4 purchases=9 upgrades=6 prestige=3 mines_claimed=1 tokens=2 errors=0 " +
             "fps=100.0 frame_ms_p50=8.000 frame_ms_p99=16.000 frame_ms_max=16.000 update_ms_p50=2.000 update_ms_p99=4.000 update_ms_max=4.000 " +
             "draw_ms_p50=1.000 draw_ms_p99=2.000 draw_ms_max=2.000 present_ms_p50=4.000 present_ms_p99=8.000 present_ms_max=8.000 " +
             "alloc_bytes_per_frame=250 alloc_bytes_p50=200 house_ms_p99=3.250 house_ms_max=3.250 " +

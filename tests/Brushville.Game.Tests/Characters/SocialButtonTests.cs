@@ -1,3 +1,4 @@
+using Brushville.Game.City.TopBar;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Characters;
@@ -219,19 +220,28 @@ public sealed class SocialButtonTests : IDisposable
     }
 
     [Fact]
-    public void AButtonOnTheCityTopBarLetsTheBarRefreshItsGems()
+    public void AButtonOnTheCityTopBarLetsTheBarRefreshItsGemsAndTellTheMenu()
     {
         var settings = OpenSettings();
         var button = ButtonOf(settings, Action.DovrinInstagram);
         var bar = new GameObject("TopBar").AddComponent<CityBuilderTopLayerScript>();
+        bar.ui_itemAmountController = new GameObject("CityGems").AddComponent<ItemAmountController>();
         button.parent = bar.gameObject;
-        var counter = GameObject.FindWithTag("ItemsAmountController_Main")!.GetComponent<ItemAmountController>()!;
-        float shownBefore = counter.next_coins;
+        int told = 0;
+        System.Action listener = () => told++;
+        CityBuilderTopLayerScript.onGemsRefresh += listener;
+        try
+        {
+            run!.scope.Click(button);
+            run.host.RunSeconds(2.5f);
+        }
+        finally
+        {
+            CityBuilderTopLayerScript.onGemsRefresh -= listener;
+        }
 
-        run!.scope.Click(button);
-        run.host.RunSeconds(2.5f);
-
-        Assert.Equal(new[] { false }, bar.refreshes);
-        Assert.Equal(shownBefore, counter.next_coins);
+        Assert.Equal(Var.getGems(), (int)bar.ui_itemAmountController.next_coins);
+        Assert.True(Var.getGems() > 0);
+        Assert.Equal(1, told);
     }
 }

@@ -22,8 +22,13 @@ public sealed class CityScreenRun : IDisposable
     public UICities city => flow.ui_Cities!.GetComponent<UICities>()!;
 
     public CityScreenRun(int prestige = 0, string gameSettingsJson = "{}", params (int plot, int level, int garden)[] houses)
+        : this(RuntimePlatform.Desktop, prestige, gameSettingsJson, houses)
     {
-        scope = new ShellTestScope();
+    }
+
+    public CityScreenRun(RuntimePlatform platform, int prestige, string gameSettingsJson, params (int plot, int level, int garden)[] houses)
+    {
+        scope = new ShellTestScope(platform);
         ShellTestScope.ConsentAlreadyAnswered();
         KeyValueStore.SetInt("prestige", prestige);
         ActionSystem.buildingMenuOpen = false;

@@ -33,7 +33,7 @@ public sealed class BubbleTests : IDisposable
 
         Assert.Same(world.transform, bubble.transform.parent);
         Assert.True(Vector3.Distance(position, bubble.transform.position) < 1e-4f);
-        Assert.Equal(new Vector3(UIEffects.DialogScale), bubble.transform.localScale);
+        Assert.True(Vector3.Distance(new Vector3(UIEffects.DialogScale), bubble.transform.lossyScale) < 1e-6f);
         var dialog = bubble.GetComponent<Dialog>()!;
         Assert.Equal(upgrade, dialog.upgrade);
         Assert.Equal(text, dialog.label!.text);
@@ -63,7 +63,7 @@ public sealed class BubbleTests : IDisposable
 
         Assert.Same(world.transform, bubble.transform.parent);
         Assert.True(Vector3.Distance(position, bubble.transform.position) < 1e-4f);
-        Assert.Equal(new Vector3(UIEffects.MineDialogScale), bubble.transform.localScale);
+        Assert.True(Vector3.Distance(new Vector3(UIEffects.MineDialogScale), bubble.transform.lossyScale) < 1e-6f);
         Assert.Equal(MineBubblePrefab.Tag, bubble.tag);
         Assert.NotNull(bubble.GetComponent<BoxCollider>());
         foreach (var path in new[] { "RadialBar", "Glow", "Gem", "BG/Reflection", "BG/Dots", "Timer/BG", "Timer/BG/Clock/Arrow" })

@@ -3,6 +3,8 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 using Brushville.Engine;
+using Brushville.Game.City.Data;
+using Brushville.Game.City.Screen;
 using Brushville.Game.Services;
 using Brushville.Game.Tests.Window;
 using Xunit.Abstractions;
@@ -78,6 +80,61 @@ public sealed class KillMidPlayTests : IDisposable
         Assert.Empty(history.Faults());
         Assert.Empty(saveFaults);
         Assert.True(history.Last.Level > Kills / 4, $"play hardly went on across the kills: level {history.Last.Level}");
+    }
+
+    [Fact]
+    public void KillsRightAfterCityPurchasesNeverTakeGemsWithoutTheHouseOrTheStage()
+    {
+        var random = new Random(RandomSeed + 1);
+        CityBuilderInfo.LoadTables();
+        var faults = new List<string>();
+        int purchasesSeen = 0;
+        for (int run = 0; run < PurchaseKills; run++)
+        {
+            int delay = random.Next(0, MaxPurchaseKillDelayMs + 1);
+            var (seen, log) = RunAndKillAfterPurchase(run, random.Next(1, 1000), delay);
+            purchasesSeen += seen;
+            AssertNothingSetAside(run, log);
+            var cityFile = Path.Combine(data, CityInfoDataController.FileName);
+            var fault = CityPurchaseLedger.Fault(File.ReadAllText(StorePath), File.ReadAllText(cityFile));
+            if (fault != null) faults.Add($"run {run}, killed {delay} ms after a purchase: {fault}");
+            output.WriteLine($"run {run}: killed {delay} ms after a purchase; prestige {CityPurchaseLedger.PrestigeIn(File.ReadAllText(StorePath))}, " +
+                $"purchases worth {CityPurchaseLedger.ExperienceOf(File.ReadAllText(cityFile))}");
+        }
+        Assert.Empty(faults);
+        Assert.True(purchasesSeen >= PurchaseKills, $"only {purchasesSeen} purchases were made before the kills");
+    }
+
+    const int PurchaseKills = 8;
+    const int MaxPurchaseKillDelayMs = 250;
+    static readonly TimeSpan PurchaseTimeout = TimeSpan.FromSeconds(90);
+
+    /// <summary>Starts the game, waits for its first city purchase, lets it go on for the delay and kills it; returns the purchases logged and the output.</summary>
+    (int purchases, string log) RunAndKillAfterPurchase(int run, int seed, int delayMs)
+    {
+        var lines = new ConcurrentQueue<string>();
+        using var bought = new ManualResetEventSlim();
+        using var process = DesktopProcess.Start("--headless", "--autoplay", "--levels", "100000",
+            "--seed", seed.ToString(CultureInfo.InvariantCulture), "--data-dir", data);
+        process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data == null) return;
+            lines.Enqueue(e.Data);
+            if (e.Data.Contains(UICities.PurchaseLogPrefix, StringComparison.Ordinal)) bought.Set();
+        };
+        process.ErrorDataReceived += (_, e) => { if (e.Data != null) lines.Enqueue("[stderr] " + e.Data); };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        try
+        {
+            Assert.True(bought.Wait(PurchaseTimeout), $"run {run}: no purchase within {PurchaseTimeout.TotalSeconds} s:\n{string.Join("\n", lines)}");
+            Thread.Sleep(delayMs);
+        }
+        finally
+        {
+            Kill(process);
+        }
+        return (lines.Count(l => l.Contains(UICities.PurchaseLogPrefix, StringComparison.Ordinal)), string.Join("\n", lines));
     }
 
     string StorePath => Path.Combine(data, KeyValueStore.FileName);

@@ -1,4 +1,7 @@
 using Brushville.Engine;
+using Brushville.Game.City.Data;
+using Brushville.Game.City.Prestige;
+using Brushville.Game.State;
 
 namespace Brushville.Game.City.Bubbles;
 
@@ -8,4 +11,18 @@ public sealed class EmptySlotScript : SlotScript
     public SlotIndexScript? colideBox;
 
     public override bool IsUpgradeDialog() => false;
+
+    /// <summary>The player has at least the plot's build price and its prestige level, the spot stands on the street and has a point.</summary>
+    public override bool CanShowDialog()
+    {
+        if (colideBox == null || _lastReference == null || !GameObject.IsAlive(_lastReference.gameObject)) return false;
+        int index = colideBox.index;
+        return Var.getGems() >= CityBuilderInfo.getHousePrice(index + 1, 0)
+            && PrestigeLevelsFromLauncher.GetCurrentLevel() >= index + 1
+            && gameObject.activeSelf;
+    }
+
+    /// <summary>The "build" bubble stands at the touch area.</summary>
+    public override GameObject? CreateDialog() =>
+        UIEffects.CreateDialog((colideBox != null ? colideBox.transform : transform).position, false);
 }

@@ -2,16 +2,17 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.City;
+using Brushville.Game.City.Scenery;
 
 namespace Brushville.Game.Content.Effects;
 
-/// <summary>"Prefabs/DialogUI": the mint speech bubble over a plot that reads "Build" or "Upgrade".</summary>
+/// <summary>"Prefabs/DialogUI": the mint speech bubble over a plot that reads "Build" or "Upgrade", turned to the city camera.</summary>
 public static class DialogBubblePrefab
 {
     public static readonly Vector2 Size = new(340f, 140f);
 
-    static readonly Color Face = Color.FromHex("#7ED98F");
-    static readonly Color Edge = Color.FromHex("#3E9E55");
+    static readonly Color Face = Color.FromHex("#23804A");
+    static readonly Color Edge = Color.FromHex("#145230");
     static readonly Color Shadow = new(0.1f, 0.2f, 0.15f, 0.18f);
 
     public static GameObject Build()
@@ -29,6 +30,8 @@ public static class DialogBubblePrefab
         face.cornerRadius = Size.Y / 2f;
         BubbleParts.Picture("Shine", t, new Vector2(0, 36), new Vector2(Size.X - 80, 28), Color.white.WithAlpha(0.35f), Image.Shape.Rounded).cornerRadius = 14f;
 
+        // The bubble faces the city camera, so its word reads straight on the slanted street.
+        go.AddComponent<Billboard>();
         var dialog = go.AddComponent<Dialog>();
         dialog.label = BubbleParts.Label("Label", t, Vector2.Zero, Size - new Vector2(50, 30), "", 64f, Color.white, Edge);
         return go;
