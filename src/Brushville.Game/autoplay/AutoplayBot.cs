@@ -59,10 +59,18 @@ public sealed partial class AutoplayBot
     /// <summary>True once the level goal was reached (and the next level loaded), or the run got stuck.</summary>
     public bool Finished { get; private set; }
 
+    /// <summary>
+    /// How much later the services' clock runs for each level the bot has played: it plays like someone who drops in
+    /// for a level now and then, so the city's mines fill over a run as they would over a player's days.
+    /// </summary>
+    public static readonly TimeSpan ClockPerLevel = TimeSpan.FromHours(1);
+
     public AutoplayBot(IAutoplayInput input, int? levelGoal)
     {
         this.input = input;
         this.levelGoal = levelGoal;
+        var clock = VarnelServerTime.Clock;
+        VarnelServerTime.Clock = () => clock() + ClockPerLevel * stats.levels;
     }
 
     /// <summary>Looks at the game and sets the input for the next frame.</summary>

@@ -20,6 +20,7 @@ public sealed class AutoplayRunTests : IDisposable
     public void Dispose()
     {
         FlowReset.All();
+        VarnelServerTime.Clock = () => DateTimeOffset.UtcNow;
         Application.platform = RuntimePlatform.Desktop;
         Application.persistentDataPath = previousDataPath;
         try { Directory.Delete(folder, true); }
@@ -90,6 +91,15 @@ public sealed class AutoplayRunTests : IDisposable
         var screen = GameObject.FindObjectOfType<Brushville.Game.Puzzle.GameplayController>()!.ui_Characters!;
         Assert.False(screen.IsOpen);
         Assert.Equal(screen.GetPageFromCharacter(expected), screen.scroll!.current_page_index);
+    }
+
+    [Fact]
+    public void TheServicesClockRunsAnHourLaterForEveryLevelThePlayerHasPlayed()
+    {
+        var bot = Run(RuntimePlatform.Desktop, 2, 1);
+        long ahead = VarnelServerTime.GetEpochSeconds() - DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        Assert.Equal(2, bot.stats.levels);
+        Assert.InRange(ahead, 2 * 3600 - 5, 2 * 3600 + 5);
     }
 
     [Fact]

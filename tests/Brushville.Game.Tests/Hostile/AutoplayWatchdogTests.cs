@@ -26,6 +26,7 @@ public sealed class AutoplayWatchdogTests : IDisposable
     public void Dispose()
     {
         FlowReset.All();
+        VarnelServerTime.Clock = () => DateTimeOffset.UtcNow;
         Application.persistentDataPath = previousDataPath;
         try { Directory.Delete(folder, true); }
         catch (IOException) { }
