@@ -91,11 +91,17 @@ public sealed partial class AutoplayBot
     }
 
     /// <summary>A quick drag across half the view, leftward to reach the later page, then the finger lifts.</summary>
-    void SwipePage(ScrollView scroll, bool towardLater)
+    void SwipePage(ScrollView scroll, bool towardLater) => DragAcross(scroll.GetComponent<RectTransform>(), towardLater, 1f / 2f);
+
+    /// <summary>
+    /// A drag from the middle of a view across a share of its width over <see cref="SwipeFrames"/> frames, leftward
+    /// toward later content, then the finger lifts.
+    /// </summary>
+    void DragAcross(RectTransform? view, bool towardLater, float share)
     {
-        if (scroll.GetComponent<RectTransform>() is not { } view || !view.TryGetScreenBounds(out var bounds)) return;
+        if (view == null || !view.TryGetScreenBounds(out var bounds)) return;
         var from = bounds.center;
-        var step = new Vector2((towardLater ? -1f : 1f) * bounds.width / 2f / (SwipeFrames - 1), 0f);
+        var step = new Vector2((towardLater ? -1f : 1f) * bounds.width * share / (SwipeFrames - 1), 0f);
         input.MovePointer(from);
         input.SetPressed(true);
         for (int i = 1; i < SwipeFrames; i++)

@@ -83,22 +83,8 @@ public sealed partial class AutoplayBot
         }
     }
 
-    /// <summary>A slow drag of a third of the screen across the street; the street follows the finger.</summary>
-    void DragStreet(UICities city, bool towardLater)
-    {
-        if (city.scroll?.GetComponent<RectTransform>() is not { } view || !view.TryGetScreenBounds(out var bounds)) return;
-        var from = bounds.center;
-        var step = new Vector2((towardLater ? -1f : 1f) * bounds.width / 3f / (SwipeFrames - 1), 0f);
-        input.MovePointer(from);
-        input.SetPressed(true);
-        for (int i = 1; i < SwipeFrames; i++)
-        {
-            var at = from + step * i;
-            steps.Enqueue(() => input.MovePointer(at));
-        }
-        steps.Enqueue(() => input.SetPressed(false));
-        steps.Enqueue(() => { });
-    }
+    /// <summary>A drag of a third of the street's width across it; the street follows the finger.</summary>
+    void DragStreet(UICities city, bool towardLater) => DragAcross(city.scroll?.GetComponent<RectTransform>(), towardLater, 1f / 3f);
 
     /// <summary>
     /// Taps the newest plot on screen that the player's prestige opens (the build spot or a house); with none, the
