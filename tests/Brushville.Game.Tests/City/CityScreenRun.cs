@@ -3,9 +3,8 @@ using Brushville.Engine;
 using Brushville.Game.City.Data;
 using Brushville.Game.City.Screen;
 using Brushville.Game.Puzzle;
-using Brushville.Game.Scenes;
-using Brushville.Game.Services;
 using Brushville.Game.State;
+using Brushville.Game.Tests.Scenes;
 using Brushville.Game.Tests.Shell;
 
 namespace Brushville.Game.Tests.City;
@@ -16,8 +15,10 @@ namespace Brushville.Game.Tests.City;
 /// </summary>
 public sealed class CityScreenRun : IDisposable
 {
-    public ShellTestScope scope { get; }
-    public GameplayController flow { get; }
+    readonly GameplaySceneRun run;
+
+    public ShellTestScope scope => run.scope;
+    public GameplayController flow => run.flow;
     public HeadlessHost host => scope.host;
     public UICities city => flow.ui_Cities!.GetComponent<UICities>()!;
 
@@ -26,20 +27,13 @@ public sealed class CityScreenRun : IDisposable
     {
     }
 
-    public CityScreenRun(RuntimePlatform platform, int prestige, string gameSettingsJson, params (int plot, int level, int garden)[] houses)
-    {
-        scope = new ShellTestScope(platform);
-        ShellTestScope.ConsentAlreadyAnswered();
-        KeyValueStore.SetInt("prestige", prestige);
-        ActionSystem.buildingMenuOpen = false;
-        File.WriteAllText(Path.Combine(scope.folder, CityInfoDataController.FileName), CityJson(houses));
-        scope.StartServices(gameSettingsJson);
-        ServicesOverlay.Create();
-        SceneManager.Register(GameBoot.GameplayScene, GameplaySceneBuilder.Build);
-        SceneManager.LoadSceneNow(GameBoot.GameplayScene);
-        host.Step();
-        flow = GameObject.FindObjectOfType<GameplayController>()!;
-    }
+    public CityScreenRun(RuntimePlatform platform, int prestige, string gameSettingsJson, params (int plot, int level, int garden)[] houses) =>
+        run = new GameplaySceneRun(gameSettingsJson, platform, scope =>
+        {
+            KeyValueStore.SetInt("prestige", prestige);
+            ActionSystem.buildingMenuOpen = false;
+            File.WriteAllText(Path.Combine(scope.folder, CityInfoDataController.FileName), CityJson(houses));
+        });
 
     static string CityJson((int plot, int level, int garden)[] houses)
     {
@@ -63,5 +57,5 @@ public sealed class CityScreenRun : IDisposable
     /// <summary>The touch area of a plot.</summary>
     public GameObject AreaOf(int plot) => city.houseSlots[plot].transform.Find("DetectArea")!.gameObject;
 
-    public void Dispose() => scope.Dispose();
+    public void Dispose() => run.Dispose();
 }
