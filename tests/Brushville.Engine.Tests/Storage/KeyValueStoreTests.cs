@@ -1,28 +1,8 @@
 namespace Brushville.Engine.Tests.Storage;
 
 [Collection("Engine")]
-public sealed class KeyValueStoreTests : IDisposable
+public sealed class KeyValueStoreTests : StoreTestBase
 {
-    readonly TempFolder folder = new();
-    readonly List<string> warnings = new();
-    readonly Action<Log.Level, string> listener;
-
-    public KeyValueStoreTests()
-    {
-        KeyValueStore.Close();
-        listener = (level, line) => { if (level == Log.Level.Warning) warnings.Add(line); };
-        Log.LineWritten += listener;
-    }
-
-    public void Dispose()
-    {
-        Log.LineWritten -= listener;
-        KeyValueStore.Close();
-        folder.Dispose();
-    }
-
-    string PrefsPath => folder.File(KeyValueStore.FileName);
-
     [Fact]
     public void AbsentKeysGiveTheReadersDefault()
     {

@@ -2,27 +2,8 @@ namespace Brushville.Engine.Tests.Storage;
 
 /// <summary>The store keeps its previous good file as "prefs.json.bak" and recovers from it when the file is damaged.</summary>
 [Collection("Engine")]
-public sealed class StoreBackupTests : IDisposable
+public sealed class StoreBackupTests : StoreTestBase
 {
-    readonly TempFolder folder = new();
-    readonly List<string> warnings = new();
-    readonly Action<Log.Level, string> listener;
-
-    public StoreBackupTests()
-    {
-        KeyValueStore.Close();
-        listener = (level, line) => { if (level == Log.Level.Warning) warnings.Add(line); };
-        Log.LineWritten += listener;
-    }
-
-    public void Dispose()
-    {
-        Log.LineWritten -= listener;
-        KeyValueStore.Close();
-        folder.Dispose();
-    }
-
-    string PrefsPath => folder.File(KeyValueStore.FileName);
     string BackupPath => PrefsPath + BackupFile.Suffix;
 
     /// <summary>Two saves of the store: level 7 with 40 gems, then level 8 with 55 gems.</summary>

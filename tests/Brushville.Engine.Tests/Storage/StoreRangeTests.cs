@@ -2,28 +2,8 @@ namespace Brushville.Engine.Tests.Storage;
 
 /// <summary>Integers read within a range: a stored value outside it reads as the nearest bound, with one warning line.</summary>
 [Collection("Engine")]
-public sealed class StoreRangeTests : IDisposable
+public sealed class StoreRangeTests : StoreTestBase
 {
-    readonly TempFolder folder = new();
-    readonly List<string> warnings = new();
-    readonly Action<Log.Level, string> listener;
-
-    public StoreRangeTests()
-    {
-        KeyValueStore.Close();
-        listener = (level, line) => { if (level == Log.Level.Warning) warnings.Add(line); };
-        Log.LineWritten += listener;
-    }
-
-    public void Dispose()
-    {
-        Log.LineWritten -= listener;
-        KeyValueStore.Close();
-        folder.Dispose();
-    }
-
-    string PrefsPath => folder.File(KeyValueStore.FileName);
-
     [Theory]
     [InlineData(-4, 1, int.MaxValue, 1)]
     [InlineData(int.MinValue, 0, int.MaxValue, 0)]
