@@ -20,37 +20,53 @@ public sealed class GameWindow : IDisposable
     const int ReopenPauseMs = 50;
 
     readonly DesktopOptions options;
-    readonly SceneRenderer renderer;
     readonly InputFeeder input;
     readonly FrameClock clock = new();
     readonly FramePacer pacer = new();
+    SceneRenderer? renderer;
+    bool multisampled;
+    bool reopenWanted;
     bool? away;
 
-    GameWindow(DesktopOptions options, InjectedInput? injected)
+    GameWindow(DesktopOptions options, InjectedInput? injected, bool multisampled)
     {
         this.options = options;
-        Raylib.SetExitKey(KeyboardKey.Null);
-        FollowWindowSize();
-        UiRenderer.Load();
+        this.multisampled = multisampled;
+        LoadGraphics();
         AudioOutput.Start();
-        renderer = new SceneRenderer();
         input = new InputFeeder(options.Platform != RuntimePlatform.Desktop, injected);
+        QualitySettings.smoothEdgesChanged += SmoothEdgesChanged;
     }
 
     /// <summary>
     /// Opens the window for a run, working in the data folder (see <see cref="ScreenCaptureFolder"/>); null when it
     /// cannot be opened. <paramref name="injected"/> is the autoplay's input, if any. A relative screenshot path given
-    /// to <see cref="Frame"/> then means the data folder, so callers make theirs absolute first.
+    /// to <see cref="Frame"/> then means the data folder, so callers make theirs absolute first. Edges are smoothed as
+    /// <see cref="QualitySettings"/> says (hand it the player's choice first); <c>--edges msaa|off</c> fixes the choice.
     /// </summary>
     public static GameWindow? Open(DesktopOptions options, InjectedInput? injected = null)
     {
         ScreenCaptureFolder.Enter(Application.persistentDataPath);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        return OpenWindow(options) ? new GameWindow(options, injected) : null;
+        QualitySettings.smoothEdgesForced = options.Edges switch
+        {
+            EdgeSmoothing.Msaa => true,
+            EdgeSmoothing.Off => false,
+            _ => null,
+        };
+        return OpenWindow(options.WindowWidth, options.WindowHeight, options.Uncapped, QualitySettings.smoothEdges, attempts: 1, out bool multisampled)
+            ? new GameWindow(options, injected, multisampled)
+            : null;
     }
 
+    /// <summary>True when the window smooths edges with several samples a pixel.</summary>
+    public bool Multisampled => multisampled;
+
+    /// <summary>True when the window was closed to change how it draws and could not be opened again.</summary>
+    public bool Lost { get; private set; }
+
     /// <summary>True when the player closed the window.</summary>
-    public bool ShouldClose => Raylib.WindowShouldClose();
+    public bool ShouldClose => Lost || Raylib.WindowShouldClose();
 
     /// <summary>The line of frame statistics of the frames so far.</summary>
     public string StatsLine() => clock.Summary();
@@ -62,6 +78,12 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public FrameSample Frame(Action? beforeInput, string? screenshot, out bool saved)
     {
+        if (reopenWanted) FollowSmoothEdges();
+        if (Lost)
+        {
+            saved = screenshot == null;
+            return default;
+        }
         FollowWindowSize();
         away = FollowFocus(away);
         beforeInput?.Invoke();
@@ -73,7 +95,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.BeginDrawing();
         long drawStart = Stopwatch.GetTimestamp();
-        renderer.Draw();
+        renderer!.Draw();
         UiRenderer.Draw();
         var draw = Stopwatch.GetElapsedTime(drawStart);
         saved = screenshot == null || SaveScreenshot(screenshot);
@@ -87,40 +109,97 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
-        UiRenderer.Unload();
+        QualitySettings.smoothEdgesChanged -= SmoothEdgesChanged;
         AudioOutput.Stop();
-        renderer.Dispose();
+        if (Lost) return;
+        UnloadGraphics();
         Raylib.CloseWindow();
     }
 
+    void SmoothEdgesChanged(bool smooth) => reopenWanted = true;
+
     /// <summary>
-    /// Opens the window, smoothing edges with four samples a pixel unless that is turned off, or the renderer turns
-    /// out to be a software rasterizer and the choice is left to the game: then the window is opened again without
-    /// (turning multisampling off in a multisampled window saves nothing there). A display busy with other windows
-    /// can refuse the second opening for a moment; it is tried again, and multisampling kept when it stays refused.
+    /// Opens the window again with or without multisampling when the setting changed: same size, place and full-screen
+    /// state, the game untouched, the sound playing on; what the graphics card held is released first and made anew.
+    /// Should the display refuse the new kind of window, the old kind is opened again.
     /// </summary>
-    static bool OpenWindow(DesktopOptions options)
+    void FollowSmoothEdges()
     {
-        var flags = ConfigFlags.ResizableWindow | (options.Uncapped ? 0 : ConfigFlags.VSyncHint);
-        bool multisample = options.Edges != EdgeSmoothing.Off;
-        if (!TryInitWindow(options, multisample ? flags | ConfigFlags.Msaa4xHint : flags, attempts: 1)) return false;
+        reopenWanted = false;
+        bool wanted = QualitySettings.smoothEdges;
+        if (wanted == multisampled) return;
+        bool fullScreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        if (fullScreen) Raylib.ToggleBorderlessWindowed();
+        var position = Raylib.GetWindowPosition();
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        UnloadGraphics();
+        Raylib.CloseWindow();
+        if (!OpenWindow(width, height, options.Uncapped, wanted, ReopenAttempts, out multisampled)
+            && !OpenWindow(width, height, options.Uncapped, !wanted, ReopenAttempts, out multisampled))
+        {
+            Lost = true;
+            Log.Error("The window could not be opened again after changing how it smooths edges");
+            return;
+        }
+        Raylib.SetWindowPosition((int)position.X, (int)position.Y);
+        if (fullScreen) Raylib.ToggleBorderlessWindowed();
+        LoadGraphics();
+    }
+
+    /// <summary>Makes what the window draws with: fonts, shaders, the caches of meshes and textures.</summary>
+    void LoadGraphics()
+    {
+        Raylib.SetExitKey(KeyboardKey.Null);
+        FollowWindowSize();
+        UiRenderer.Load();
+        renderer = new SceneRenderer();
+    }
+
+    /// <summary>Releases everything the window's graphics context holds, before the window closes.</summary>
+    void UnloadGraphics()
+    {
+        UiRenderer.Unload();
+        renderer?.Dispose();
+        renderer = null;
+    }
+
+    /// <summary>
+    /// Opens the window at that size, with four samples a pixel when <paramref name="multisample"/>, and tells
+    /// <see cref="QualitySettings"/> what its renderer makes of automatic smoothing: on, unless it is a software
+    /// rasterizer. When the setting then asks for the other kind (left automatic, it guessed a graphics card), the
+    /// window is opened again that way (turning multisampling off in a multisampled window saves nothing there). A
+    /// display busy with other windows can refuse an opening for a moment; it is tried again, and the first kind kept
+    /// when the second stays refused.
+    /// </summary>
+    static bool OpenWindow(int width, int height, bool uncapped, bool multisample, int attempts, out bool multisampled)
+    {
+        multisampled = multisample;
+        if (!TryInitWindow(width, height, Flags(uncapped, multisampled), attempts)) return false;
         var renderer = GlRenderer.Name() ?? "an unknown renderer";
-        if (multisample && options.Edges == EdgeSmoothing.Auto && GlRenderer.IsSoftware(renderer))
+        QualitySettings.smoothEdgesByDefault = !GlRenderer.IsSoftware(renderer);
+        if (QualitySettings.smoothEdges != multisampled)
         {
             Raylib.CloseWindow();
-            multisample = !TryInitWindow(options, flags, ReopenAttempts);
-            if (multisample && !TryInitWindow(options, flags | ConfigFlags.Msaa4xHint, ReopenAttempts)) return false;
+            multisampled = !multisampled;
+            if (!TryInitWindow(width, height, Flags(uncapped, multisampled), ReopenAttempts))
+            {
+                multisampled = !multisampled;
+                if (!TryInitWindow(width, height, Flags(uncapped, multisampled), ReopenAttempts)) return false;
+            }
         }
-        Log.Info(multisample ? $"Edges smoothed by 4x multisampling on {renderer}" : $"Edges drawn with one sample a pixel on {renderer}");
+        Log.Info(multisampled ? $"Edges smoothed by 4x multisampling on {renderer}" : $"Edges drawn with one sample a pixel on {renderer}");
         return true;
     }
 
-    static bool TryInitWindow(DesktopOptions options, ConfigFlags flags, int attempts)
+    static ConfigFlags Flags(bool uncapped, bool multisample) =>
+        ConfigFlags.ResizableWindow | (uncapped ? 0 : ConfigFlags.VSyncHint) | (multisample ? ConfigFlags.Msaa4xHint : 0);
+
+    static bool TryInitWindow(int width, int height, ConfigFlags flags, int attempts)
     {
         for (int attempt = 1; ; attempt++)
         {
             Raylib.SetConfigFlags(flags);
-            Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
+            Raylib.InitWindow(width, height, Title);
             if (Raylib.IsWindowReady()) return true;
             Raylib.CloseWindow();
             if (attempt >= attempts) return false;

@@ -1,6 +1,7 @@
 using Brushville.Engine;
 using Brushville.Game.Autoplay;
 using Brushville.Game.Scenes;
+using Brushville.Game.Shell;
 
 namespace Brushville.Desktop;
 
@@ -11,6 +12,8 @@ static class WindowRunner
     {
         var screenshot = options.Screenshot is { } asked ? Path.GetFullPath(asked) : null;
         var injected = options.Autoplay ? new InjectedInput() : null;
+        // The window opens the way the player last chose, so that a start needs no second opening.
+        SmoothEdgesSetting.load();
         var window = GameWindow.Open(options, injected);
         if (window == null)
         {
@@ -39,6 +42,7 @@ static class WindowRunner
                 bot?.AfterFrame(sample);
                 if (last) break;
             }
+            if (window.Lost) exitCode = 1;
             if (options.Stats) Console.Out.WriteLine(window.StatsLine());
         }
         finally

@@ -3,6 +3,7 @@ using Brushville.Game.Characters;
 using Brushville.Game.Config;
 using Brushville.Game.Content;
 using Brushville.Game.Services;
+using Brushville.Game.Shell;
 
 namespace Brushville.Game.Scenes;
 
@@ -15,13 +16,14 @@ public static class GameBoot
     public const string SceneryScene = "Scenery";
 
     /// <summary>
-    /// Starts the services, registers the game's scenes and resources and loads the first scene (the loading scene
-    /// unless told). The services' dialogs are drawn when the game itself starts; the wall preview and a host's own
-    /// check scenes run without them.
+    /// Starts the services, hands the player's graphics setting to the host, registers the game's scenes and resources
+    /// and loads the first scene (the loading scene unless told). The services' dialogs are drawn when the game itself
+    /// starts; the wall preview and a host's own check scenes run without them.
     /// </summary>
     public static void Start(string? firstScene = null)
     {
         VarnelApp.init();
+        SmoothEdgesSetting.load();
         var services = new GameObject("Services");
         services.AddComponent<VarnelTicker>();
         GameObject.DontDestroyOnLoad(services);

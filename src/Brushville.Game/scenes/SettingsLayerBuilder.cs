@@ -10,12 +10,17 @@ namespace Brushville.Game.Scenes;
 
 /// <summary>
 /// Composes the settings layer: a dim backdrop, a cream panel under a pink title ribbon, one row per setting
-/// (sound and vibration with a switch, privacy with an arrow), the row of social pages and a round close button.
+/// (sound, vibration and smooth edges with a switch, privacy with an arrow), the row of social pages and a round close button.
 /// </summary>
 public static class SettingsLayerBuilder
 {
     const float RowHeight = 170f, RowGap = 40f;
     const float PanelWidth = 860f, PanelMargins = 300f;
+
+    /// <summary>
+    /// The tint of a row's face while it takes no clicks: a light dimming, so that its dark label still reads clearly.
+    /// </summary>
+    public static readonly Color FixedRowTint = new(0.93f, 0.93f, 0.95f, 1f);
 
     public static SettingsLayerController Build(Transform canvas, GameplayController flow)
     {
@@ -25,7 +30,7 @@ public static class SettingsLayerBuilder
 
         // Without haptics the vibration row stays hidden, so the rows close up without it.
         bool vibration = TapticEngine.isHapticSupported();
-        int rows = vibration ? 3 : 2;
+        int rows = vibration ? 4 : 3;
         float listHeight = rows * RowHeight + (rows - 1) * RowGap;
         float contentHeight = listHeight + RowGap + SocialRowBuilder.Height;
         var panelSize = new Vector2(PanelWidth, contentHeight + PanelMargins);
@@ -46,6 +51,9 @@ public static class SettingsLayerBuilder
         settings.soundButton.onClick.AddListener(settings.didSelectSoundButton);
         settings.vibrationButton = SwitchRow("VibrationButton", panel.transform, vibration ? Row(next++) : 0f, Varnel.getLocalizedString("vibration"));
         settings.vibrationButton.onClick.AddListener(settings.didSelectVibrationButton);
+        settings.smoothEdgesButton = SwitchRow("SmoothEdgesButton", panel.transform, Row(next++), Varnel.getLocalizedString("smooth_edges"));
+        settings.smoothEdgesButton.disabledColor = FixedRowTint;
+        settings.smoothEdgesButton.onClick.AddListener(settings.didSelectSmoothEdgesButton);
         settings.gdprButton = ArrowRow("GdprButton", panel.transform, Row(next), Varnel.getLocalizedString("privacy"));
         settings.gdprButton.onClick.AddListener(settings.didSelectGdprButton);
 
@@ -60,7 +68,7 @@ public static class SettingsLayerBuilder
         settings.listOfAnimationObjects.AddRange(new[]
         {
             panel.gameObject, ribbon.gameObject, settings.soundButton.gameObject, settings.vibrationButton.gameObject,
-            settings.gdprButton.gameObject,
+            settings.smoothEdgesButton.gameObject, settings.gdprButton.gameObject,
         });
         settings.listOfAnimationObjects.AddRange(settings.socialButtons.Select(b => b.gameObject));
         settings.listOfAnimationObjects.Add(back.gameObject);

@@ -24,6 +24,7 @@ public static class LocalizedTexts
         ["settings"] = "Settings",
         ["sound"] = "Sound",
         ["vibration"] = "Vibration",
+        ["smooth_edges"] = "Smooth edges",
         ["privacy"] = "Privacy",
         ["social_follow"] = "Follow us: gems for each first visit",
         ["exit_question"] = "Leave the game?",

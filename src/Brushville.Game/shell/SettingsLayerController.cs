@@ -7,7 +7,7 @@ using Brushville.Game.Config;
 namespace Brushville.Game.Shell;
 
 /// <summary>
-/// The settings layer: switches for sound and vibration, the privacy button that asks for consent again, the social
+/// The settings layer: switches for sound, vibration and smooth edges, the privacy button that asks for consent again, the social
 /// pages with their tokens, and the pop-in of its parts when it opens.
 /// </summary>
 public sealed class SettingsLayerController : Component
@@ -20,15 +20,18 @@ public sealed class SettingsLayerController : Component
     public Button? gdprButton;
     public Button? soundButton;
     public Button? vibrationButton;
+    /// <summary>The graphics switch: shapes drawn with smoothed edges or not.</summary>
+    public Button? smoothEdgesButton;
     /// <summary>The social pages' buttons, left to right.</summary>
     public List<SocialButtonWithToken> socialButtons = new();
     public List<GameObject> listOfAnimationObjects = new();
 
-    /// <summary>Refreshes the three buttons and pops the layer's parts in one after the other.</summary>
+    /// <summary>Refreshes the buttons and pops the layer's parts in one after the other.</summary>
     public void animateOnEnter()
     {
         refreshSoundButton();
         refreshVibrationButton();
+        refreshSmoothEdgesButton();
         refreshGdprButton(Varnel.isGdprApplicable());
         Tweener.Kill(PopAnimationId);
         for (int i = 0; i < listOfAnimationObjects.Count; i++)
@@ -58,6 +61,13 @@ public sealed class SettingsLayerController : Component
         refreshVibrationButton();
     }
 
+    public void didSelectSmoothEdgesButton()
+    {
+        if (!SmoothEdgesSetting.isAdjustable()) return;
+        SmoothEdgesSetting.setSmoothEdgesEnabled(!SmoothEdgesSetting.is_smoothEdgesEnabled());
+        refreshSmoothEdgesButton();
+    }
+
     public void didSelectGdprButton() => Varnel.revokeGdprConsent();
 
     /// <summary>The sound switch shows the stored sound setting.</summary>
@@ -76,6 +86,17 @@ public sealed class SettingsLayerController : Component
             return;
         }
         Switch(vibrationButton)?.setActiveState(TapticEngine.is_HapticEnabled());
+    }
+
+    /// <summary>
+    /// The smooth-edges switch shows whether edges are smoothed now; while the window was told on its command line to
+    /// draw one way only, it shows that way and takes no clicks.
+    /// </summary>
+    public void refreshSmoothEdgesButton()
+    {
+        if (smoothEdgesButton == null) return;
+        smoothEdgesButton.interactable = SmoothEdgesSetting.isAdjustable();
+        Switch(smoothEdgesButton)?.setActiveState(SmoothEdgesSetting.is_smoothEdgesEnabled());
     }
 
     /// <summary>Hides the privacy button when consent rules definitely do not apply; a yes or no answer yet leaves it as it is.</summary>

@@ -1,6 +1,8 @@
 using Brushville.Engine;
 using Brushville.Game.Characters;
 using Brushville.Game.Puzzle.UI;
+using Brushville.Game.Scenes;
+using Brushville.Game.Shell;
 
 namespace Brushville.Game.Tests.Layout;
 
@@ -27,6 +29,8 @@ public class TextContrastTests
             Color.Lerp(CharacterScreenColors.GroundTop, CharacterScreenColors.GroundBottom, 0.5f) },
         { "no thanks on its face over a white ground", ScreenColors.NoThanksInk, Over(ScreenColors.NoThanksFace, Color.white) },
         { "no thanks on its face over a black ground", ScreenColors.NoThanksInk, Over(ScreenColors.NoThanksFace, Color.black) },
+        { "a settings row's name on its face", ShellColors.Ink, ShellColors.RowTint },
+        { "a settings row's name while the row takes no clicks", ShellColors.Ink, ShellColors.RowTint * SettingsLayerBuilder.FixedRowTint },
     };
 
     [Theory]

@@ -92,6 +92,84 @@ public sealed class SettingsLayerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(RuntimePlatform.Desktop)]
+    [InlineData(RuntimePlatform.Android)]
+    [InlineData(RuntimePlatform.IPhone)]
+    public void TheSmoothEdgesRowShowsBetweenTheSwitchesAndThePrivacyRow(RuntimePlatform platform)
+    {
+        Open(platform);
+        var row = settings.smoothEdgesButton!;
+        Assert.True(row.gameObject.activeInHierarchy);
+        Assert.Equal("Smooth edges", row.GetComponentsInChildren<Text>().Single().text);
+        float y = ShellTestScope.CenterOf(row).Y;
+        Assert.True(y < ShellTestScope.CenterOf(settings.soundButton!).Y, "the row should sit below the sound row");
+        Assert.True(y > ShellTestScope.CenterOf(settings.gdprButton!).Y, "the row should sit above the privacy row");
+        if (settings.vibrationButton!.gameObject.activeInHierarchy)
+            Assert.True(y < ShellTestScope.CenterOf(settings.vibrationButton).Y, "the row should sit below the vibration row");
+        Assert.Contains(row.gameObject, settings.listOfAnimationObjects);
+    }
+
+    /// <summary>Left automatic, the switch first shows what the renderer does best; a click stores the other way.</summary>
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void TheSmoothEdgesSwitchStoresTheChoiceAndTellsTheWindow(bool hardware, int firstStored)
+    {
+        Open();
+        QualitySettings.smoothEdgesByDefault = hardware;
+        var heard = new List<bool>();
+        QualitySettings.smoothEdgesChanged += heard.Add;
+        flow.didSelectSettingsBack();
+        flow.didSelectMenuSettings();
+        scope.host.RunSeconds(1f);
+        var row = settings.smoothEdgesButton!;
+        Assert.Equal(hardware, ShowsOn(row));
+        Assert.False(KeyValueStore.HasKey(SmoothEdgesSetting.SmoothEdgesKey));
+
+        scope.Click(row);
+        Assert.Equal(firstStored, KeyValueStore.GetInt(SmoothEdgesSetting.SmoothEdgesKey, -1));
+        Assert.Equal(!hardware, ShowsOn(row));
+        Assert.Equal(!hardware, QualitySettings.smoothEdges);
+
+        scope.Click(row);
+        Assert.Equal(1 - firstStored, KeyValueStore.GetInt(SmoothEdgesSetting.SmoothEdgesKey, -1));
+        Assert.Equal(hardware, ShowsOn(row));
+        Assert.Equal([!hardware, hardware], heard);
+    }
+
+    [Fact]
+    public void OpeningShowsTheStoredSmoothEdges()
+    {
+        Open();
+        flow.didSelectSettingsBack();
+        KeyValueStore.SetInt(SmoothEdgesSetting.SmoothEdgesKey, 0);
+        SmoothEdgesSetting.load();
+
+        flow.didSelectMenuSettings();
+
+        Assert.False(ShowsOn(settings.smoothEdgesButton!));
+    }
+
+    [Fact]
+    public void WithTheEdgesForcedTheSwitchShowsThemAndTakesNoClicks()
+    {
+        Open();
+        QualitySettings.smoothEdgesForced = false;
+        flow.didSelectSettingsBack();
+        flow.didSelectMenuSettings();
+        scope.host.RunSeconds(1f);
+        var row = settings.smoothEdgesButton!;
+        Assert.False(ShowsOn(row));
+        Assert.False(row.interactable);
+
+        scope.Click(row);
+
+        Assert.False(ShowsOn(row));
+        Assert.False(KeyValueStore.HasKey(SmoothEdgesSetting.SmoothEdgesKey));
+        Assert.False(QualitySettings.smoothEdges);
+    }
+
+    [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]
     [InlineData(null, true)]
