@@ -102,7 +102,8 @@ public static class SettingsLayerBuilder
     static Button RowButton(string name, Transform panel, float y, string label)
     {
         var row = ShellUI.Button(name, panel, new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(720f, RowHeight), ShellColors.RowTint);
-        var text = ShellUI.InkLabel("Label", ShellUI.FaceOf(row), new Vector2(-90f, 0f), new Vector2(460f, 110f), label, 64f);
+        // The name keeps clear of the switch or arrow at the right, shrinking to fit when it is long.
+        var text = ShellUI.InkLabel("Label", ShellUI.FaceOf(row), new Vector2(-110f, 0f), new Vector2(420f, 110f), label, 64f);
         text.alignment = TextAnchor.MiddleLeft;
         return row;
     }
