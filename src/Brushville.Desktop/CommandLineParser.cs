@@ -24,7 +24,7 @@ public static class CommandLineParser
           --debug                          show the debug panel's opener
           --stats                          print one line of frame statistics when the run ends
           --uncapped                       draw frames as fast as they come, without waiting
-          --edges auto|msaa|off            edge smoothing (default auto: multisampling unless GL renders in software)
+          --edges auto|msaa|off            edge smoothing (default auto: the Smooth edges setting; msaa and off fix it)
           --scene NAME                     start in another scene (LoadingScene, GameplayScene, Composer, Scenery, RenderCheck)
           --help                           show this text
         """;

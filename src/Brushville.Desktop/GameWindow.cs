@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Diagnostics;
 using Brushville.Desktop.Audio;
 using Brushville.Desktop.Rendering;
@@ -27,6 +28,8 @@ public sealed class GameWindow : IDisposable
     bool multisampled;
     bool reopenWanted;
     bool? away;
+    /// <summary>Where the window was and how big, the last time it did not fill the screen.</summary>
+    (Vector2 position, int width, int height) windowed;
 
     GameWindow(DesktopOptions options, InjectedInput? injected, bool multisampled)
     {
@@ -85,6 +88,8 @@ public sealed class GameWindow : IDisposable
             return default;
         }
         FollowWindowSize();
+        if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+            windowed = (Raylib.GetWindowPosition(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         away = FollowFocus(away);
         beforeInput?.Invoke();
         input.Feed();
@@ -129,9 +134,11 @@ public sealed class GameWindow : IDisposable
         bool wanted = QualitySettings.smoothEdges;
         if (wanted == multisampled) return;
         bool fullScreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        // raylib keeps its full-screen state past the window, so the new one would start out taken for full screen.
         if (fullScreen) Raylib.ToggleBorderlessWindowed();
-        var position = Raylib.GetWindowPosition();
-        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        var (position, width, height) = fullScreen
+            ? windowed
+            : (Raylib.GetWindowPosition(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         UnloadGraphics();
         Raylib.CloseWindow();
         if (!OpenWindow(width, height, options.Uncapped, wanted, ReopenAttempts, out multisampled)

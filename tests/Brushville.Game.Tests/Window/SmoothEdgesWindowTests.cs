@@ -77,6 +77,32 @@ public sealed class SmoothEdgesWindowTests : IDisposable
         Assert.Equal(3, opened.Count);
     }
 
+    [WindowFact]
+    public void AWindowFillingTheScreenFillsItAgainAndLaterReturnsToItsOwnSize()
+    {
+        RenderCheckScene.Register();
+        using var window = GameWindow.Open(new DesktopOptions { WindowWidth = Width, WindowHeight = Height })
+            ?? throw new InvalidOperationException("the window could not be opened");
+        SceneManager.LoadSceneNow(RenderCheckScene.Name);
+        RunFrames(window, 3);
+        Raylib.ToggleBorderlessWindowed();
+        RunFrames(window, 3);
+        var full = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Assert.True(Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode));
+
+        SmoothEdgesSetting.setSmoothEdgesEnabled(!window.Multisampled);
+        RunFrames(window, 3);
+
+        Assert.Equal(2, opened.Count);
+        Assert.True(Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode));
+        Assert.Equal(full, (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        Assert.Equal(full, (Screen.width, Screen.height));
+
+        Raylib.ToggleBorderlessWindowed();
+        RunFrames(window, 3);
+        Assert.Equal((Width, Height), (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+    }
+
     static void RunFrames(GameWindow window, int frames)
     {
         for (int i = 0; i < frames; i++) window.Frame(null, null, out _);
