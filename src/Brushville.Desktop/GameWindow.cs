@@ -28,13 +28,17 @@ public sealed class GameWindow : IDisposable
     bool multisampled;
     bool reopenWanted;
     bool? away;
-    /// <summary>Where the window was and how big, the last time it did not fill the screen.</summary>
+    /// <summary>
+    /// Where the window was and how big, the last time a frame began with it not filling the screen (at first: where
+    /// it opened), for opening it again while it fills the screen.
+    /// </summary>
     (Vector2 position, int width, int height) windowed;
 
     GameWindow(DesktopOptions options, InjectedInput? injected, bool multisampled)
     {
         this.options = options;
         this.multisampled = multisampled;
+        windowed = (Raylib.GetWindowPosition(), options.WindowWidth, options.WindowHeight);
         LoadGraphics();
         AudioOutput.Start();
         input = new InputFeeder(options.Platform != RuntimePlatform.Desktop, injected);
@@ -88,8 +92,7 @@ public sealed class GameWindow : IDisposable
             return default;
         }
         FollowWindowSize();
-        if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
-            windowed = (Raylib.GetWindowPosition(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        RememberWindowedPlace();
         away = FollowFocus(away);
         beforeInput?.Invoke();
         input.Feed();
@@ -122,6 +125,12 @@ public sealed class GameWindow : IDisposable
     }
 
     void SmoothEdgesChanged(bool smooth) => reopenWanted = true;
+
+    void RememberWindowedPlace()
+    {
+        if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+            windowed = (Raylib.GetWindowPosition(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
 
     /// <summary>
     /// Opens the window again with or without multisampling when the setting changed: same size, place and full-screen
