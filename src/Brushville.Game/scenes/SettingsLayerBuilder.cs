@@ -10,7 +10,8 @@ namespace Brushville.Game.Scenes;
 
 /// <summary>
 /// Composes the settings layer: a dim backdrop, a cream panel under a pink title ribbon, one row per setting
-/// (sound, vibration and smooth edges with a switch, privacy with an arrow), the row of social pages and a round close button.
+/// (sound, vibration and smooth edges with a switch, privacy with an arrow), the row of social pages and a round
+/// close button.
 /// </summary>
 public static class SettingsLayerBuilder
 {

@@ -7,8 +7,8 @@ using Brushville.Game.Config;
 namespace Brushville.Game.Shell;
 
 /// <summary>
-/// The settings layer: switches for sound, vibration and smooth edges, the privacy button that asks for consent again, the social
-/// pages with their tokens, and the pop-in of its parts when it opens.
+/// The settings layer: switches for sound, vibration and smooth edges, the privacy button that asks for consent
+/// again, the social pages with their tokens, and the pop-in of its parts when it opens.
 /// </summary>
 public sealed class SettingsLayerController : Component
 {
