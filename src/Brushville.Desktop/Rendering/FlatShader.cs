@@ -8,6 +8,8 @@ namespace Brushville.Desktop.Rendering;
 /// by one directional light and the ambient light unless the material is unlit. Lighting is done in the game's world
 /// space. Each kind of material has its own compiled form, so a plain or unlit surface pays for no texture read or
 /// lighting it does not use; the instanced form draws many copies of one mesh with one material in a single call.
+/// Only the textured forms throw away clear pixels: a plain surface is one colour, so the renderer leaves out a clear
+/// one whole, and its solid pixels can be depth-tested before they are shaded.
 /// </summary>
 sealed class FlatShader : IDisposable
 {
@@ -50,10 +52,10 @@ sealed class FlatShader : IDisposable
         {
         #ifdef TEXTURED
             vec4 color = texture(texture0, fragTexCoord * textureTransform.xy + textureTransform.zw) * colDiffuse;
+            if (color.a < 0.004) discard;
         #else
             vec4 color = colDiffuse;
         #endif
-            if (color.a < 0.004) discard;
         #ifdef LIT
             vec3 n = normalize(fragNormal);
             float facing = max(dot(n, -lightDirection), 0.0);

@@ -21,6 +21,8 @@ sealed class SceneRenderer : IDisposable
     const int ReleaseEvery = 120;
     /// <summary>Runs at least this long are drawn instanced; shorter ones one by one.</summary>
     const int MinInstances = 2;
+    /// <summary>Pixels clearer than this are not drawn (the shader's own limit for textured ones).</summary>
+    const float ClearAlpha = 0.004f;
 
     readonly FlatShaders shaders = new();
     readonly MeshCache meshes = new();
@@ -116,34 +118,40 @@ sealed class SceneRenderer : IDisposable
 
     unsafe void DrawItem(in DrawItem item)
     {
-        if (!meshes.TryGet(item.mesh, frame, out var mesh)) return;
-        SetLook(instanced: false, in item);
+        if (!meshes.TryGet(item.mesh, frame, out var mesh) || !SetLook(instanced: false, in item)) return;
         Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(item.world));
     }
 
     /// <summary>Draws items that share a mesh, a material, a colour and a facing in one instanced call.</summary>
     unsafe void DrawRun(ReadOnlySpan<DrawItem> run)
     {
-        if (!meshes.TryGet(run[0].mesh, frame, out var mesh)) return;
-        SetLook(instanced: true, in run[0]);
+        if (!meshes.TryGet(run[0].mesh, frame, out var mesh) || !SetLook(instanced: true, in run[0])) return;
         if (instances.Length < run.Length) instances = new Matrix4x4[Math.Max(run.Length, instances.Length * 2)];
         for (int i = 0; i < run.Length; i++) instances[i] = Matrix4x4.Transpose(run[i].world);
         fixed (Matrix4x4* transforms = instances) Raylib.DrawMeshInstanced(mesh, material, transforms, run.Length);
     }
 
-    /// <summary>Sets the shader, texture, colour, surface settings and facing an item is drawn with.</summary>
-    unsafe void SetLook(bool instanced, in DrawItem item)
+    /// <summary>
+    /// Sets the shader, texture, colour, surface settings and facing an item is drawn with; false for a plain item
+    /// too clear to show, which is not drawn (as the textured shader throws away such pixels one by one).
+    /// </summary>
+    unsafe bool SetLook(bool instanced, in DrawItem item)
     {
         var m = item.material;
         var texture = white;
         bool textured = m.mainTexture != null && textures.TryGet(m.mainTexture, frame, out texture);
-        if (!textured) texture = white;
+        if (!textured)
+        {
+            if (item.color.a < ClearAlpha) return false;
+            texture = white;
+        }
         var program = shaders.Get(instanced, textured, lit: !m.unlit);
         material.Shader = program.Shader;
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
         material.Maps[(int)MaterialMapIndex.Albedo].Color = ScreenClear.ToBytes(item.color);
         program.SetSurface(m.mainTextureScale, m.mainTextureOffset);
         Rlgl.SetCullFace(item.world.GetDeterminant() < 0 ? CullFront : CullBack);
+        return true;
     }
 
     static Vector3 Rgb(Color c) => new(c.r, c.g, c.b);
