@@ -4,26 +4,40 @@ using Raylib_cs;
 namespace Brushville.Desktop;
 
 /// <summary>
-/// Holds the window to the game's frame rate: before the present it waits out what is left of the frame's time,
-/// less the time the last present took, so that the input read in the present is fresh for the next frame.
+/// Holds the window to the game's frame rate on a steady schedule: after the present it waits until the frame's end
+/// is due. The schedule is kept across frames, so a frame that ran a little late is made up by the next one and the
+/// rate holds on average; after a long stall (more than a frame late) the schedule starts again from there, rather
+/// than rushing frames to catch up.
 /// </summary>
-sealed class FramePacer
+public sealed class FramePacer
 {
-    long frameStart = Stopwatch.GetTimestamp();
-    TimeSpan lastPresent;
+    readonly Func<long> now;
+    readonly Action<TimeSpan> wait;
+    long due;
+    bool running;
 
-    /// <summary>Waits until the frame is due to be presented at <paramref name="framesPerSecond"/>; 0 or less: no wait.</summary>
-    public void WaitForPresent(int framesPerSecond)
+    /// <param name="now">The clock, in <see cref="Stopwatch"/> ticks; the stopwatch's own when not given.</param>
+    /// <param name="wait">Waits for a time; raylib's precise wait when not given.</param>
+    public FramePacer(Func<long>? now = null, Action<TimeSpan>? wait = null)
     {
-        if (framesPerSecond <= 0) return;
-        var left = TimeSpan.FromSeconds(1.0 / framesPerSecond) - Stopwatch.GetElapsedTime(frameStart) - lastPresent;
-        if (left > TimeSpan.Zero) Raylib.WaitTime(left.TotalSeconds);
+        this.now = now ?? Stopwatch.GetTimestamp;
+        this.wait = wait ?? (span => Raylib.WaitTime(span.TotalSeconds));
     }
 
-    /// <summary>Ends the frame with the time its present took.</summary>
-    public void Presented(TimeSpan present)
+    /// <summary>Waits until the frame is due to end at <paramref name="framesPerSecond"/>; 0 or less: no wait, and no schedule.</summary>
+    public void WaitForFrameEnd(int framesPerSecond)
     {
-        lastPresent = present;
-        frameStart = Stopwatch.GetTimestamp();
+        long t = now();
+        if (framesPerSecond <= 0)
+        {
+            running = false;
+            return;
+        }
+        long period = Stopwatch.Frequency / framesPerSecond;
+        long end = running ? due + period : t;
+        if (t - end > period) end = t;
+        if (end > t) wait(Stopwatch.GetElapsedTime(t, end));
+        due = end;
+        running = true;
     }
 }

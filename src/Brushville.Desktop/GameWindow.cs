@@ -11,7 +11,7 @@ namespace Brushville.Desktop;
 
 /// <summary>
 /// The game's window and what draws into it: each frame input, one engine step, the 3D scene, the UI, then the
-/// present, held to the game's frame rate unless uncapped, and timed part by part.
+/// present, held to the game's frame rate unless uncapped (see <see cref="FramePacer"/>), and timed part by part.
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
@@ -107,11 +107,10 @@ public sealed class GameWindow : IDisposable
         UiRenderer.Draw();
         var draw = Stopwatch.GetElapsedTime(drawStart);
         saved = screenshot == null || SaveScreenshot(screenshot);
-        pacer.WaitForPresent(options.Uncapped ? 0 : Application.targetFrameRate);
         long presentStart = Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
         var present = Stopwatch.GetElapsedTime(presentStart);
-        pacer.Presented(present);
+        pacer.WaitForFrameEnd(options.Uncapped ? 0 : Application.targetFrameRate);
         return clock.EndFrame(update, draw, present);
     }
 

@@ -4,49 +4,41 @@ using Raylib_cs;
 namespace Brushville.Desktop.Rendering;
 
 /// <summary>
-/// The shader of the 3D scene: the material's colour times its texture (with scale and offset), lit by one
-/// directional light and the ambient light unless the material is unlit. Lighting is done in the game's world space.
-/// The instanced form draws many copies of one mesh with one material in a single call.
+/// A shader of the 3D scene: the material's colour, times its texture (with scale and offset) when it has one, lit
+/// by one directional light and the ambient light unless the material is unlit. Lighting is done in the game's world
+/// space. Each kind of material has its own compiled form, so a plain or unlit surface pays for no texture read or
+/// lighting it does not use; the instanced form draws many copies of one mesh with one material in a single call.
+/// Only the textured forms throw away clear pixels: a plain surface is one colour, so the renderer leaves out a clear
+/// one whole, and its solid pixels can be depth-tested before they are shaded.
 /// </summary>
 sealed class FlatShader : IDisposable
 {
     const string VertexSource = """
-        #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
-        uniform mat4 mvp;
-        uniform mat4 matNormal;
-        out vec2 fragTexCoord;
-        out vec3 fragNormal;
-        void main()
-        {
-            fragTexCoord = vertexTexCoord;
-            fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    /// <summary>The same for many copies of a mesh in one draw: each copy's model matrix comes as a vertex attribute.</summary>
-    const string InstancedVertexSource = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec2 vertexTexCoord;
-        in vec3 vertexNormal;
+        #ifdef INSTANCED
         in mat4 instanceTransform;
+        #else
+        uniform mat4 matNormal;
+        #endif
         uniform mat4 mvp;
         out vec2 fragTexCoord;
         out vec3 fragNormal;
         void main()
         {
             fragTexCoord = vertexTexCoord;
+        #ifdef INSTANCED
             fragNormal = transpose(inverse(mat3(instanceTransform))) * vertexNormal;
             gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0);
+        #else
+            fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        #endif
         }
         """;
 
     const string FragmentSource = """
-        #version 330
         in vec2 fragTexCoord;
         in vec3 fragNormal;
         uniform sampler2D texture0;
@@ -55,58 +47,64 @@ sealed class FlatShader : IDisposable
         uniform vec3 lightColor;
         uniform vec3 ambientLight;
         uniform vec4 textureTransform;
-        uniform int unlit;
         out vec4 finalColor;
         void main()
         {
+        #ifdef TEXTURED
             vec4 color = texture(texture0, fragTexCoord * textureTransform.xy + textureTransform.zw) * colDiffuse;
             if (color.a < 0.004) discard;
-            if (unlit == 0)
-            {
-                vec3 n = normalize(fragNormal);
-                float facing = max(dot(n, -lightDirection), 0.0);
-                color.rgb *= ambientLight + lightColor * facing;
-            }
+        #else
+            vec4 color = colDiffuse;
+        #endif
+        #ifdef LIT
+            vec3 n = normalize(fragNormal);
+            float facing = max(dot(n, -lightDirection), 0.0);
+            color.rgb *= ambientLight + lightColor * facing;
+        #endif
             finalColor = color;
         }
         """;
 
-    readonly int lightDirectionLoc, lightColorLoc, ambientLoc, textureTransformLoc, unlitLoc;
+    readonly int lightDirectionLoc, lightColorLoc, ambientLoc, textureTransformLoc;
     Vector4 sentTransform;
-    bool sentUnlit, surfaceSent;
+    bool transformSent;
 
     public Shader Shader { get; }
+    public bool Instanced { get; }
+    public bool Textured { get; }
+    public bool Lit { get; }
 
-    public unsafe FlatShader(bool instanced)
+    public unsafe FlatShader(bool instanced, bool textured, bool lit)
     {
-        Shader = Raylib.LoadShaderFromMemory(instanced ? InstancedVertexSource : VertexSource, FragmentSource);
+        (Instanced, Textured, Lit) = (instanced, textured, lit);
+        var head = "#version 330\n" + (instanced ? "#define INSTANCED\n" : "") + (textured ? "#define TEXTURED\n" : "") + (lit ? "#define LIT\n" : "");
+        Shader = Raylib.LoadShaderFromMemory(head + VertexSource, head + FragmentSource);
         if (instanced)
             Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
         lightDirectionLoc = Raylib.GetShaderLocation(Shader, "lightDirection");
         lightColorLoc = Raylib.GetShaderLocation(Shader, "lightColor");
         ambientLoc = Raylib.GetShaderLocation(Shader, "ambientLight");
         textureTransformLoc = Raylib.GetShaderLocation(Shader, "textureTransform");
-        unlitLoc = Raylib.GetShaderLocation(Shader, "unlit");
     }
 
+    /// <summary>Sets the camera's light (a shader that lights nothing ignores it).</summary>
     public void SetLight(Vector3 direction, Vector3 color, Vector3 ambient)
     {
+        if (!Lit) return;
         Raylib.SetShaderValue(Shader, lightDirectionLoc, direction, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, lightColorLoc, color, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, ambientLoc, ambient, ShaderUniformDataType.Vec3);
     }
 
-    /// <summary>Sets a material's texture transform and lighting; what equals the last values sent is not sent again.</summary>
-    public void SetSurface(Vector2 textureScale, Vector2 textureOffset, bool unlit)
+    /// <summary>Sets a material's texture scale and offset, unless they equal the last ones sent (or nothing is textured).</summary>
+    public void SetSurface(Vector2 textureScale, Vector2 textureOffset)
     {
+        if (!Textured) return;
         var transform = new Vector4(textureScale, textureOffset.X, textureOffset.Y);
-        if (!surfaceSent || transform != sentTransform)
-            Raylib.SetShaderValue(Shader, textureTransformLoc, transform, ShaderUniformDataType.Vec4);
-        if (!surfaceSent || unlit != sentUnlit)
-            Raylib.SetShaderValue(Shader, unlitLoc, unlit ? 1 : 0, ShaderUniformDataType.Int);
+        if (transformSent && transform == sentTransform) return;
+        Raylib.SetShaderValue(Shader, textureTransformLoc, transform, ShaderUniformDataType.Vec4);
         sentTransform = transform;
-        sentUnlit = unlit;
-        surfaceSent = true;
+        transformSent = true;
     }
 
     public void Dispose() => Raylib.UnloadShader(Shader);

@@ -28,7 +28,8 @@ public static class GlRenderer
     public static bool IsSoftware(string? name) =>
         name != null && SoftwareNames.Any(s => name.Contains(s, StringComparison.OrdinalIgnoreCase));
 
-    static string LibraryName() =>
+    /// <summary>The system's OpenGL library.</summary>
+    internal static string LibraryName() =>
         OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1";

@@ -12,6 +12,8 @@ namespace Brushville.Desktop.Rendering;
 /// OpenGL's clip space, so what the camera sees on its right is on the right of the window. Neighbours in the draw
 /// list that share a mesh, a material, a colour and a facing are drawn together in one instanced call, in the same
 /// order; a material's surface settings are sent to the shader only when they differ from the last ones sent.
+/// Each item is drawn with the form of the shader its material needs (textured or plain, lit or unlit), and the
+/// window is cleared whole (see <see cref="ScreenClear"/>).
 /// </summary>
 sealed class SceneRenderer : IDisposable
 {
@@ -19,23 +21,22 @@ sealed class SceneRenderer : IDisposable
     const int ReleaseEvery = 120;
     /// <summary>Runs at least this long are drawn instanced; shorter ones one by one.</summary>
     const int MinInstances = 2;
+    /// <summary>Pixels clearer than this are not drawn (the shader's own limit for textured ones).</summary>
+    const float ClearAlpha = 0.004f;
 
-    readonly FlatShader shader = new(instanced: false), instancedShader = new(instanced: true);
+    readonly FlatShaders shaders = new();
     readonly MeshCache meshes = new();
     readonly TextureCache textures = new();
     readonly DrawList drawList = new();
     readonly List<Camera> cameras = new();
     readonly Raylib_cs.Texture2D white;
-    RaylibMaterial material, instancedMaterial;
+    RaylibMaterial material;
     Matrix4x4[] instances = new Matrix4x4[64];
     long frame;
 
     public SceneRenderer()
     {
         material = Raylib.LoadMaterialDefault();
-        material.Shader = shader.Shader;
-        instancedMaterial = Raylib.LoadMaterialDefault();
-        instancedMaterial.Shader = instancedShader.Shader;
         white = new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
 
@@ -43,7 +44,7 @@ sealed class SceneRenderer : IDisposable
     public void Draw()
     {
         frame++;
-        Raylib.ClearBackground(ToRaylib(RenderSettings.backgroundColor));
+        ScreenClear.Everything(RenderSettings.backgroundColor);
         Camera.GetCamerasByDepth(cameras);
         foreach (var camera in cameras) DrawCamera(camera);
         if (frame % ReleaseEvery == 0)
@@ -65,8 +66,7 @@ sealed class SceneRenderer : IDisposable
         Rlgl.EnableDepthTest();
         var lightColor = Rgb(drawList.lightColor);
         var ambient = Rgb(drawList.ambientLight);
-        shader.SetLight(drawList.lightDirection, lightColor, ambient);
-        instancedShader.SetLight(drawList.lightDirection, lightColor, ambient);
+        shaders.SetLight(drawList.lightDirection, lightColor, ambient);
 
         var items = drawList.Items;
         int opaque = drawList.OpaqueCount;
@@ -91,13 +91,10 @@ sealed class SceneRenderer : IDisposable
         switch (camera.clearFlags)
         {
             case CameraClearFlags.SolidColor:
-                Raylib.ClearBackground(ToRaylib(camera.backgroundColor));
+                ScreenClear.Everything(camera.backgroundColor);
                 break;
             case CameraClearFlags.Depth:
-                Rlgl.DrawRenderBatchActive();
-                Rlgl.ColorMask(false, false, false, false);
-                Rlgl.ClearScreenBuffers();
-                Rlgl.ColorMask(true, true, true, true);
+                ScreenClear.Depth();
                 break;
         }
     }
@@ -121,49 +118,50 @@ sealed class SceneRenderer : IDisposable
 
     unsafe void DrawItem(in DrawItem item)
     {
-        if (!meshes.TryGet(item.mesh, frame, out var mesh)) return;
-        SetLook(ref material, shader, in item);
+        if (!meshes.TryGet(item.mesh, frame, out var mesh) || !SetLook(instanced: false, in item)) return;
         Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(item.world));
     }
 
     /// <summary>Draws items that share a mesh, a material, a colour and a facing in one instanced call.</summary>
     unsafe void DrawRun(ReadOnlySpan<DrawItem> run)
     {
-        if (!meshes.TryGet(run[0].mesh, frame, out var mesh)) return;
-        SetLook(ref instancedMaterial, instancedShader, in run[0]);
+        if (!meshes.TryGet(run[0].mesh, frame, out var mesh) || !SetLook(instanced: true, in run[0])) return;
         if (instances.Length < run.Length) instances = new Matrix4x4[Math.Max(run.Length, instances.Length * 2)];
         for (int i = 0; i < run.Length; i++) instances[i] = Matrix4x4.Transpose(run[i].world);
-        fixed (Matrix4x4* transforms = instances) Raylib.DrawMeshInstanced(mesh, instancedMaterial, transforms, run.Length);
+        fixed (Matrix4x4* transforms = instances) Raylib.DrawMeshInstanced(mesh, material, transforms, run.Length);
     }
 
-    /// <summary>Sets the texture, colour, surface settings and facing an item is drawn with.</summary>
-    unsafe void SetLook(ref RaylibMaterial target, FlatShader program, in DrawItem item)
+    /// <summary>
+    /// Sets the shader, texture, colour, surface settings and facing an item is drawn with; false for a plain item
+    /// too clear to show, which is not drawn (as the textured shader throws away such pixels one by one).
+    /// </summary>
+    unsafe bool SetLook(bool instanced, in DrawItem item)
     {
         var m = item.material;
         var texture = white;
-        if (m.mainTexture != null && textures.TryGet(m.mainTexture, frame, out var uploaded)) texture = uploaded;
-        target.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
-        target.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(item.color);
-        program.SetSurface(m.mainTextureScale, m.mainTextureOffset, m.unlit);
+        bool textured = m.mainTexture != null && textures.TryGet(m.mainTexture, frame, out texture);
+        if (!textured)
+        {
+            if (item.color.a < ClearAlpha) return false;
+            texture = white;
+        }
+        var program = shaders.Get(instanced, textured, lit: !m.unlit);
+        material.Shader = program.Shader;
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = ScreenClear.ToBytes(item.color);
+        program.SetSurface(m.mainTextureScale, m.mainTextureOffset);
         Rlgl.SetCullFace(item.world.GetDeterminant() < 0 ? CullFront : CullBack);
+        return true;
     }
 
     static Vector3 Rgb(Color c) => new(c.r, c.g, c.b);
-
-    static Raylib_cs.Color ToRaylib(Color c) =>
-        new((byte)Math.Clamp((int)MathF.Round(c.r * 255), 0, 255), (byte)Math.Clamp((int)MathF.Round(c.g * 255), 0, 255),
-            (byte)Math.Clamp((int)MathF.Round(c.b * 255), 0, 255), (byte)Math.Clamp((int)MathF.Round(c.a * 255), 0, 255));
 
     public unsafe void Dispose()
     {
         material.Shader = default;
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = default;
         Raylib.UnloadMaterial(material);
-        instancedMaterial.Shader = default;
-        instancedMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = default;
-        Raylib.UnloadMaterial(instancedMaterial);
-        shader.Dispose();
-        instancedShader.Dispose();
+        shaders.Dispose();
         meshes.Dispose();
         textures.Dispose();
     }

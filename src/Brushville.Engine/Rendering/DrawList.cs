@@ -5,7 +5,7 @@ namespace Brushville.Engine;
 /// <summary>
 /// What one camera sees this frame, ready to draw: the enabled mesh renderers of active objects on the camera's
 /// layers and the live particles of its particle systems. Solid items come first, in the order their renderers
-/// were enabled; then the see-through ones, from the farthest to the nearest. Items count as see-through when
+/// were enabled, the backdrops among them last; then the see-through ones, from the farthest to the nearest. Items count as see-through when
 /// their material is transparent or their colour's alpha is below 1. What lies wholly outside the camera's view
 /// (a sphere round each mesh against the six sides of the view) is left out. The buffers are kept from frame to frame.
 /// </summary>
@@ -19,10 +19,11 @@ public sealed class DrawList
 
     DrawItem[] items = new DrawItem[256];
     DrawItem[] blended = new DrawItem[64];
+    DrawItem[] backdrops = new DrawItem[8];
     ulong[] sortKeys = new ulong[64];
     int[] sortOrder = new int[64];
     readonly Vector4[] viewPlanes = new Vector4[6];
-    int count, blendedCount;
+    int count, blendedCount, backdropCount;
 
     /// <summary>The items in drawing order.</summary>
     public ReadOnlySpan<DrawItem> Items => items.AsSpan(0, count);
@@ -43,6 +44,7 @@ public sealed class DrawList
     {
         count = 0;
         blendedCount = 0;
+        backdropCount = 0;
         view = camera.worldToCameraMatrix;
         projection = camera.projectionMatrix;
         SetViewPlanes(view * projection);
@@ -68,6 +70,8 @@ public sealed class DrawList
             if (ps.particleCount > 0 && LayerMask.Contains(mask, ps.gameObject.layer)) AddParticles(ps, billboard);
         }
 
+        Grow(ref items, count + backdropCount);
+        for (int i = 0; i < backdropCount; i++) items[count++] = backdrops[i];
         OpaqueCount = count;
         AppendBlendedFarthestFirst();
     }
@@ -143,6 +147,11 @@ public sealed class DrawList
         {
             Grow(ref blended, blendedCount + 1);
             blended[blendedCount++] = item;
+        }
+        else if (material.backdrop)
+        {
+            Grow(ref backdrops, backdropCount + 1);
+            backdrops[backdropCount++] = item;
         }
         else
         {

@@ -27,6 +27,12 @@ public sealed class Material
     /// <summary>Blended over what lies behind it and drawn after the solid surfaces, farthest first.</summary>
     public bool transparent;
 
+    /// <summary>
+    /// A solid backdrop that lies behind everything else in the scene: drawn after the other solid surfaces, so that
+    /// where they hide it, it is never shaded at all.
+    /// </summary>
+    public bool backdrop;
+
     public Material(string name = "Material") { this.name = name; }
 
     /// <summary>A copy of another material: every field and every named property.</summary>
@@ -39,6 +45,7 @@ public sealed class Material
         mainTextureOffset = source.mainTextureOffset;
         unlit = source.unlit;
         transparent = source.transparent;
+        backdrop = source.backdrop;
         foreach (var (k, v) in source.floats) floats[k] = v;
         foreach (var (k, v) in source.colors) colors[k] = v;
     }

@@ -163,9 +163,32 @@ public static class ImageMesh
 
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
+    /// <summary>
+    /// Covers a convex polygon with one large triangle between three corners a third of the way round from each
+    /// other, then fills the rest by halving each stretch of outline between two corners of a triangle already laid.
+    /// The triangles grow small towards the outline, so few of them cross the inside of the shape: a rasterizer
+    /// shades the inside about once, where a fan from one corner crosses it with every triangle.
+    /// </summary>
     static void EmitConvexFan(List<Vector2> polygon, Rect r, List<UIVertex> triangles)
     {
-        for (int i = 1; i + 1 < polygon.Count; i++) AddTriangle(triangles, r, polygon[0], polygon[i], polygon[i + 1]);
+        int n = polygon.Count;
+        if (n < 3) return;
+        int b = n / 3, c = 2 * n / 3;
+        AddTriangle(triangles, r, polygon[0], polygon[b], polygon[c]);
+        Halve(polygon, r, 0, b, triangles);
+        Halve(polygon, r, b, c, triangles);
+        Halve(polygon, r, c, n, triangles);
+    }
+
+    /// <summary>Fills the stretch of outline from corner <paramref name="from"/> to corner <paramref name="to"/> (taken round the polygon) below their chord.</summary>
+    static void Halve(List<Vector2> polygon, Rect r, int from, int to, List<UIVertex> triangles)
+    {
+        if (to - from < 2) return;
+        int middle = (from + to) / 2;
+        int n = polygon.Count;
+        AddTriangle(triangles, r, polygon[from % n], polygon[middle % n], polygon[to % n]);
+        Halve(polygon, r, from, middle, triangles);
+        Halve(polygon, r, middle, to, triangles);
     }
 
     static void AddTriangle(List<UIVertex> triangles, Rect r, Vector2 a, Vector2 b, Vector2 c)

@@ -90,6 +90,21 @@ public class DrawListTests
     }
 
     [Fact]
+    public void BackdropsComeAfterTheOtherSolidItemsAndBeforeTheSeeThroughOnes()
+    {
+        Renderer("sky", new Vector3(0, 0, 20), new Material("sky") { backdrop = true });
+        Renderer("hills", new Vector3(0, 0, 18), new Material("hills") { backdrop = true });
+        Renderer("haze", new Vector3(0, 0, 15), new Material("haze") { backdrop = true, transparent = true });
+        Renderer("house", new Vector3(0, 0, 5));
+        Renderer("lawn", new Vector3(0, -1, 6));
+
+        list.Build(camera);
+
+        Assert.Equal(new[] { "house", "lawn", "sky", "hills", "haze" }, Names());
+        Assert.Equal(4, list.OpaqueCount);
+    }
+
+    [Fact]
     public void SortingFollowsTheCameraNotTheWorldAxes()
     {
         camera.transform.position = new Vector3(0, 0, 20);

@@ -100,7 +100,7 @@ public static class GroundPrefabs
         controller.gradientBig = Haze("GradientBig", ground, 120f, -6f, 16f, 0.55f);
 
         var backdrop = RoofPieces.Piece("Background", ground, GroundMeshes.Band(BackdropRadius, -20f, 70f, 8),
-            new Material("Background") { unlit = true, mainTexture = Resources.Load<Texture2D>(backdropPath) });
+            new Material("Background") { unlit = true, backdrop = true, mainTexture = Resources.Load<Texture2D>(backdropPath) });
         controller.bg = backdrop;
         return ground;
     }
