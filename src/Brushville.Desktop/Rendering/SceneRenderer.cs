@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Raylib_cs;
 using Color = Brushville.Engine.Color;
+using EngineMaterial = Brushville.Engine.Material;
 using RaylibMaterial = Raylib_cs.Material;
 
 namespace Brushville.Desktop.Rendering;
@@ -10,8 +11,8 @@ namespace Brushville.Desktop.Rendering;
 /// Draws the scene graph: every enabled camera in order of depth, over the whole window, each with its clear
 /// flags and its draw list. The camera's matrices take the game's left-handed space (+z ahead) straight to
 /// OpenGL's clip space, so what the camera sees on its right is on the right of the window. Neighbours in the draw
-/// list that share a mesh, a material, a colour and a facing are drawn together in one instanced call, in the same
-/// order; a material's surface settings are sent to the shader only when they differ from the last ones sent.
+/// list that share a mesh, a surface (materials that draw alike), a colour and a facing are drawn together in one
+/// instanced call, in the same order; a material's surface settings are sent to the shader only when they differ from the last ones sent.
 /// Each item is drawn with the form of the shader its material needs (textured or plain, lit or unlit), and the
 /// window is cleared whole (see <see cref="ScreenClear"/>).
 /// </summary>
@@ -108,7 +109,7 @@ sealed class SceneRenderer : IDisposable
         while (end < limit)
         {
             ref readonly var next = ref items[end];
-            if (next.mesh != first.mesh || next.material != first.material || next.color != first.color
+            if (next.mesh != first.mesh || !SameSurface(next.material, first.material) || next.color != first.color
                 || next.world.GetDeterminant() < 0 != mirrored)
                 break;
             end++;
@@ -116,13 +117,21 @@ sealed class SceneRenderer : IDisposable
         return end;
     }
 
+    /// <summary>
+    /// True when two materials draw alike: the same texture, placed alike, lit alike. Game objects often carry a
+    /// material of their own with the same settings (so that each can be recoloured alone); they still share a call.
+    /// </summary>
+    static bool SameSurface(EngineMaterial a, EngineMaterial b) =>
+        ReferenceEquals(a, b) || (a.mainTexture == b.mainTexture && a.mainTextureScale == b.mainTextureScale
+            && a.mainTextureOffset == b.mainTextureOffset && a.unlit == b.unlit);
+
     unsafe void DrawItem(in DrawItem item)
     {
         if (!meshes.TryGet(item.mesh, frame, out var mesh) || !SetLook(instanced: false, in item)) return;
         Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(item.world));
     }
 
-    /// <summary>Draws items that share a mesh, a material, a colour and a facing in one instanced call.</summary>
+    /// <summary>Draws items that share a mesh, a surface, a colour and a facing in one instanced call.</summary>
     unsafe void DrawRun(ReadOnlySpan<DrawItem> run)
     {
         if (!meshes.TryGet(run[0].mesh, frame, out var mesh) || !SetLook(instanced: true, in run[0])) return;
