@@ -166,7 +166,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.SetExitKey(KeyboardKey.Null);
         FollowWindowSize();
-        UiRenderer.Load();
+        UiRenderer.Load(softRims: !multisampled);
         renderer = new SceneRenderer();
     }
 

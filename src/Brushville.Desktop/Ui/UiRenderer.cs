@@ -8,13 +8,17 @@ using Rect = Brushville.Engine.UI.Rect;
 
 namespace Brushville.Desktop.Ui;
 
-/// <summary>Draws the UI canvases and the immediate overlays above the 3D scene; a text's outline in one pass of the outline shader, then its fill.</summary>
+/// <summary>
+/// Draws the UI canvases and the immediate overlays above the 3D scene; a text's outline in one pass of the outline
+/// shader, then its fill; where the window has one sample a pixel, a soft rim round curved shapes (see <see cref="SoftRim"/>).
+/// </summary>
 internal static class UiRenderer
 {
     static readonly List<UIVertex> triangles = new();
     static readonly UiTextures textures = new();
     static UiFont? regular, bold;
     static OutlineShader? outlineShader;
+    static bool softRims;
 
     static readonly Vector2[] OutlineDirections =
     [
@@ -22,9 +26,13 @@ internal static class UiRenderer
         new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),
     ];
 
-    /// <summary>Loads the UI font (after the window exists).</summary>
-    public static void Load()
+    /// <summary>
+    /// Loads the UI font (after the window exists). With <paramref name="softRims"/> (a window drawing one sample a
+    /// pixel) rounded shapes and circles get a soft rim one pixel wide, so their edges stay smooth without multisampling.
+    /// </summary>
+    public static void Load(bool softRims)
     {
+        UiRenderer.softRims = softRims;
         regular = UiFont.Load(bold: false);
         bold = UiFont.Load(bold: true);
         outlineShader = new OutlineShader();
@@ -55,7 +63,10 @@ internal static class UiRenderer
             }
             switch (item.graphic)
             {
-                case Image image: DrawImage(image, item, screenHeight); break;
+                case Image image:
+                    DrawImage(image, item, screenHeight);
+                    if (softRims && image.texture == null && image.shape != Image.Shape.Rect) SoftRim.Draw(image, item, screenHeight, bold);
+                    break;
                 case Text text: DrawText(text, item, screenHeight); break;
             }
         }

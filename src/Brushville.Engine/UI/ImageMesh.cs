@@ -37,6 +37,30 @@ public static class ImageMesh
         }
     }
 
+    /// <summary>
+    /// The outline of what the image covers within <paramref name="rect"/>, counter-clockwise (y up), for drawing a
+    /// soft rim round it; false when it covers nothing, or a radial fill cuts it into a shape that is not convex.
+    /// </summary>
+    public static bool TryGetOutline(Image image, Rect rect, List<Vector2> outline)
+    {
+        outline.Clear();
+        var area = image.preserveAspect && image.texture is { } tex ? FitAspect(rect, tex.width / (float)tex.height) : rect;
+        if (area.width <= 0 || area.height <= 0) return false;
+        bool filled = image.type == Image.Type.Filled;
+        if (filled && image.fillAmount <= 0f) return false;
+        if (!filled || image.fillAmount >= 1f)
+        {
+            AddOutline(image.shape, image.cornerRadius, area, outline);
+            return true;
+        }
+        if (image.fillMethod == Image.FillMethod.Radial360) return false;
+        var whole = outlineBuffer ??= new List<Vector2>();
+        whole.Clear();
+        AddOutline(image.shape, image.cornerRadius, area, whole);
+        ClipAxis(whole, area, image.fillMethod, image.fillOrigin, image.fillAmount, outline);
+        return outline.Count >= 3;
+    }
+
     /// <summary>The largest rectangle of the given aspect (width ÷ height) centred inside <paramref name="rect"/>.</summary>
     public static Rect FitAspect(Rect rect, float aspect)
     {

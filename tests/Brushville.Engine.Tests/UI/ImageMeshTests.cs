@@ -57,6 +57,65 @@ public class ImageMeshTests
         Assert.Equal(1f, AreaOf(Mesh(image)) / expected, tolerance);
     }
 
+    /// <summary>A fan from one corner crosses the whole shape with every triangle; here few meet at any corner.</summary>
+    [Theory]
+    [InlineData(Image.Shape.Circle, 96)]
+    [InlineData(Image.Shape.Rounded, 68)]
+    public void NoCornerIsSharedByMoreThanAFewTriangles(Image.Shape shape, int corners)
+    {
+        var image = NewImage();
+        image.shape = shape;
+        image.cornerRadius = 80;
+        var triangles = Mesh(image, new Rect(0, 0, 400, 400));
+        Assert.Equal(corners - 2, triangles.Count / 3);
+
+        var meeting = new Dictionary<Vector2, int>();
+        foreach (var v in triangles) meeting[v.position] = meeting.GetValueOrDefault(v.position) + 1;
+        Assert.Equal(corners, meeting.Count);
+        Assert.InRange(meeting.Values.Max(), 1, 2 * (int)MathF.Ceiling(MathF.Log2(corners)));
+    }
+
+    [Theory]
+    [InlineData(Image.Shape.Rect, Image.Type.Simple, 1f)]
+    [InlineData(Image.Shape.Circle, Image.Type.Simple, 1f)]
+    [InlineData(Image.Shape.Rounded, Image.Type.Simple, 1f)]
+    [InlineData(Image.Shape.Rounded, Image.Type.Filled, 0.4f)]
+    public void TheOutlineGoesRoundWhatTheTrianglesCover(Image.Shape shape, Image.Type type, float amount)
+    {
+        var image = NewImage();
+        image.shape = shape;
+        image.cornerRadius = 30;
+        image.type = type;
+        image.fillAmount = amount;
+        var outline = new List<Vector2>();
+
+        Assert.True(ImageMesh.TryGetOutline(image, Area, outline));
+        float signedArea = 0;
+        for (int i = 0; i < outline.Count; i++)
+        {
+            var a = outline[i];
+            var b = outline[(i + 1) % outline.Count];
+            signedArea += (a.X * b.Y - b.X * a.Y) / 2f;
+        }
+        Assert.Equal(1f, signedArea / AreaOf(Mesh(image)), 4);
+    }
+
+    [Fact]
+    public void ARadialFillOrAnEmptyOneHasNoOutline()
+    {
+        var image = NewImage();
+        image.type = Image.Type.Filled;
+        image.fillMethod = Image.FillMethod.Radial360;
+        image.fillAmount = 0.5f;
+        var outline = new List<Vector2> { Vector2.One };
+        Assert.False(ImageMesh.TryGetOutline(image, Area, outline));
+        Assert.Empty(outline);
+
+        image.fillMethod = Image.FillMethod.Horizontal;
+        image.fillAmount = 0f;
+        Assert.False(ImageMesh.TryGetOutline(image, Area, outline));
+    }
+
     [Fact]
     public void ACornerRadiusBeyondHalfTheShorterSideMakesAStadium()
     {
