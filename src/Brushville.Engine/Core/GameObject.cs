@@ -36,7 +36,12 @@ public sealed class GameObject
     public bool isLive => registered;
 
     internal void SetActiveRaw(bool value) => _activeSelf = value;
-    internal void AddComponentRaw(Component c) { c.owner = this; _components.Add(c); }
+    internal void AddComponentRaw(Component c)
+    {
+        c.owner = this;
+        _components.Add(c);
+        if (c is UI.RectTransform) transform.inUi = true;
+    }
     public bool activeInHierarchy => _activeSelf && (transform.parent == null || transform.parent.gameObject.activeInHierarchy);
 
     /// <summary>True when this object is destroyed or queued for destruction.</summary>
@@ -71,6 +76,7 @@ public sealed class GameObject
     {
         c.owner = this;
         _components.Add(c);
+        if (c is UI.RectTransform) transform.inUi = true;
         if (registered) World.OnComponentAdded(c, true);
     }
 

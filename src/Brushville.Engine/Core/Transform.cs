@@ -11,6 +11,9 @@ public sealed class Transform : Component
     Vector3 _localScale = Vector3.One;
     Transform? _parent;
 
+    /// <summary>True once the object has a rectangle (a UI object): its moves change the UI's draw list.</summary>
+    internal bool inUi;
+
     internal Transform(GameObject go) { owner = go; }
 
     public Transform? parent => _parent;
@@ -19,9 +22,16 @@ public sealed class Transform : Component
     public Transform GetChild(int index) => _children[index];
     public Transform root { get { var t = this; while (t._parent != null) t = t._parent; return t; } }
 
-    public Vector3 localPosition { get => _localPosition; set { _localPosition = value; ChangeStamp.Bump(); } }
-    public Quaternion localRotation { get => _localRotation; set { _localRotation = value; ChangeStamp.Bump(); } }
-    public Vector3 localScale { get => _localScale; set { _localScale = value; ChangeStamp.Bump(); } }
+    public Vector3 localPosition { get => _localPosition; set { if (value == _localPosition) return; _localPosition = value; Moved(); } }
+    public Quaternion localRotation { get => _localRotation; set { if (value == _localRotation) return; _localRotation = value; Moved(); } }
+    public Vector3 localScale { get => _localScale; set { if (value == _localScale) return; _localScale = value; Moved(); } }
+
+    /// <summary>Counts a change of pose (setting the value it already has is none).</summary>
+    void Moved()
+    {
+        if (inUi) ChangeStamp.Bump();
+        else ChangeStamp.BumpPose();
+    }
 
     public Vector3 localEulerAngles
     {
@@ -165,6 +175,7 @@ public sealed class Transform : Component
         _localRotation = t._localRotation;
         _localScale = t._localScale;
         ChangeStamp.Bump();
+        ChangeStamp.BumpPose();
     }
 
     internal void AttachChildRaw(Transform child)

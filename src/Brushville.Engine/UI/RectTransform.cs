@@ -18,15 +18,15 @@ public sealed class RectTransform : Component
     bool laidOut;
     Vector2 lastWrittenLocal;
 
-    public Vector2 anchorMin { get => _anchorMin; set { Absorb(); _anchorMin = value; Write(); ChangeStamp.Bump(); } }
-    public Vector2 anchorMax { get => _anchorMax; set { Absorb(); _anchorMax = value; Write(); ChangeStamp.Bump(); } }
-    public Vector2 pivot { get => _pivot; set { Absorb(); _pivot = value; Write(); ChangeStamp.Bump(); } }
+    public Vector2 anchorMin { get => _anchorMin; set { Absorb(); bool same = value == _anchorMin; _anchorMin = value; Write(); if (!same) ChangeStamp.Bump(); } }
+    public Vector2 anchorMax { get => _anchorMax; set { Absorb(); bool same = value == _anchorMax; _anchorMax = value; Write(); if (!same) ChangeStamp.Bump(); } }
+    public Vector2 pivot { get => _pivot; set { Absorb(); bool same = value == _pivot; _pivot = value; Write(); if (!same) ChangeStamp.Bump(); } }
 
     /// <summary>The pivot's position relative to the point the anchors give it, in canvas units.</summary>
     public Vector2 anchoredPosition
     {
         get { Absorb(); Write(); return _anchoredPosition; }
-        set { _anchoredPosition = value; Write(); ChangeStamp.Bump(); }
+        set { bool same = value == _anchoredPosition; _anchoredPosition = value; Write(); if (!same) ChangeStamp.Bump(); }
     }
 
     /// <summary>
@@ -36,7 +36,7 @@ public sealed class RectTransform : Component
     public bool coversWindow;
 
     /// <summary>The size beyond the span of the anchors (the plain size when both anchors are one point).</summary>
-    public Vector2 sizeDelta { get => _sizeDelta; set { _sizeDelta = value; ChangeStamp.Bump(); } }
+    public Vector2 sizeDelta { get => _sizeDelta; set { if (value == _sizeDelta) return; _sizeDelta = value; ChangeStamp.Bump(); } }
 
     /// <summary>The rectangle in local space, relative to the pivot.</summary>
     public Rect rect
@@ -77,9 +77,10 @@ public sealed class RectTransform : Component
     {
         var parentSize = ParentRect()?.size2 ?? Vector2.Zero;
         var span = (_anchorMax - _anchorMin) * parentSize;
+        var was = _sizeDelta;
         if (axis == Axis.Horizontal) _sizeDelta.X = size - span.X;
         else _sizeDelta.Y = size - span.Y;
-        ChangeStamp.Bump();
+        if (_sizeDelta != was) ChangeStamp.Bump();
     }
 
     /// <summary>Screen corners in pixels (origin lower left): lower left, upper left, upper right, lower right. False when not shown on a canvas.</summary>
