@@ -7,7 +7,8 @@ namespace Brushville.Bench;
 
 /// <summary>
 /// The game on the headless host in a temporary data folder, opened straight into the gameplay scene with the
-/// consent question already answered, so that a benchmark starts on the first house with the level begun.
+/// consent question already answered, so that a benchmark starts on the first house with the level begun (or,
+/// when asked, on the main menu over that house).
 /// </summary>
 public sealed class GameplaySession : IDisposable
 {
@@ -17,7 +18,7 @@ public sealed class GameplaySession : IDisposable
 
     public HeadlessHost host { get; }
 
-    public GameplaySession(int seed = 1)
+    public GameplaySession(int seed = 1, bool startLevel = true)
     {
         dataFolder = Directory.CreateTempSubdirectory("brushville-bench-").FullName;
         EngineLoop.ResetAll();
@@ -28,7 +29,8 @@ public sealed class GameplaySession : IDisposable
         GameRandom.Seed(seed);
         host = new HeadlessHost(540, 960);
         GameBoot.Start(GameBoot.GameplayScene);
-        StartLevel();
+        if (startLevel) StartLevel();
+        else WaitForHouse();
     }
 
     /// <summary>The gameplay scene's controller (a new one after every reload of the scene).</summary>
@@ -36,12 +38,18 @@ public sealed class GameplaySession : IDisposable
         World.Components.OfType<GameplayController>().SingleOrDefault(c => !c.gameObject.IsDestroyed)
         ?? throw new InvalidOperationException("the gameplay scene has no controller");
 
-    /// <summary>Waits for the scene's house, then presses play as the menu's button does.</summary>
-    public GameplayController StartLevel()
+    /// <summary>Waits until the scene's house stands on the main menu.</summary>
+    public GameplayController WaitForHouse()
     {
         if (!host.RunUntil(() => World.Components.OfType<GameplayController>().Any(c => c.house != null && !c.gameObject.IsDestroyed), FramesToOpen))
             throw new InvalidOperationException("the gameplay scene did not build its house");
-        var flow = controller;
+        return controller;
+    }
+
+    /// <summary>Waits for the scene's house, then presses play as the menu's button does.</summary>
+    public GameplayController StartLevel()
+    {
+        var flow = WaitForHouse();
         flow.didSelectMenuPlayButton();
         host.Step();
         return flow;

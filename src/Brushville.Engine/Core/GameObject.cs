@@ -35,14 +35,38 @@ public sealed class GameObject
     /// <summary>False for templates (prefabs): they take no part in frames until copied.</summary>
     public bool isLive => registered;
 
-    internal void SetActiveRaw(bool value) => _activeSelf = value;
+    internal void SetActiveRaw(bool value)
+    {
+        _activeSelf = value;
+        HierarchyChanged();
+    }
     internal void AddComponentRaw(Component c)
     {
         c.owner = this;
         _components.Add(c);
         if (c is UI.RectTransform) transform.inUi = true;
     }
-    public bool activeInHierarchy => _activeSelf && (transform.parent == null || transform.parent.gameObject.activeInHierarchy);
+
+    /// <summary>Active itself and under active parents. Kept from one look to the next until any object's activity or parent changes.</summary>
+    public bool activeInHierarchy
+    {
+        get
+        {
+            long version = Volatile.Read(ref hierarchyVersion);
+            if (activeCheckedAt == version) return activeCached;
+            var parent = transform.parent;
+            activeCached = _activeSelf && (parent == null || parent.gameObject.activeInHierarchy);
+            activeCheckedAt = version;
+            return activeCached;
+        }
+    }
+
+    /// <summary>Moves on whenever an object is switched on or off or changes parent: every kept <see cref="activeInHierarchy"/> is then looked at anew.</summary>
+    static long hierarchyVersion;
+    long activeCheckedAt = -1;
+    bool activeCached;
+
+    internal static void HierarchyChanged() => Interlocked.Increment(ref hierarchyVersion);
 
     /// <summary>True when this object is destroyed or queued for destruction.</summary>
     public bool IsDestroyed => isDestroyed || destroyQueued;
@@ -55,6 +79,7 @@ public sealed class GameObject
         ChangeStamp.Bump();
         bool wasActive = activeInHierarchy;
         _activeSelf = value;
+        HierarchyChanged();
         if (wasActive != activeInHierarchy) World.OnActiveChanged(this);
     }
 

@@ -117,6 +117,7 @@ public sealed class Transform : Component
         if (_parent != null) _parent._children.Remove(this);
         else if (gameObject.registered) World.RemoveRoot(gameObject);
         _parent = newParent;
+        GameObject.HierarchyChanged();
         if (_parent != null) _parent._children.Add(this);
         else if (gameObject.registered) World.AddRoot(gameObject);
         if (_parent != null && _parent.gameObject.registered && !gameObject.registered) World.Adopt(gameObject);
@@ -149,15 +150,19 @@ public sealed class Transform : Component
     public Transform? Find(string path)
     {
         var t = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
+            int slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
             Transform? next = null;
             foreach (var c in t._children)
-                if (c.gameObject.name == part && !c.gameObject.IsDestroyed) { next = c; break; }
+                if (part.SequenceEqual(c.gameObject.name) && !c.gameObject.IsDestroyed) { next = c; break; }
             if (next == null) return null;
             t = next;
+            if (slash < 0) return t;
+            rest = rest[(slash + 1)..];
         }
-        return t;
     }
 
     public bool IsChildOf(Transform other)
@@ -167,7 +172,11 @@ public sealed class Transform : Component
     }
 
     internal void RemoveChildForDestroy(Transform child) => _children.Remove(child);
-    internal void DetachFromParentForDestroy() { _parent = null; }
+    internal void DetachFromParentForDestroy()
+    {
+        _parent = null;
+        GameObject.HierarchyChanged();
+    }
 
     internal void CopyPoseFrom(Transform t)
     {
@@ -181,6 +190,7 @@ public sealed class Transform : Component
     internal void AttachChildRaw(Transform child)
     {
         child._parent = this;
+        GameObject.HierarchyChanged();
         _children.Add(child);
     }
 }

@@ -116,7 +116,7 @@ public static class World
         if (active && !c.awoken)
         {
             c.awoken = true;
-            Guard(c.Awake);
+            Call(c, Lifecycle.Awake);
             if (c.destroyed || go.isDestroyed) return;
             active = go.activeInHierarchy;
         }
@@ -124,13 +124,32 @@ public static class World
         if (should && !c.enabledCallbackDone)
         {
             c.enabledCallbackDone = true;
-            Guard(c.OnEnable);
+            Call(c, Lifecycle.OnEnable);
         }
         else if (!should && c.enabledCallbackDone)
         {
             c.enabledCallbackDone = false;
-            Guard(c.OnDisable);
+            Call(c, Lifecycle.OnDisable);
         }
+    }
+
+    enum Lifecycle { Awake, OnEnable, Start, OnDisable, OnDestroy }
+
+    /// <summary>One lifecycle call of a component, guarded like <see cref="Guard"/> without making a delegate for it.</summary>
+    static void Call(Component c, Lifecycle call)
+    {
+        try
+        {
+            switch (call)
+            {
+                case Lifecycle.Awake: c.Awake(); break;
+                case Lifecycle.OnEnable: c.OnEnable(); break;
+                case Lifecycle.Start: c.Start(); break;
+                case Lifecycle.OnDisable: c.OnDisable(); break;
+                case Lifecycle.OnDestroy: c.OnDestroy(); break;
+            }
+        }
+        catch (Exception e) { Log.Exception(e); }
     }
 
     /// <summary>Runs a callback of game code; an exception is logged and does not stop the frame.</summary>
@@ -153,7 +172,7 @@ public static class World
             var c = unstarted[i];
             if (c.started || !c.isActiveAndEnabled) continue;
             c.started = true;
-            Guard(c.Start);
+            Call(c, Lifecycle.Start);
         }
         EndPass();
         if (passesRunning == 0) unstarted.RemoveAll(static c => c.started || c.destroyed);
@@ -256,8 +275,8 @@ public static class World
     static void DestroyComponentNow(Component c)
     {
         if (c.destroyed) return;
-        if (c.enabledCallbackDone) { c.enabledCallbackDone = false; Guard(c.OnDisable); }
-        if (c.awoken) Guard(c.OnDestroy);
+        if (c.enabledCallbackDone) { c.enabledCallbackDone = false; Call(c, Lifecycle.OnDisable); }
+        if (c.awoken) Call(c, Lifecycle.OnDestroy);
         c.destroyed = true;
         c.owner?.DetachComponent(c);
         ChangeStamp.Bump();
@@ -279,11 +298,11 @@ public static class World
         foreach (var child in go.transform.children.ToArray()) DestroyTree(child.gameObject);
         foreach (var c in go.components.ToArray())
         {
-            if (c.enabledCallbackDone) { c.enabledCallbackDone = false; Guard(c.OnDisable); }
+            if (c.enabledCallbackDone) { c.enabledCallbackDone = false; Call(c, Lifecycle.OnDisable); }
         }
         foreach (var c in go.components.ToArray())
         {
-            if (c.awoken) Guard(c.OnDestroy);
+            if (c.awoken) Call(c, Lifecycle.OnDestroy);
             c.destroyed = true;
         }
         go.isDestroyed = true;
