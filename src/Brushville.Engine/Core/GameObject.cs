@@ -44,7 +44,7 @@ public sealed class GameObject
     {
         c.owner = this;
         _components.Add(c);
-        if (c is UI.RectTransform) transform.inUi = true;
+        transform.NoteComponent(c);
     }
 
     /// <summary>Active itself and under active parents. Kept from one look to the next until any object's activity or parent changes.</summary>
@@ -101,11 +101,19 @@ public sealed class GameObject
     {
         c.owner = this;
         _components.Add(c);
-        if (c is UI.RectTransform) transform.inUi = true;
+        transform.NoteComponent(c);
         if (registered) World.OnComponentAdded(c, true);
     }
 
     internal void DetachComponent(Component c) => _components.Remove(c);
+
+    /// <summary>The object's rectangle, found without a search while the one noted first is not destroyed.</summary>
+    internal UI.RectTransform? RectTransformFast() =>
+        transform.rect is { destroyed: false } r ? r : GetComponent<UI.RectTransform>();
+
+    /// <summary>The object's canvas, found without a search while the one noted first is not destroyed.</summary>
+    internal UI.Canvas? CanvasFast() =>
+        transform.canvas is { destroyed: false } c ? c : transform.canvas == null ? null : GetComponent<UI.Canvas>();
 
     public T? GetComponent<T>() where T : class
     {

@@ -11,8 +11,19 @@ public sealed class Transform : Component
     Vector3 _localScale = Vector3.One;
     Transform? _parent;
 
-    /// <summary>True once the object has a rectangle (a UI object): its moves change the UI's draw list.</summary>
-    internal bool inUi;
+    /// <summary>The object's rectangle once it has one (a UI object): its moves change the UI's draw list.</summary>
+    internal UI.RectTransform? rect;
+    /// <summary>The object's canvas once it has one.</summary>
+    internal UI.Canvas? canvas;
+
+    internal bool inUi => rect != null;
+
+    /// <summary>Notes a component that the UI looks up on every walk, so that it is found without a search.</summary>
+    internal void NoteComponent(Component c)
+    {
+        if (c is UI.RectTransform r) rect ??= r;
+        else if (c is UI.Canvas k) canvas ??= k;
+    }
 
     internal Transform(GameObject go) { owner = go; }
 

@@ -10,6 +10,7 @@ public static class World
     /// <summary>The components of <see cref="all"/> whose class has its own Update (or LateUpdate), in the same order.</summary>
     static readonly List<Component> updaters = new(), lateUpdaters = new();
     static readonly List<UI.Canvas> canvases = new();
+    static readonly List<Component> guiComponents = new();
     static readonly List<GameObject> destroyQueue = new();
     static readonly List<Component> componentDestroyQueue = new();
     static bool compactPending;
@@ -59,6 +60,9 @@ public static class World
     /// <summary>Every live canvas, in creation order (destroyed ones leave it at the end of a pass, as from <see cref="Components"/>).</summary>
     internal static IReadOnlyList<UI.Canvas> Canvases => canvases;
 
+    /// <summary>Every live component with an OnGUI call, in creation order.</summary>
+    internal static IReadOnlyList<Component> GuiComponents => guiComponents;
+
     /// <summary>Adds a component to the live list and to the pass lists its class takes part in.</summary>
     static void Track(Component c)
     {
@@ -68,6 +72,7 @@ public static class World
         if (passes.update) updaters.Add(c);
         if (passes.lateUpdate) lateUpdaters.Add(c);
         if (c is UI.Canvas canvas) canvases.Add(canvas);
+        if (c is UI.IOnGUI) guiComponents.Add(c);
     }
 
     internal static void Register(GameObject go)
@@ -233,6 +238,7 @@ public static class World
         updaters.RemoveAll(static c => c.destroyed);
         lateUpdaters.RemoveAll(static c => c.destroyed);
         canvases.RemoveAll(static c => c.destroyed);
+        guiComponents.RemoveAll(static c => c.destroyed);
         compactPending = false;
     }
 
@@ -328,6 +334,7 @@ public static class World
         updaters.Clear();
         lateUpdaters.Clear();
         canvases.Clear();
+        guiComponents.Clear();
         destroyQueue.Clear();
         componentDestroyQueue.Clear();
         compactPending = false;

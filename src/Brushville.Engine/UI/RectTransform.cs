@@ -176,9 +176,9 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The root canvas on this object that lays the rectangle out itself, or null.</summary>
-    internal Canvas? DrivingCanvas() => gameObject.GetComponent<Canvas>() is { isRootCanvas: true } c ? c : null;
+    internal Canvas? DrivingCanvas() => gameObject.CanvasFast() is { isRootCanvas: true } c ? c : null;
 
-    RectTransform? ParentRect() => transform.parent?.gameObject.GetComponent<RectTransform>();
+    RectTransform? ParentRect() => transform.parent?.gameObject.RectTransformFast();
 
     /// <summary>Where the pivot sits in the parent's local space when the anchored position is zero.</summary>
     Vector2 AnchorReference()

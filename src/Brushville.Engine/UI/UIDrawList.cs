@@ -100,7 +100,7 @@ public static class UIDrawList
     {
         var go = t.gameObject;
         if (!go.activeSelf || go.IsDestroyed) return;
-        var rt = go.GetComponent<RectTransform>();
+        var rt = go.RectTransformFast();
         if (rt == null) return;
         var matrix = t == canvas.transform ? canvas.RootMatrix() : rt.LocalMatrix() * parentMatrix;
 
