@@ -1,5 +1,7 @@
 using Brushville.Engine;
 using Brushville.Game.Puzzle;
+using Brushville.Game.Content.Effects;
+using Brushville.Game.Content.HouseSkins;
 using Brushville.Game.Scenes;
 using Brushville.Game.Services;
 
@@ -13,6 +15,7 @@ namespace Brushville.Bench;
 public sealed class GameplaySession : IDisposable
 {
     const int FramesToOpen = 600;
+    static readonly TimeSpan WorkAheadTimeout = TimeSpan.FromMinutes(2);
 
     readonly string dataFolder;
 
@@ -31,6 +34,20 @@ public sealed class GameplaySession : IDisposable
         GameBoot.Start(GameBoot.GameplayScene);
         if (startLevel) StartLevel();
         else WaitForHouse();
+        WaitForWorkAhead();
+    }
+
+    /// <summary>
+    /// Waits until the pictures and sounds made ahead on workers at the game's first start are all made, so that the
+    /// frames measured are the game's own and not shared with that one-off work (and the garbage it leaves).
+    /// </summary>
+    static void WaitForWorkAhead()
+    {
+        GameplayAhead.Start().Wait(WorkAheadTimeout);
+        var until = DateTime.UtcNow + WorkAheadTimeout;
+        while (HouseSkinTextures.IsPaintingAhead && DateTime.UtcNow < until) Thread.Sleep(20);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
     }
 
     /// <summary>The gameplay scene's controller (a new one after every reload of the scene).</summary>

@@ -175,6 +175,39 @@ public sealed class RectTransform : Component
                Matrix4x4.CreateTranslation(t.localPosition);
     }
 
+    // ---- layout inside a parent rectangle already worked out (the UI walk goes from each canvas down) ----
+
+    /// <summary>The same as <see cref="rect"/> for a rectangle whose parent rectangle is <paramref name="parentRect"/>.</summary>
+    internal Rect RectIn(Rect parentRect)
+    {
+        Vector2 size;
+        if (DrivingCanvas() is { } canvas) size = canvas.DrivenSize(_sizeDelta);
+        else if (coversWindow && WindowInParent() is { } window) size = window.size;
+        else size = parentRect.size * (_anchorMax - _anchorMin) + _sizeDelta;
+        return new Rect(-_pivot * size, size);
+    }
+
+    /// <summary>The same as <see cref="LocalMatrix"/> for a rectangle whose parent rectangle is <paramref name="parentRect"/>.</summary>
+    internal Matrix4x4 LocalMatrixIn(Rect parentRect)
+    {
+        if (FollowsAnchors)
+        {
+            var reference = coversWindow && WindowInParent() is { } window ? window.PointAt(_pivot) : AnchorPointIn(parentRect);
+            if (laidOut) AbsorbAt(reference);
+            WriteAt(reference);
+        }
+        var t = transform;
+        return Matrix4x4.CreateScale(t.localScale) * Matrix4x4.CreateFromQuaternion(t.localRotation) *
+               Matrix4x4.CreateTranslation(t.localPosition);
+    }
+
+    Vector2 AnchorPointIn(Rect parentRect)
+    {
+        var low = parentRect.PointAt(_anchorMin);
+        var high = parentRect.PointAt(_anchorMax);
+        return low + (high - low) * _pivot;
+    }
+
     /// <summary>The root canvas on this object that lays the rectangle out itself, or null.</summary>
     internal Canvas? DrivingCanvas() => gameObject.CanvasFast() is { isRootCanvas: true } c ? c : null;
 
@@ -186,10 +219,7 @@ public sealed class RectTransform : Component
         var parent = ParentRect();
         if (parent == null) return Vector2.Zero;
         if (coversWindow && WindowInParent() is { } window) return window.PointAt(_pivot);
-        var pr = parent.rect;
-        var low = pr.PointAt(_anchorMin);
-        var high = pr.PointAt(_anchorMax);
-        return low + (high - low) * _pivot;
+        return AnchorPointIn(parent.rect);
     }
 
     /// <summary>The window's box in the parent's local space, or null when there is no canvas above or it cannot be mapped.</summary>
@@ -226,11 +256,23 @@ public sealed class RectTransform : Component
             _anchoredPosition = new Vector2(lp.X, lp.Y) - AnchorReference();
     }
 
+    void AbsorbAt(Vector2 reference)
+    {
+        var lp = transform.localPosition;
+        if (lp.X != lastWrittenLocal.X || lp.Y != lastWrittenLocal.Y)
+            _anchoredPosition = new Vector2(lp.X, lp.Y) - reference;
+    }
+
     /// <summary>Places the transform where the anchored position puts it.</summary>
     void Write()
     {
         if (!FollowsAnchors) return;
-        var want = AnchorReference() + _anchoredPosition;
+        WriteAt(AnchorReference());
+    }
+
+    void WriteAt(Vector2 reference)
+    {
+        var want = reference + _anchoredPosition;
         var lp = transform.localPosition;
         lastWrittenLocal = want;
         laidOut = true;

@@ -56,7 +56,7 @@ public static class UIDrawList
         foreach (var canvas in RootCanvases())
         {
             followsPoses |= canvas.renderMode == Canvas.RenderMode.WorldSpace || HasAncestorOutsideUi(canvas.transform);
-            Visit(canvas.transform, Matrix4x4.Identity, 1f, true, false, default, canvas, items);
+            Visit(canvas.transform, Matrix4x4.Identity, default, 1f, true, false, default, canvas, items);
         }
         return followsPoses;
     }
@@ -96,13 +96,18 @@ public static class UIDrawList
         return canvasBuffer;
     }
 
-    static void Visit(Transform t, Matrix4x4 parentMatrix, float alpha, bool blocks, bool clipped, Rect clip, Canvas canvas, List<UIDrawItem> items)
+    /// <summary>
+    /// Adds the graphics of <paramref name="t"/> and what it holds. Below the canvas each rectangle is laid out in its
+    /// parent's rectangle, <paramref name="parentRect"/>, worked out once on the way down.
+    /// </summary>
+    static void Visit(Transform t, Matrix4x4 parentMatrix, Rect parentRect, float alpha, bool blocks, bool clipped, Rect clip, Canvas canvas, List<UIDrawItem> items)
     {
         var go = t.gameObject;
         if (!go.activeSelf || go.IsDestroyed) return;
         var rt = go.RectTransformFast();
         if (rt == null) return;
-        var matrix = t == canvas.transform ? canvas.RootMatrix() : rt.LocalMatrix() * parentMatrix;
+        bool atCanvas = t == canvas.transform;
+        var matrix = atCanvas ? canvas.RootMatrix() : rt.LocalMatrixIn(parentRect) * parentMatrix;
 
         bool masks = false;
         foreach (var c in go.components)
@@ -112,7 +117,7 @@ public static class UIDrawList
             else if (c is RectMask) masks = true;
         }
 
-        var rect = rt.rect;
+        var rect = atCanvas ? rt.rect : rt.RectIn(parentRect);
         bool shown = canvas.CanvasToScreen(matrix, rect, out var screen);
         if (masks)
         {
@@ -128,7 +133,7 @@ public static class UIDrawList
 
         var children = t.children;
         for (int i = 0; i < children.Count; i++)
-            Visit(children[i], matrix, alpha, blocks, clipped, clip, canvas, items);
+            Visit(children[i], matrix, rect, alpha, blocks, clipped, clip, canvas, items);
     }
 
     static Rect ScreenBounds(Matrix3x2 m, Rect r)

@@ -33,6 +33,10 @@ public static class HouseSkinTextures
 
     static readonly ConcurrentDictionary<string, Lazy<Texture2D>> painted = new(StringComparer.Ordinal);
     static int paintingAhead;
+    static Thread? painter;
+
+    /// <summary>True while the worker that paints every picture ahead is still at it.</summary>
+    public static bool IsPaintingAhead => painter is { IsAlive: true };
 
     /// <summary>The skin numbers that have a folder of pictures.</summary>
     public static IReadOnlyList<int> SkinNumbers { get; } = FacadeCatalog.Skins.ToArray();
@@ -68,6 +72,7 @@ public static class HouseSkinTextures
                 catch (Exception) { }
             }
         }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "House skin painter" };
+        painter = worker;
         worker.Start();
     }
 
