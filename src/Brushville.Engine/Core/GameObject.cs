@@ -53,11 +53,13 @@ public sealed class GameObject
         get
         {
             long version = Volatile.Read(ref hierarchyVersion);
-            if (activeCheckedAt == version) return activeCached;
+            // The count is written after the value and read before it, so a thread that sees the count sees the value.
+            if (Volatile.Read(ref activeCheckedAt) == version) return activeCached;
             var parent = transform.parent;
-            activeCached = _activeSelf && (parent == null || parent.gameObject.activeInHierarchy);
-            activeCheckedAt = version;
-            return activeCached;
+            bool active = _activeSelf && (parent == null || parent.gameObject.activeInHierarchy);
+            activeCached = active;
+            Volatile.Write(ref activeCheckedAt, version);
+            return active;
         }
     }
 

@@ -47,6 +47,43 @@ public sealed class LifecycleTests
         Assert.True(child.activeSelf);
     }
 
+    public static TheoryData<string, bool> ActivityChanges => new()
+    {
+        { "parent off", false },
+        { "grandparent off", false },
+        { "moved under an inactive object", false },
+        { "moved out from under an inactive object", true },
+        { "off and on again", true },
+    };
+
+    /// <summary>Activity in the hierarchy, read once before a change (so that it is kept), follows the change at once.</summary>
+    [Theory]
+    [MemberData(nameof(ActivityChanges))]
+    public void ActivityInTheHierarchyFollowsEveryChange(string change, bool activeAfter)
+    {
+        var grandparent = new GameObject("g");
+        var parent = new GameObject("p");
+        var child = new GameObject("c");
+        var asleep = new GameObject("asleep");
+        asleep.SetActive(false);
+        parent.transform.SetParent(grandparent.transform, false);
+        child.transform.SetParent(change == "moved out from under an inactive object" ? asleep.transform : parent.transform, false);
+        _ = child.activeInHierarchy;
+        _ = parent.activeInHierarchy;
+
+        switch (change)
+        {
+            case "parent off": parent.SetActive(false); break;
+            case "grandparent off": grandparent.SetActive(false); break;
+            case "moved under an inactive object": child.transform.SetParent(asleep.transform, false); break;
+            case "moved out from under an inactive object": child.transform.SetParent(parent.transform, false); break;
+            case "off and on again": grandparent.SetActive(false); _ = child.activeInHierarchy; grandparent.SetActive(true); break;
+        }
+
+        Assert.Equal(activeAfter, child.activeInHierarchy);
+        Assert.Equal(activeAfter, GameObject.Instantiate(child, child.transform.parent).activeInHierarchy);
+    }
+
     [Fact]
     public void DestroyTakesEffectAtTheEndOfTheFrame()
     {
