@@ -1,5 +1,7 @@
 using Brushville.Engine;
 using Brushville.Game.Puzzle;
+using Brushville.Game.Content.Effects;
+using Brushville.Game.Content.HouseSkins;
 using Brushville.Game.Scenes;
 using Brushville.Game.Services;
 
@@ -7,17 +9,19 @@ namespace Brushville.Bench;
 
 /// <summary>
 /// The game on the headless host in a temporary data folder, opened straight into the gameplay scene with the
-/// consent question already answered, so that a benchmark starts on the first house with the level begun.
+/// consent question already answered, so that a benchmark starts on the first house with the level begun (or,
+/// when asked, on the main menu over that house).
 /// </summary>
 public sealed class GameplaySession : IDisposable
 {
     const int FramesToOpen = 600;
+    static readonly TimeSpan WorkAheadTimeout = TimeSpan.FromMinutes(2);
 
     readonly string dataFolder;
 
     public HeadlessHost host { get; }
 
-    public GameplaySession(int seed = 1)
+    public GameplaySession(int seed = 1, bool startLevel = true)
     {
         dataFolder = Directory.CreateTempSubdirectory("brushville-bench-").FullName;
         EngineLoop.ResetAll();
@@ -28,7 +32,22 @@ public sealed class GameplaySession : IDisposable
         GameRandom.Seed(seed);
         host = new HeadlessHost(540, 960);
         GameBoot.Start(GameBoot.GameplayScene);
-        StartLevel();
+        if (startLevel) StartLevel();
+        else WaitForHouse();
+        WaitForWorkAhead();
+    }
+
+    /// <summary>
+    /// Waits until the pictures and sounds made ahead on workers at the game's first start are all made, so that the
+    /// frames measured are the game's own and not shared with that one-off work (and the garbage it leaves).
+    /// </summary>
+    static void WaitForWorkAhead()
+    {
+        GameplayAhead.Start().Wait(WorkAheadTimeout);
+        var until = DateTime.UtcNow + WorkAheadTimeout;
+        while (HouseSkinTextures.IsPaintingAhead && DateTime.UtcNow < until) Thread.Sleep(20);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
     }
 
     /// <summary>The gameplay scene's controller (a new one after every reload of the scene).</summary>
@@ -36,12 +55,18 @@ public sealed class GameplaySession : IDisposable
         World.Components.OfType<GameplayController>().SingleOrDefault(c => !c.gameObject.IsDestroyed)
         ?? throw new InvalidOperationException("the gameplay scene has no controller");
 
-    /// <summary>Waits for the scene's house, then presses play as the menu's button does.</summary>
-    public GameplayController StartLevel()
+    /// <summary>Waits until the scene's house stands on the main menu.</summary>
+    public GameplayController WaitForHouse()
     {
         if (!host.RunUntil(() => World.Components.OfType<GameplayController>().Any(c => c.house != null && !c.gameObject.IsDestroyed), FramesToOpen))
             throw new InvalidOperationException("the gameplay scene did not build its house");
-        var flow = controller;
+        return controller;
+    }
+
+    /// <summary>Waits for the scene's house, then presses play as the menu's button does.</summary>
+    public GameplayController StartLevel()
+    {
+        var flow = WaitForHouse();
         flow.didSelectMenuPlayButton();
         host.Step();
         return flow;

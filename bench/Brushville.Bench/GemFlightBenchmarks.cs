@@ -24,8 +24,22 @@ public class GemFlightBenchmarks
 
     GameplaySession session = null!;
 
+    /// <summary>
+    /// Claims and flights played before measuring, so that the frame's code has been compiled to its final form (a
+    /// run plays only 16 of these frames, too few for the runtime's tiered compiler to be done after a few runs).
+    /// </summary>
+    const int RunsToWarm = 25;
+
     [GlobalSetup]
-    public void OpenScene() => session = new GameplaySession();
+    public void OpenScene()
+    {
+        session = new GameplaySession();
+        for (int i = 0; i < RunsToWarm; i++)
+        {
+            ClaimLevelReward();
+            FrameWithGemsInFlight();
+        }
+    }
 
     [GlobalCleanup]
     public void CloseScene() => session.Dispose();
@@ -42,6 +56,9 @@ public class GemFlightBenchmarks
         int flying = GemsInFlight(flow);
         if (flying != GameplayController.MaxFlyingGems)
             throw new InvalidOperationException($"{flying} gems are in flight instead of {GameplayController.MaxFlyingGems}");
+        // The reload's garbage is collected here, not in the middle of the frames measured.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
     }
 
     [Benchmark(OperationsPerInvoke = FramesPerRun)]

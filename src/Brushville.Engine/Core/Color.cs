@@ -25,10 +25,13 @@ public struct Color : IEquatable<Color>
     /// <summary>A colour from a hex text "#RRGGBB" or "#RRGGBBAA".</summary>
     public static Color FromHex(string hex)
     {
-        var s = hex.TrimStart('#');
-        int Part(int i) => Convert.ToInt32(s.Substring(i, 2), 16);
-        return FromBytes(Part(0), Part(2), Part(4), s.Length >= 8 ? Part(6) : 255);
+        var s = hex.AsSpan().TrimStart('#');
+        return FromBytes(HexPair(s, 0), HexPair(s, 2), HexPair(s, 4), s.Length >= 8 ? HexPair(s, 6) : 255);
     }
+
+    /// <summary>The two hex digits at <paramref name="i"/>, read without making a string (pictures ask for colours per pixel).</summary>
+    static int HexPair(ReadOnlySpan<char> s, int i) =>
+        int.Parse(s.Slice(i, 2), System.Globalization.NumberStyles.AllowHexSpecifier, System.Globalization.CultureInfo.InvariantCulture);
 
     public static Color Lerp(Color a, Color b, float t)
     {

@@ -35,9 +35,40 @@ public sealed class GameObject
     /// <summary>False for templates (prefabs): they take no part in frames until copied.</summary>
     public bool isLive => registered;
 
-    internal void SetActiveRaw(bool value) => _activeSelf = value;
-    internal void AddComponentRaw(Component c) { c.owner = this; _components.Add(c); }
-    public bool activeInHierarchy => _activeSelf && (transform.parent == null || transform.parent.gameObject.activeInHierarchy);
+    internal void SetActiveRaw(bool value)
+    {
+        _activeSelf = value;
+        HierarchyChanged();
+    }
+    internal void AddComponentRaw(Component c)
+    {
+        c.owner = this;
+        _components.Add(c);
+        transform.NoteComponent(c);
+    }
+
+    /// <summary>Active itself and under active parents. Kept from one look to the next until any object's activity or parent changes.</summary>
+    public bool activeInHierarchy
+    {
+        get
+        {
+            long version = Volatile.Read(ref hierarchyVersion);
+            // The count is written after the value and read before it, so a thread that sees the count sees the value.
+            if (Volatile.Read(ref activeCheckedAt) == version) return activeCached;
+            var parent = transform.parent;
+            bool active = _activeSelf && (parent == null || parent.gameObject.activeInHierarchy);
+            activeCached = active;
+            Volatile.Write(ref activeCheckedAt, version);
+            return active;
+        }
+    }
+
+    /// <summary>Moves on whenever an object is switched on or off or changes parent: every kept <see cref="activeInHierarchy"/> is then looked at anew.</summary>
+    static long hierarchyVersion;
+    long activeCheckedAt = -1;
+    bool activeCached;
+
+    internal static void HierarchyChanged() => Interlocked.Increment(ref hierarchyVersion);
 
     /// <summary>True when this object is destroyed or queued for destruction.</summary>
     public bool IsDestroyed => isDestroyed || destroyQueued;
@@ -50,6 +81,7 @@ public sealed class GameObject
         ChangeStamp.Bump();
         bool wasActive = activeInHierarchy;
         _activeSelf = value;
+        HierarchyChanged();
         if (wasActive != activeInHierarchy) World.OnActiveChanged(this);
     }
 
@@ -71,10 +103,19 @@ public sealed class GameObject
     {
         c.owner = this;
         _components.Add(c);
+        transform.NoteComponent(c);
         if (registered) World.OnComponentAdded(c, true);
     }
 
     internal void DetachComponent(Component c) => _components.Remove(c);
+
+    /// <summary>The object's rectangle, found without a search while the one noted first is not destroyed.</summary>
+    internal UI.RectTransform? RectTransformFast() =>
+        transform.rect is { destroyed: false } r ? r : GetComponent<UI.RectTransform>();
+
+    /// <summary>The object's canvas, found without a search while the one noted first is not destroyed.</summary>
+    internal UI.Canvas? CanvasFast() =>
+        transform.canvas is { destroyed: false } c ? c : transform.canvas == null ? null : GetComponent<UI.Canvas>();
 
     public T? GetComponent<T>() where T : class
     {

@@ -11,6 +11,20 @@ public sealed class Transform : Component
     Vector3 _localScale = Vector3.One;
     Transform? _parent;
 
+    /// <summary>The object's rectangle once it has one (a UI object): its moves change the UI's draw list.</summary>
+    internal UI.RectTransform? rect;
+    /// <summary>The object's canvas once it has one.</summary>
+    internal UI.Canvas? canvas;
+
+    internal bool inUi => rect != null;
+
+    /// <summary>Notes a component that the UI looks up on every walk, so that it is found without a search.</summary>
+    internal void NoteComponent(Component c)
+    {
+        if (c is UI.RectTransform r) rect ??= r;
+        else if (c is UI.Canvas k) canvas ??= k;
+    }
+
     internal Transform(GameObject go) { owner = go; }
 
     public Transform? parent => _parent;
@@ -19,9 +33,16 @@ public sealed class Transform : Component
     public Transform GetChild(int index) => _children[index];
     public Transform root { get { var t = this; while (t._parent != null) t = t._parent; return t; } }
 
-    public Vector3 localPosition { get => _localPosition; set { _localPosition = value; ChangeStamp.Bump(); } }
-    public Quaternion localRotation { get => _localRotation; set { _localRotation = value; ChangeStamp.Bump(); } }
-    public Vector3 localScale { get => _localScale; set { _localScale = value; ChangeStamp.Bump(); } }
+    public Vector3 localPosition { get => _localPosition; set { if (value == _localPosition) return; _localPosition = value; Moved(); } }
+    public Quaternion localRotation { get => _localRotation; set { if (value == _localRotation) return; _localRotation = value; Moved(); } }
+    public Vector3 localScale { get => _localScale; set { if (value == _localScale) return; _localScale = value; Moved(); } }
+
+    /// <summary>Counts a change of pose (setting the value it already has is none).</summary>
+    void Moved()
+    {
+        if (inUi) ChangeStamp.Bump();
+        else ChangeStamp.BumpPose();
+    }
 
     public Vector3 localEulerAngles
     {
@@ -107,6 +128,7 @@ public sealed class Transform : Component
         if (_parent != null) _parent._children.Remove(this);
         else if (gameObject.registered) World.RemoveRoot(gameObject);
         _parent = newParent;
+        GameObject.HierarchyChanged();
         if (_parent != null) _parent._children.Add(this);
         else if (gameObject.registered) World.AddRoot(gameObject);
         if (_parent != null && _parent.gameObject.registered && !gameObject.registered) World.Adopt(gameObject);
@@ -139,15 +161,19 @@ public sealed class Transform : Component
     public Transform? Find(string path)
     {
         var t = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
+            int slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
             Transform? next = null;
             foreach (var c in t._children)
-                if (c.gameObject.name == part && !c.gameObject.IsDestroyed) { next = c; break; }
+                if (part.SequenceEqual(c.gameObject.name) && !c.gameObject.IsDestroyed) { next = c; break; }
             if (next == null) return null;
             t = next;
+            if (slash < 0) return t;
+            rest = rest[(slash + 1)..];
         }
-        return t;
     }
 
     public bool IsChildOf(Transform other)
@@ -157,7 +183,11 @@ public sealed class Transform : Component
     }
 
     internal void RemoveChildForDestroy(Transform child) => _children.Remove(child);
-    internal void DetachFromParentForDestroy() { _parent = null; }
+    internal void DetachFromParentForDestroy()
+    {
+        _parent = null;
+        GameObject.HierarchyChanged();
+    }
 
     internal void CopyPoseFrom(Transform t)
     {
@@ -165,11 +195,13 @@ public sealed class Transform : Component
         _localRotation = t._localRotation;
         _localScale = t._localScale;
         ChangeStamp.Bump();
+        ChangeStamp.BumpPose();
     }
 
     internal void AttachChildRaw(Transform child)
     {
         child._parent = this;
+        GameObject.HierarchyChanged();
         _children.Add(child);
     }
 }

@@ -5,6 +5,12 @@ public static class World
 {
     static readonly List<GameObject> roots = new();
     static readonly List<Component> all = new();
+    /// <summary>The components of <see cref="all"/> not yet started, in the same order: what each Start pass looks through.</summary>
+    static readonly List<Component> unstarted = new();
+    /// <summary>The components of <see cref="all"/> whose class has its own Update (or LateUpdate), in the same order.</summary>
+    static readonly List<Component> updaters = new(), lateUpdaters = new();
+    static readonly List<UI.Canvas> canvases = new();
+    static readonly List<Component> guiComponents = new();
     static readonly List<GameObject> destroyQueue = new();
     static readonly List<Component> componentDestroyQueue = new();
     static bool compactPending;
@@ -37,7 +43,7 @@ public static class World
     {
         ChangeStamp.Bump();
         go.registered = true;
-        foreach (var c in go.components) all.Add(c);
+        foreach (var c in go.components) Track(c);
         foreach (var child in go.transform.children) RegisterTree(child.gameObject);
     }
 
@@ -50,6 +56,24 @@ public static class World
 
     /// <summary>Every live component, in creation order.</summary>
     public static IReadOnlyList<Component> Components => all;
+
+    /// <summary>Every live canvas, in creation order (destroyed ones leave it at the end of a pass, as from <see cref="Components"/>).</summary>
+    internal static IReadOnlyList<UI.Canvas> Canvases => canvases;
+
+    /// <summary>Every live component with an OnGUI call, in creation order.</summary>
+    internal static IReadOnlyList<Component> GuiComponents => guiComponents;
+
+    /// <summary>Adds a component to the live list and to the pass lists its class takes part in.</summary>
+    static void Track(Component c)
+    {
+        all.Add(c);
+        unstarted.Add(c);
+        var passes = LifecyclePasses.Of(c.GetType());
+        if (passes.update) updaters.Add(c);
+        if (passes.lateUpdate) lateUpdaters.Add(c);
+        if (c is UI.Canvas canvas) canvases.Add(canvas);
+        if (c is UI.IOnGUI) guiComponents.Add(c);
+    }
 
     internal static void Register(GameObject go)
     {
@@ -71,7 +95,7 @@ public static class World
     internal static void OnComponentAdded(Component c, bool runLifecycle)
     {
         ChangeStamp.Bump();
-        all.Add(c);
+        Track(c);
         if (runLifecycle) Sync(c);
     }
 
@@ -97,7 +121,7 @@ public static class World
         if (active && !c.awoken)
         {
             c.awoken = true;
-            Guard(c.Awake);
+            Call(c, Lifecycle.Awake);
             if (c.destroyed || go.isDestroyed) return;
             active = go.activeInHierarchy;
         }
@@ -105,13 +129,32 @@ public static class World
         if (should && !c.enabledCallbackDone)
         {
             c.enabledCallbackDone = true;
-            Guard(c.OnEnable);
+            Call(c, Lifecycle.OnEnable);
         }
         else if (!should && c.enabledCallbackDone)
         {
             c.enabledCallbackDone = false;
-            Guard(c.OnDisable);
+            Call(c, Lifecycle.OnDisable);
         }
+    }
+
+    enum Lifecycle { Awake, OnEnable, Start, OnDisable, OnDestroy }
+
+    /// <summary>One lifecycle call of a component, guarded like <see cref="Guard"/> without making a delegate for it.</summary>
+    static void Call(Component c, Lifecycle call)
+    {
+        try
+        {
+            switch (call)
+            {
+                case Lifecycle.Awake: c.Awake(); break;
+                case Lifecycle.OnEnable: c.OnEnable(); break;
+                case Lifecycle.Start: c.Start(); break;
+                case Lifecycle.OnDisable: c.OnDisable(); break;
+                case Lifecycle.OnDestroy: c.OnDestroy(); break;
+            }
+        }
+        catch (Exception e) { Log.Exception(e); }
     }
 
     /// <summary>Runs a callback of game code; an exception is logged and does not stop the frame.</summary>
@@ -121,26 +164,33 @@ public static class World
         catch (Exception e) { Log.Exception(e); }
     }
 
+    /// <summary>
+    /// Start of every component that is active and enabled and not yet started, in creation order. Those that are
+    /// not active wait in the list for a later pass; those added during the pass wait for the next one.
+    /// </summary>
     internal static void RunStarts()
     {
-        int end = BeginPass();
-        for (int i = 0; i < end && i < all.Count; i++)
+        BeginPass();
+        int count = unstarted.Count;
+        for (int i = 0; i < count && i < unstarted.Count; i++)
         {
-            var c = all[i];
+            var c = unstarted[i];
             if (c.started || !c.isActiveAndEnabled) continue;
             c.started = true;
-            Guard(c.Start);
+            Call(c, Lifecycle.Start);
         }
         EndPass();
+        if (passesRunning == 0) unstarted.RemoveAll(static c => c.started || c.destroyed);
     }
 
     /// <summary>Update of every started component; errors are caught in place, as by <see cref="Guard"/>, without a delegate per call.</summary>
     internal static void RunUpdates()
     {
-        int end = BeginPass();
-        for (int i = 0; i < end && i < all.Count; i++)
+        BeginPass();
+        int end = updaters.Count;
+        for (int i = 0; i < end && i < updaters.Count; i++)
         {
-            var c = all[i];
+            var c = updaters[i];
             if (c.started && c.isActiveAndEnabled)
             {
                 try { c.Update(); }
@@ -153,10 +203,11 @@ public static class World
     /// <summary>LateUpdate of every started component, errors caught in place like <see cref="RunUpdates"/>.</summary>
     internal static void RunLateUpdates()
     {
-        int end = BeginPass();
-        for (int i = 0; i < end && i < all.Count; i++)
+        BeginPass();
+        int end = lateUpdaters.Count;
+        for (int i = 0; i < end && i < lateUpdaters.Count; i++)
         {
-            var c = all[i];
+            var c = lateUpdaters[i];
             if (c.started && c.isActiveAndEnabled)
             {
                 try { c.LateUpdate(); }
@@ -168,14 +219,10 @@ public static class World
 
     /// <summary>
     /// Starts a pass over the components that exist now: those added during the pass wait for the next one. The
-    /// list is only added to while a pass runs (the destroyed are taken out after it), so the pass walks it in
-    /// place up to the count it started with, without copying it.
+    /// lists are only added to while a pass runs (the destroyed are taken out after it), so a pass walks its list
+    /// in place up to the count it started with, without copying it.
     /// </summary>
-    static int BeginPass()
-    {
-        passesRunning++;
-        return all.Count;
-    }
+    static void BeginPass() => passesRunning++;
 
     static void EndPass()
     {
@@ -187,6 +234,11 @@ public static class World
     {
         if (!compactPending || passesRunning > 0) return;
         all.RemoveAll(static c => c.destroyed);
+        unstarted.RemoveAll(static c => c.destroyed);
+        updaters.RemoveAll(static c => c.destroyed);
+        lateUpdaters.RemoveAll(static c => c.destroyed);
+        canvases.RemoveAll(static c => c.destroyed);
+        guiComponents.RemoveAll(static c => c.destroyed);
         compactPending = false;
     }
 
@@ -229,8 +281,8 @@ public static class World
     static void DestroyComponentNow(Component c)
     {
         if (c.destroyed) return;
-        if (c.enabledCallbackDone) { c.enabledCallbackDone = false; Guard(c.OnDisable); }
-        if (c.awoken) Guard(c.OnDestroy);
+        if (c.enabledCallbackDone) { c.enabledCallbackDone = false; Call(c, Lifecycle.OnDisable); }
+        if (c.awoken) Call(c, Lifecycle.OnDestroy);
         c.destroyed = true;
         c.owner?.DetachComponent(c);
         ChangeStamp.Bump();
@@ -252,11 +304,11 @@ public static class World
         foreach (var child in go.transform.children.ToArray()) DestroyTree(child.gameObject);
         foreach (var c in go.components.ToArray())
         {
-            if (c.enabledCallbackDone) { c.enabledCallbackDone = false; Guard(c.OnDisable); }
+            if (c.enabledCallbackDone) { c.enabledCallbackDone = false; Call(c, Lifecycle.OnDisable); }
         }
         foreach (var c in go.components.ToArray())
         {
-            if (c.awoken) Guard(c.OnDestroy);
+            if (c.awoken) Call(c, Lifecycle.OnDestroy);
             c.destroyed = true;
         }
         go.isDestroyed = true;
@@ -278,6 +330,11 @@ public static class World
         foreach (var go in roots.ToArray()) DestroyNow(go);
         roots.Clear();
         all.Clear();
+        unstarted.Clear();
+        updaters.Clear();
+        lateUpdaters.Clear();
+        canvases.Clear();
+        guiComponents.Clear();
         destroyQueue.Clear();
         componentDestroyQueue.Clear();
         compactPending = false;

@@ -51,6 +51,7 @@ public sealed class Sequence : Tween
     public new Sequence SetDelay(float seconds) { base.SetDelay(seconds); return this; }
     public new Sequence SetLoops(int loops, LoopType type = LoopType.Restart) { base.SetLoops(loops, type); return this; }
     public new Sequence SetId(object id) { base.SetId(id); return this; }
+    public new Sequence SetId(int id) { base.SetId(id); return this; }
     public new Sequence SetTarget(object target) { base.SetTarget(target); return this; }
     public new Sequence SetUpdate(bool unscaledTime) { base.SetUpdate(unscaledTime); return this; }
     public new Sequence SetRelative(bool relative = true) { base.SetRelative(relative); return this; }

@@ -83,6 +83,7 @@ public abstract class Tween
     }
 
     public Tween SetId(object id) { _id = id; return this; }
+    public Tween SetId(int id) { _id = TweenIds.Boxed(id); return this; }
     public Tween SetTarget(object target) { _target = target; return this; }
 
     /// <summary>With <c>true</c> the tween runs on real time, also while the time scale is 0.</summary>

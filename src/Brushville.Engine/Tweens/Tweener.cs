@@ -39,6 +39,9 @@ public static class Tweener
         return killed;
     }
 
+    /// <summary>Kills every tween with that whole-number id; returns how many.</summary>
+    public static int Kill(int id, bool complete = false) => Kill(TweenIds.Boxed(id), complete);
+
     /// <summary>Completes every such tween that can complete (not endless, not yet complete); returns how many.</summary>
     public static int Complete(object idOrTarget)
     {
@@ -66,6 +69,9 @@ public static class Tweener
         }
         return false;
     }
+
+    /// <summary>Whether a tween with that whole-number id is alive and not yet complete.</summary>
+    public static bool IsTweening(int id) => IsTweening(TweenIds.Boxed(id));
 
     public static void KillAll(bool complete = false)
     {

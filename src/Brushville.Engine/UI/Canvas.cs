@@ -45,7 +45,15 @@ public sealed class Canvas : Component
         : 1f;
 
     /// <summary>True when no canvas lies above this one: it lays out and orders its own tree.</summary>
-    public bool isRootCanvas => transform.parent?.gameObject.GetComponentInParent<Canvas>() == null;
+    public bool isRootCanvas
+    {
+        get
+        {
+            for (var t = transform.parent; t != null; t = t.parent)
+                if (t.gameObject.CanvasFast() != null) return false;
+            return true;
+        }
+    }
 
     /// <summary>The scale of a screen canvas for a window size: the smaller of the width and height ratios, so the reference fits whole.</summary>
     public static float ScaleFactorFor(int screenWidth, int screenHeight, Vector2 reference)

@@ -10,13 +10,13 @@ public sealed class CanvasGroup : Component
     bool _interactable = true, _blocksRaycasts = true;
 
     /// <summary>Transparency of the subtree, 0 to 1.</summary>
-    public float alpha { get => _alpha; set { _alpha = Mathf.Clamp01(value); ChangeStamp.Bump(); } }
+    public float alpha { get => _alpha; set { var a = Mathf.Clamp01(value); if (a == _alpha) return; _alpha = a; ChangeStamp.Bump(); } }
 
     /// <summary>When false, buttons and other controls below do not respond (they still catch the pointer).</summary>
-    public bool interactable { get => _interactable; set { _interactable = value; ChangeStamp.Bump(); } }
+    public bool interactable { get => _interactable; set { if (value == _interactable) return; _interactable = value; ChangeStamp.Bump(); } }
 
     /// <summary>When false, nothing below catches the pointer: it passes through to what lies behind.</summary>
-    public bool blocksRaycasts { get => _blocksRaycasts; set { _blocksRaycasts = value; ChangeStamp.Bump(); } }
+    public bool blocksRaycasts { get => _blocksRaycasts; set { if (value == _blocksRaycasts) return; _blocksRaycasts = value; ChangeStamp.Bump(); } }
 
     /// <summary>The product of the alphas of the active groups on an object and above it.</summary>
     public static float AlphaAt(GameObject go)

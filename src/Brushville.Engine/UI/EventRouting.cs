@@ -18,11 +18,31 @@ static class EventRouting
         return false;
     }
 
-    /// <summary>Calls every active handler of type <typeparamref name="T"/> on the object, in component order.</summary>
-    public static void Execute<T>(GameObject? target, Action<T> call) where T : class
+    /// <summary>
+    /// Calls every active handler of type <typeparamref name="T"/> on the object, in component order, with the event's
+    /// data. The components are copied first (into a rented buffer), so handlers may add or remove components; an
+    /// exception in one handler is logged and the others still run.
+    /// </summary>
+    public static void Execute<T>(GameObject? target, Action<T, PointerEventData> call, PointerEventData data) where T : class
     {
         if (target == null || target.IsDestroyed) return;
-        foreach (var c in target.components.ToArray())
-            if (c is T handler && c.isActiveAndEnabled) World.Guard(() => call(handler));
+        var components = target.components;
+        int count = components.Count;
+        var buffer = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
+        try
+        {
+            for (int i = 0; i < count; i++) buffer[i] = components[i];
+            for (int i = 0; i < count; i++)
+            {
+                if (buffer[i] is not T handler || !buffer[i].isActiveAndEnabled) continue;
+                try { call(handler, data); }
+                catch (Exception e) { Log.Exception(e); }
+            }
+        }
+        finally
+        {
+            Array.Clear(buffer, 0, count);
+            System.Buffers.ArrayPool<Component>.Shared.Return(buffer);
+        }
     }
 }

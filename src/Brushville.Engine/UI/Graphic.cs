@@ -8,13 +8,13 @@ public abstract class Graphic : Component
     bool _raycastTarget = true;
 
     /// <summary>The colour (alpha included) the graphic is drawn with; the fade groups above multiply its alpha.</summary>
-    public Color color { get => _color; set { _color = value; ChangeStamp.Bump(); } }
+    public Color color { get => _color; set { if (value == _color) return; _color = value; ChangeStamp.Bump(); } }
 
     /// <summary>When true the graphic catches the pointer: presses land on it and not on what lies behind.</summary>
-    public bool raycastTarget { get => _raycastTarget; set { _raycastTarget = value; ChangeStamp.Bump(); } }
+    public bool raycastTarget { get => _raycastTarget; set { if (value == _raycastTarget) return; _raycastTarget = value; ChangeStamp.Bump(); } }
 
     /// <summary>A colour multiplied into <see cref="color"/> when drawn (a button's press and disabled feedback).</summary>
-    public Color tint { get => _tint; internal set { _tint = value; ChangeStamp.Bump(); } }
+    public Color tint { get => _tint; internal set { if (value == _tint) return; _tint = value; ChangeStamp.Bump(); } }
 
     public RectTransform rectTransform => _rectTransform ??= gameObject.GetComponent<RectTransform>() ?? gameObject.AddComponent<RectTransform>();
 

@@ -18,7 +18,7 @@ public static class Gui
     public static void RunPass()
     {
         commands.Clear();
-        var components = World.Components;
+        var components = World.GuiComponents;
         for (int i = 0, end = components.Count; i < end && i < components.Count; i++)
             if (components[i] is IOnGUI gui && components[i].isActiveAndEnabled)
             {

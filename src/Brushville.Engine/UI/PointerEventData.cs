@@ -30,4 +30,16 @@ public sealed class PointerEventData
 
     /// <summary>A release here still counts as a click on the pressed object.</summary>
     public bool eligibleForClick { get; internal set; }
+
+    /// <summary>Starts the data of a new press: everything of the last press is forgotten.</summary>
+    internal void Begin(int pointerId, Vector2 position, GameObject? hit)
+    {
+        this.pointerId = pointerId;
+        this.position = pressPosition = position;
+        delta = Vector2.Zero;
+        pointerPress = pointerDrag = null;
+        pointerCurrentRaycast = hit;
+        dragging = false;
+        eligibleForClick = true;
+    }
 }

@@ -8,7 +8,9 @@ namespace Brushville.Engine.UI;
 /// </summary>
 sealed class PointerTracker
 {
+    /// <summary>The data of the press in progress, or null. One object serves every press of this pointer in turn.</summary>
     PointerEventData? data;
+    readonly PointerEventData pressData = new();
     GameObject? clickTarget;
 
     public bool isPressed => data != null;
@@ -18,16 +20,13 @@ sealed class PointerTracker
     {
         if (data != null) Cancel();
         var hit = EventSystem.Raycast(position);
-        var e = new PointerEventData
-        {
-            pointerId = pointerId, position = position, pressPosition = position,
-            pointerCurrentRaycast = hit, eligibleForClick = true,
-        };
+        var e = pressData;
+        e.Begin(pointerId, position, hit);
         data = e;
         clickTarget = EventRouting.FindHandler<IPointerClickHandler>(hit);
         e.pointerPress = EventRouting.FindHandler<IPointerDownHandler>(hit) ?? clickTarget;
         e.pointerDrag = EventRouting.FindHandler<IDragHandler>(hit);
-        EventRouting.Execute<IPointerDownHandler>(e.pointerPress, h => h.OnPointerDown(e));
+        EventRouting.Execute<IPointerDownHandler>(e.pointerPress, static (h, d) => h.OnPointerDown(d), e);
     }
 
     public void Move(Vector2 position)
@@ -40,13 +39,13 @@ sealed class PointerTracker
             e.dragging = true;
             if (e.pointerPress != target)
             {
-                EventRouting.Execute<IPointerUpHandler>(e.pointerPress, h => h.OnPointerUp(e));
+                EventRouting.Execute<IPointerUpHandler>(e.pointerPress, static (h, d) => h.OnPointerUp(d), e);
                 e.pointerPress = null;
                 e.eligibleForClick = false;
             }
-            EventRouting.Execute<IBeginDragHandler>(target, h => h.OnBeginDrag(e));
+            EventRouting.Execute<IBeginDragHandler>(target, static (h, d) => h.OnBeginDrag(d), e);
         }
-        if (e.dragging && e.delta != Vector2.Zero) EventRouting.Execute<IDragHandler>(e.pointerDrag, h => h.OnDrag(e));
+        if (e.dragging && e.delta != Vector2.Zero) EventRouting.Execute<IDragHandler>(e.pointerDrag, static (h, d) => h.OnDrag(d), e);
     }
 
     public void Release(Vector2 position)
@@ -55,11 +54,11 @@ sealed class PointerTracker
         Move(position);
         var hit = EventSystem.Raycast(position);
         e.pointerCurrentRaycast = hit;
-        EventRouting.Execute<IPointerUpHandler>(e.pointerPress, h => h.OnPointerUp(e));
+        EventRouting.Execute<IPointerUpHandler>(e.pointerPress, static (h, d) => h.OnPointerUp(d), e);
         if (e.eligibleForClick && clickTarget != null && EventRouting.FindHandler<IPointerClickHandler>(hit) == clickTarget &&
             CanvasGroup.InteractableAt(clickTarget))
-            EventRouting.Execute<IPointerClickHandler>(clickTarget, h => h.OnPointerClick(e));
-        if (e.dragging) EventRouting.Execute<IEndDragHandler>(e.pointerDrag, h => h.OnEndDrag(e));
+            EventRouting.Execute<IPointerClickHandler>(clickTarget, static (h, d) => h.OnPointerClick(d), e);
+        if (e.dragging) EventRouting.Execute<IEndDragHandler>(e.pointerDrag, static (h, d) => h.OnEndDrag(d), e);
         Clear();
     }
 
@@ -68,8 +67,8 @@ sealed class PointerTracker
     {
         if (data is not { } e) return;
         e.eligibleForClick = false;
-        EventRouting.Execute<IPointerUpHandler>(e.pointerPress, h => h.OnPointerUp(e));
-        if (e.dragging) EventRouting.Execute<IEndDragHandler>(e.pointerDrag, h => h.OnEndDrag(e));
+        EventRouting.Execute<IPointerUpHandler>(e.pointerPress, static (h, d) => h.OnPointerUp(d), e);
+        if (e.dragging) EventRouting.Execute<IEndDragHandler>(e.pointerDrag, static (h, d) => h.OnEndDrag(d), e);
         Clear();
     }
 

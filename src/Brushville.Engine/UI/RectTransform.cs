@@ -18,15 +18,15 @@ public sealed class RectTransform : Component
     bool laidOut;
     Vector2 lastWrittenLocal;
 
-    public Vector2 anchorMin { get => _anchorMin; set { Absorb(); _anchorMin = value; Write(); ChangeStamp.Bump(); } }
-    public Vector2 anchorMax { get => _anchorMax; set { Absorb(); _anchorMax = value; Write(); ChangeStamp.Bump(); } }
-    public Vector2 pivot { get => _pivot; set { Absorb(); _pivot = value; Write(); ChangeStamp.Bump(); } }
+    public Vector2 anchorMin { get => _anchorMin; set { Absorb(); bool same = value == _anchorMin; _anchorMin = value; Write(); if (!same) ChangeStamp.Bump(); } }
+    public Vector2 anchorMax { get => _anchorMax; set { Absorb(); bool same = value == _anchorMax; _anchorMax = value; Write(); if (!same) ChangeStamp.Bump(); } }
+    public Vector2 pivot { get => _pivot; set { Absorb(); bool same = value == _pivot; _pivot = value; Write(); if (!same) ChangeStamp.Bump(); } }
 
     /// <summary>The pivot's position relative to the point the anchors give it, in canvas units.</summary>
     public Vector2 anchoredPosition
     {
         get { Absorb(); Write(); return _anchoredPosition; }
-        set { _anchoredPosition = value; Write(); ChangeStamp.Bump(); }
+        set { bool same = value == _anchoredPosition; _anchoredPosition = value; Write(); if (!same) ChangeStamp.Bump(); }
     }
 
     /// <summary>
@@ -36,7 +36,7 @@ public sealed class RectTransform : Component
     public bool coversWindow;
 
     /// <summary>The size beyond the span of the anchors (the plain size when both anchors are one point).</summary>
-    public Vector2 sizeDelta { get => _sizeDelta; set { _sizeDelta = value; ChangeStamp.Bump(); } }
+    public Vector2 sizeDelta { get => _sizeDelta; set { if (value == _sizeDelta) return; _sizeDelta = value; ChangeStamp.Bump(); } }
 
     /// <summary>The rectangle in local space, relative to the pivot.</summary>
     public Rect rect
@@ -77,9 +77,10 @@ public sealed class RectTransform : Component
     {
         var parentSize = ParentRect()?.size2 ?? Vector2.Zero;
         var span = (_anchorMax - _anchorMin) * parentSize;
+        var was = _sizeDelta;
         if (axis == Axis.Horizontal) _sizeDelta.X = size - span.X;
         else _sizeDelta.Y = size - span.Y;
-        ChangeStamp.Bump();
+        if (_sizeDelta != was) ChangeStamp.Bump();
     }
 
     /// <summary>Screen corners in pixels (origin lower left): lower left, upper left, upper right, lower right. False when not shown on a canvas.</summary>
@@ -174,10 +175,43 @@ public sealed class RectTransform : Component
                Matrix4x4.CreateTranslation(t.localPosition);
     }
 
-    /// <summary>The root canvas on this object that lays the rectangle out itself, or null.</summary>
-    internal Canvas? DrivingCanvas() => gameObject.GetComponent<Canvas>() is { isRootCanvas: true } c ? c : null;
+    // ---- layout inside a parent rectangle already worked out (the UI walk goes from each canvas down) ----
 
-    RectTransform? ParentRect() => transform.parent?.gameObject.GetComponent<RectTransform>();
+    /// <summary>The same as <see cref="rect"/> for a rectangle whose parent rectangle is <paramref name="parentRect"/>.</summary>
+    internal Rect RectIn(Rect parentRect)
+    {
+        Vector2 size;
+        if (DrivingCanvas() is { } canvas) size = canvas.DrivenSize(_sizeDelta);
+        else if (coversWindow && WindowInParent() is { } window) size = window.size;
+        else size = parentRect.size * (_anchorMax - _anchorMin) + _sizeDelta;
+        return new Rect(-_pivot * size, size);
+    }
+
+    /// <summary>The same as <see cref="LocalMatrix"/> for a rectangle whose parent rectangle is <paramref name="parentRect"/>.</summary>
+    internal Matrix4x4 LocalMatrixIn(Rect parentRect)
+    {
+        if (FollowsAnchors)
+        {
+            var reference = coversWindow && WindowInParent() is { } window ? window.PointAt(_pivot) : AnchorPointIn(parentRect);
+            if (laidOut) AbsorbAt(reference);
+            WriteAt(reference);
+        }
+        var t = transform;
+        return Matrix4x4.CreateScale(t.localScale) * Matrix4x4.CreateFromQuaternion(t.localRotation) *
+               Matrix4x4.CreateTranslation(t.localPosition);
+    }
+
+    Vector2 AnchorPointIn(Rect parentRect)
+    {
+        var low = parentRect.PointAt(_anchorMin);
+        var high = parentRect.PointAt(_anchorMax);
+        return low + (high - low) * _pivot;
+    }
+
+    /// <summary>The root canvas on this object that lays the rectangle out itself, or null.</summary>
+    internal Canvas? DrivingCanvas() => gameObject.CanvasFast() is { isRootCanvas: true } c ? c : null;
+
+    RectTransform? ParentRect() => transform.parent?.gameObject.RectTransformFast();
 
     /// <summary>Where the pivot sits in the parent's local space when the anchored position is zero.</summary>
     Vector2 AnchorReference()
@@ -185,10 +219,7 @@ public sealed class RectTransform : Component
         var parent = ParentRect();
         if (parent == null) return Vector2.Zero;
         if (coversWindow && WindowInParent() is { } window) return window.PointAt(_pivot);
-        var pr = parent.rect;
-        var low = pr.PointAt(_anchorMin);
-        var high = pr.PointAt(_anchorMax);
-        return low + (high - low) * _pivot;
+        return AnchorPointIn(parent.rect);
     }
 
     /// <summary>The window's box in the parent's local space, or null when there is no canvas above or it cannot be mapped.</summary>
@@ -225,11 +256,23 @@ public sealed class RectTransform : Component
             _anchoredPosition = new Vector2(lp.X, lp.Y) - AnchorReference();
     }
 
+    void AbsorbAt(Vector2 reference)
+    {
+        var lp = transform.localPosition;
+        if (lp.X != lastWrittenLocal.X || lp.Y != lastWrittenLocal.Y)
+            _anchoredPosition = new Vector2(lp.X, lp.Y) - reference;
+    }
+
     /// <summary>Places the transform where the anchored position puts it.</summary>
     void Write()
     {
         if (!FollowsAnchors) return;
-        var want = AnchorReference() + _anchoredPosition;
+        WriteAt(AnchorReference());
+    }
+
+    void WriteAt(Vector2 reference)
+    {
+        var want = reference + _anchoredPosition;
         var lp = transform.localPosition;
         lastWrittenLocal = want;
         laidOut = true;

@@ -12,37 +12,60 @@ public static class UIDrawList
 {
     static readonly List<Canvas> canvasBuffer = new();
     static readonly List<UIDrawItem> current = new();
-    static long currentStamp = -1;
+    static long currentStamp = -1, currentPoses = -1;
+    static bool currentFollowsPoses;
     static int currentWidth, currentHeight;
     static Func<Vector3, Vector3?>? currentProjection;
 
     /// <summary>
-    /// The list as things stand, shared by every pointer test and by drawing: walked again only when the scene,
-    /// the window's size or the world canvases' projection changed since it was last walked.
+    /// The list as things stand, shared by every pointer test and by drawing: walked again only when the UI, the
+    /// window's size or the world canvases' projection changed since it was last walked, or when a canvas in the
+    /// world (or held by an object outside the UI) is shown and something outside the UI moved.
     /// </summary>
     public static IReadOnlyList<UIDrawItem> Current
     {
         get
         {
-            if (currentStamp != ChangeStamp.value || currentWidth != Screen.width || currentHeight != Screen.height
+            if (currentStamp != ChangeStamp.value || (currentFollowsPoses && currentPoses != ChangeStamp.poses)
+                || currentWidth != Screen.width || currentHeight != Screen.height
                 || currentProjection != Canvas.WorldToScreen)
             {
-                Collect(current);
+                currentFollowsPoses = Collect(current);
                 currentStamp = ChangeStamp.value;
+                currentPoses = ChangeStamp.poses;
                 currentWidth = Screen.width;
                 currentHeight = Screen.height;
                 currentProjection = Canvas.WorldToScreen;
+                Walks++;
             }
             return current;
         }
     }
 
-    /// <summary>Clears <paramref name="items"/> and fills it with this frame's graphics, bottom first.</summary>
-    public static void Collect(List<UIDrawItem> items)
+    /// <summary>How many times <see cref="Current"/> walked the canvases (for tests of when it does).</summary>
+    internal static int Walks { get; private set; }
+
+    /// <summary>
+    /// Clears <paramref name="items"/> and fills it with this frame's graphics, bottom first. True when a canvas
+    /// walked lies in the world or under an object outside the UI, so that the list follows moves outside the UI too.
+    /// </summary>
+    public static bool Collect(List<UIDrawItem> items)
     {
         items.Clear();
+        bool followsPoses = false;
         foreach (var canvas in RootCanvases())
-            Visit(canvas.transform, Matrix4x4.Identity, 1f, true, false, default, canvas, items);
+        {
+            followsPoses |= canvas.renderMode == Canvas.RenderMode.WorldSpace || HasAncestorOutsideUi(canvas.transform);
+            Visit(canvas.transform, Matrix4x4.Identity, default, 1f, true, false, default, canvas, items);
+        }
+        return followsPoses;
+    }
+
+    static bool HasAncestorOutsideUi(Transform t)
+    {
+        for (var p = t.parent; p != null; p = p.parent)
+            if (!p.inUi) return true;
+        return false;
     }
 
     /// <summary>Lays every canvas out (positions follow anchors, screen canvases follow the window) when anything changed.</summary>
@@ -52,16 +75,16 @@ public static class UIDrawList
     internal static void Reset()
     {
         current.Clear();
-        currentStamp = -1;
+        currentStamp = currentPoses = -1;
     }
 
     /// <summary>The canvases that lead a tree, visible this frame, in draw order (a list reused by every call).</summary>
     static List<Canvas> RootCanvases()
     {
         canvasBuffer.Clear();
-        var components = World.Components;
-        for (int i = 0; i < components.Count; i++)
-            if (components[i] is Canvas canvas && canvas.isActiveAndEnabled && canvas.isRootCanvas)
+        var canvases = World.Canvases;
+        for (int i = 0; i < canvases.Count; i++)
+            if (canvases[i] is { isActiveAndEnabled: true, isRootCanvas: true } canvas)
                 canvasBuffer.Add(canvas);
         canvasBuffer.Sort(static (a, b) =>
         {
@@ -73,13 +96,18 @@ public static class UIDrawList
         return canvasBuffer;
     }
 
-    static void Visit(Transform t, Matrix4x4 parentMatrix, float alpha, bool blocks, bool clipped, Rect clip, Canvas canvas, List<UIDrawItem> items)
+    /// <summary>
+    /// Adds the graphics of <paramref name="t"/> and what it holds. Below the canvas each rectangle is laid out in its
+    /// parent's rectangle, <paramref name="parentRect"/>, worked out once on the way down.
+    /// </summary>
+    static void Visit(Transform t, Matrix4x4 parentMatrix, Rect parentRect, float alpha, bool blocks, bool clipped, Rect clip, Canvas canvas, List<UIDrawItem> items)
     {
         var go = t.gameObject;
         if (!go.activeSelf || go.IsDestroyed) return;
-        var rt = go.GetComponent<RectTransform>();
+        var rt = go.RectTransformFast();
         if (rt == null) return;
-        var matrix = t == canvas.transform ? canvas.RootMatrix() : rt.LocalMatrix() * parentMatrix;
+        bool atCanvas = t == canvas.transform;
+        var matrix = atCanvas ? canvas.RootMatrix() : rt.LocalMatrixIn(parentRect) * parentMatrix;
 
         bool masks = false;
         foreach (var c in go.components)
@@ -89,7 +117,7 @@ public static class UIDrawList
             else if (c is RectMask) masks = true;
         }
 
-        var rect = rt.rect;
+        var rect = atCanvas ? rt.rect : rt.RectIn(parentRect);
         bool shown = canvas.CanvasToScreen(matrix, rect, out var screen);
         if (masks)
         {
@@ -105,7 +133,7 @@ public static class UIDrawList
 
         var children = t.children;
         for (int i = 0; i < children.Count; i++)
-            Visit(children[i], matrix, alpha, blocks, clipped, clip, canvas, items);
+            Visit(children[i], matrix, rect, alpha, blocks, clipped, clip, canvas, items);
     }
 
     static Rect ScreenBounds(Matrix3x2 m, Rect r)

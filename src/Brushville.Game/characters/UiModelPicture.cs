@@ -33,11 +33,16 @@ public sealed class UiModelPicture : Component
         if (ReferenceEquals(model, painted) || picture == null) return;
         painted = model;
         picture.enabled = model != null;
-        if (model == null) return;
+        if (model != null) Paint(model, picture);
+    }
+
+    /// <summary>Paints the picture of <paramref name="model"/> (kept apart so that a frame without a new model makes no closure).</summary>
+    void Paint(GameObject model, Image onto)
+    {
         texture ??= new Texture2D(resolution, resolution, "model_picture");
         var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Mathf.Euler(viewAngles)));
-        ModelRaster.Paint(model, part => RelativeTo(part, transform) * turn, picture.rectTransform.rect, texture);
-        picture.texture = texture;
+        ModelRaster.Paint(model, part => RelativeTo(part, transform) * turn, onto.rectTransform.rect, texture);
+        onto.texture = texture;
     }
 
     /// <summary>The newest model under this element that is not on its way out.</summary>

@@ -193,6 +193,20 @@ public sealed partial class BoardController : Component
         return path;
     }
 
+    /// <summary>How many cells of <see cref="PathFrom"/> are not painted yet, counted without making the path.</summary>
+    public int UnpaintedOnPathFrom(int x, int z, MOVE_SIDE side)
+    {
+        var (dx, dz) = Step(side);
+        if (dx == 0 && dz == 0) return 0;
+        int count = 0;
+        for (int cx = x + dx, cz = z + dz; ; cx += dx, cz += dz)
+        {
+            var tile = GetTile(cx, cz);
+            if (tile == null || tile.isUsed) return count;
+            if (!tile.isPainted) count++;
+        }
+    }
+
     /// <summary>Slides the painter until an obstacle or the edge stops it, painting the cells it crosses.</summary>
     public void MovePainter(MOVE_SIDE side)
     {

@@ -112,6 +112,8 @@ public sealed partial class GameplayController
         Varnel.showCustomRateAppPopup();
     }
 
+    readonly List<WallController> wallsToCheck = new();
+
     /// <summary>The level's work of every frame: the skip-wall button's timer, the walls' completion and the finished house.</summary>
     void updateLevel()
     {
@@ -129,7 +131,10 @@ public sealed partial class GameplayController
         if (house == null) return;
         if (levelCompleted) lookAtHouse();
         bool allPainted = house.walls.Count > 0;
-        foreach (var wall in house.walls.ToArray())
+        // The walls as they stand at the start of the check: completing one may change the house's list.
+        wallsToCheck.Clear();
+        wallsToCheck.AddRange(house.walls);
+        foreach (var wall in wallsToCheck)
         {
             if (wall.isFullyPainted && !wall.wallSuccessfullyCompleted)
             {

@@ -49,6 +49,9 @@ public sealed class PainterController : Component
     }
 
     /// <summary>A generic brush sound on every move; the character's own sound on the first and then every 6 to 10 moves.</summary>
+    /// <summary>The six paint sounds, "paint_1" to "paint_6", one of which plays at random with each move.</summary>
+    static readonly string[] PaintSounds = ["paint_1", "paint_2", "paint_3", "paint_4", "paint_5", "paint_6"];
+
     public void playMoveSound()
     {
         if (VarnelConfigAccess.GetCharacterCustomSoundsEnabled() == 1 && charType != CHARACTER_TYPE.SPONGE &&
@@ -61,7 +64,7 @@ public sealed class PainterController : Component
             }
             else cooldown--;
         }
-        SoundSingleton.Instance?.playSound("paint_" + GameRandom.Range(1, 7));
+        SoundSingleton.Instance?.playSound(PaintSounds[GameRandom.Range(1, 7) - 1]);
     }
 
     public void playStartMoveAnimation(MOVE_SIDE side) => PlayState(side switch

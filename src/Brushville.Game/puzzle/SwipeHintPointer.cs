@@ -48,15 +48,18 @@ public sealed class SwipeHintPointer : Component
         finger.TweenLocalMove(to, glideSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Restart);
     }
 
+    /// <summary>The moves in the order they are weighed: the first of two that paint as many wins.</summary>
+    static readonly MOVE_SIDE[] Moves = [MOVE_SIDE.RIGHT, MOVE_SIDE.LEFT, MOVE_SIDE.UP, MOVE_SIDE.DOWN];
+
     /// <summary>The move from the painter's cell that paints the most cells not yet painted; UNKNOWN when none does.</summary>
     public static MOVE_SIDE PaintingMove(BoardController board)
     {
         if (board.painter is not { } at) return MOVE_SIDE.UNKNOWN;
         var best = MOVE_SIDE.UNKNOWN;
         int most = 0;
-        foreach (var move in new[] { MOVE_SIDE.RIGHT, MOVE_SIDE.LEFT, MOVE_SIDE.UP, MOVE_SIDE.DOWN })
+        foreach (var move in Moves)
         {
-            int fresh = board.PathFrom(at.x_pos, at.z_pos, move).Count(t => !t.isPainted);
+            int fresh = board.UnpaintedOnPathFrom(at.x_pos, at.z_pos, move);
             if (fresh > most)
             {
                 most = fresh;

@@ -47,6 +47,43 @@ public sealed class LifecycleTests
         Assert.True(child.activeSelf);
     }
 
+    public static TheoryData<string, bool> ActivityChanges => new()
+    {
+        { "parent off", false },
+        { "grandparent off", false },
+        { "moved under an inactive object", false },
+        { "moved out from under an inactive object", true },
+        { "off and on again", true },
+    };
+
+    /// <summary>Activity in the hierarchy, read once before a change (so that it is kept), follows the change at once.</summary>
+    [Theory]
+    [MemberData(nameof(ActivityChanges))]
+    public void ActivityInTheHierarchyFollowsEveryChange(string change, bool activeAfter)
+    {
+        var grandparent = new GameObject("g");
+        var parent = new GameObject("p");
+        var child = new GameObject("c");
+        var asleep = new GameObject("asleep");
+        asleep.SetActive(false);
+        parent.transform.SetParent(grandparent.transform, false);
+        child.transform.SetParent(change == "moved out from under an inactive object" ? asleep.transform : parent.transform, false);
+        _ = child.activeInHierarchy;
+        _ = parent.activeInHierarchy;
+
+        switch (change)
+        {
+            case "parent off": parent.SetActive(false); break;
+            case "grandparent off": grandparent.SetActive(false); break;
+            case "moved under an inactive object": child.transform.SetParent(asleep.transform, false); break;
+            case "moved out from under an inactive object": child.transform.SetParent(parent.transform, false); break;
+            case "off and on again": grandparent.SetActive(false); _ = child.activeInHierarchy; grandparent.SetActive(true); break;
+        }
+
+        Assert.Equal(activeAfter, child.activeInHierarchy);
+        Assert.Equal(activeAfter, GameObject.Instantiate(child, child.transform.parent).activeInHierarchy);
+    }
+
     [Fact]
     public void DestroyTakesEffectAtTheEndOfTheFrame()
     {
@@ -75,6 +112,73 @@ public sealed class LifecycleTests
     sealed class Throwing : Component
     {
         public override void Update() => throw new InvalidOperationException("boom");
+    }
+
+    class Updating : Component { public override void Update() { } }
+    sealed class LateUpdating : Component { public override void LateUpdate() { } }
+    sealed class BothPasses : Component { public override void Update() { } public override void LateUpdate() { } }
+    sealed class NoPass : Component { public override void Start() { } }
+    sealed class InheritsUpdate : Updating { }
+    sealed class HidesUpdate : Component { public new void Update() { } }
+
+    public static TheoryData<Type, bool, bool> PassClasses => new()
+    {
+        { typeof(Updating), true, false },
+        { typeof(LateUpdating), false, true },
+        { typeof(BothPasses), true, true },
+        { typeof(NoPass), false, false },
+        { typeof(InheritsUpdate), true, false },
+        { typeof(HidesUpdate), false, false },
+        { typeof(Recorder), true, true },
+        { typeof(Transform), false, false },
+    };
+
+    /// <summary>A class takes part in the Update or LateUpdate pass exactly when it (or a class it comes from) overrides that call.</summary>
+    [Theory]
+    [MemberData(nameof(PassClasses))]
+    public void ClassesTakePartInThePassesTheyHaveCodeFor(Type type, bool update, bool lateUpdate)
+    {
+        Assert.Equal((update, lateUpdate), LifecyclePasses.Of(type));
+    }
+
+    sealed class Logger : Component
+    {
+        public static readonly List<string> log = new();
+        public override void Start() => log.Add("Start " + name);
+        public override void Update() => log.Add("Update " + name);
+    }
+
+    sealed class LateLogger : Component
+    {
+        public override void Start() => Logger.log.Add("Start " + name);
+        public override void LateUpdate() => Logger.log.Add("LateUpdate " + name);
+    }
+
+    /// <summary>Start and the passes keep creation order, also for objects that wake up late and for classes that sit out a pass.</summary>
+    [Fact]
+    public void StartsAndPassesKeepCreationOrderWhenObjectsWakeLate()
+    {
+        Logger.log.Clear();
+        new GameObject("a").AddComponent<Logger>();
+        var sleeper = new GameObject("b");
+        sleeper.SetActive(false);
+        sleeper.AddComponent<Logger>();
+        new GameObject("c").AddComponent<LateLogger>();
+        new GameObject("d").AddComponent<Logger>();
+        EngineLoop.Step(0.1f);
+        Assert.Equal(new[] { "Start a", "Start c", "Start d", "Update a", "Update d", "LateUpdate c" }, Logger.log);
+
+        Logger.log.Clear();
+        sleeper.SetActive(true);
+        new GameObject("e").AddComponent<Logger>();
+        EngineLoop.Step(0.1f);
+        Assert.Equal(new[] { "Start b", "Start e", "Update a", "Update b", "Update d", "Update e", "LateUpdate c" }, Logger.log);
+
+        Logger.log.Clear();
+        GameObject.Destroy(sleeper);
+        EngineLoop.Step(0.1f);
+        EngineLoop.Step(0.1f);
+        Assert.Equal(new[] { "Update a", "Update b", "Update d", "Update e", "LateUpdate c", "Update a", "Update d", "Update e", "LateUpdate c" }, Logger.log);
     }
 
     [Fact]

@@ -20,6 +20,26 @@ public sealed class TransformTests
     }
 
     [Theory]
+    [InlineData("A", "A")]
+    [InlineData("A/B", "B")]
+    [InlineData("A/B/C", "C")]
+    [InlineData("A/C", null)]
+    [InlineData("B", null)]
+    [InlineData("A/", null)]
+    [InlineData("", null)]
+    public void FindFollowsAPathOfChildNames(string path, string? found)
+    {
+        var root = new GameObject("Root").transform;
+        var a = new GameObject("A").transform;
+        var b = new GameObject("B").transform;
+        var c = new GameObject("C").transform;
+        a.SetParent(root, false);
+        b.SetParent(a, false);
+        c.SetParent(b, false);
+        Assert.Equal(found, root.Find(path)?.gameObject.name);
+    }
+
+    [Theory]
     [InlineData(10, 20, 30)]
     [InlineData(270, 0, 0)]
     [InlineData(0, 180, 0)]

@@ -30,6 +30,20 @@ public class TweenLookupTests
         Assert.Equal(0, Tweener.Kill(22123));
     }
 
+    /// <summary>A whole-number id is one id however it is passed: as a number or as a boxed object.</summary>
+    [Fact]
+    public void A_number_id_is_found_whether_passed_as_a_number_or_an_object()
+    {
+        Linear(4f, 1f).SetId(7);
+        Tweener.Sequence().AppendInterval(1f).SetId((object)8);
+        Assert.True(Tweener.IsTweening((object)7));
+        Assert.True(Tweener.IsTweening(8));
+        Assert.False(Tweener.IsTweening(9));
+        Assert.Equal(1, Tweener.Kill((object)7));
+        Assert.Equal(1, Tweener.Kill(8));
+        Assert.Equal(0, Tweener.TotalActive);
+    }
+
     [Fact]
     public void Kill_by_target_finds_every_tween_on_that_object_only()
     {

@@ -30,6 +30,37 @@ public class DragTests
         Assert.Equal(drags ? "end" : "click", recorder.events[^1]);
     }
 
+    /// <summary>Writes down what each press tells its handler when it comes down.</summary>
+    sealed class PressReader : Component, IPointerDownHandler, IDragHandler
+    {
+        public readonly List<string> presses = new();
+        public void OnPointerDown(PointerEventData e) => presses.Add($"{e.pressPosition} {e.position} {e.delta} {e.dragging} {e.eligibleForClick}");
+        public void OnDrag(PointerEventData e) { }
+    }
+
+    /// <summary>A new press tells its handlers nothing of the press before it, even one that dragged.</summary>
+    [Fact]
+    public void EachPressStartsFromFreshData()
+    {
+        var host = UiScene.Start();
+        var canvas = UIFactory.CreateCanvas("Canvas");
+        var pad = UiScene.Box("Pad", canvas.transform, Vector2.Zero, new Vector2(600, 600));
+        var reader = pad.gameObject.AddComponent<PressReader>();
+        var first = new Vector2(540, 960);
+        var second = new Vector2(600, 1000);
+
+        host.Press(first);
+        host.Step();
+        host.MovePointer(first + new Vector2(0, 50));
+        host.Step();
+        host.Release();
+        host.Step();
+        host.Press(second);
+        host.Step();
+
+        Assert.Equal(new[] { $"{first} {first} {Vector2.Zero} False True", $"{second} {second} {Vector2.Zero} False True" }, reader.presses);
+    }
+
     sealed class Scroller
     {
         public required HeadlessHost host;

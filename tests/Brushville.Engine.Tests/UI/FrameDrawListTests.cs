@@ -43,6 +43,68 @@ public class FrameDrawListTests
         Assert.NotEqual(before, Snapshot());
     }
 
+    public static TheoryData<string> Carriers => new() { "carrier moved", "carrier turned", "carrier scaled", "camera moved" };
+
+    /// <summary>A canvas placed in the world moves on screen when what carries it, or the camera it is seen through, moves.</summary>
+    [Theory]
+    [MemberData(nameof(Carriers))]
+    public void AWorldCanvasFollowsWhatCarriesItAndTheCamera(string change)
+    {
+        var host = UiScene.Start();
+        var camera = new GameObject("Camera").AddComponent<Camera>();
+        camera.transform.position = new Vector3(0, 0, -10);
+        var carrier = new GameObject("Carrier");
+        var canvas = UIFactory.CreateWorldCanvas("Bubble", new Vector2(2, 2), carrier.transform);
+        canvas.worldCamera = camera;
+        UiScene.Box("Icon", canvas.transform, Vector2.Zero, new Vector2(1, 1));
+        host.Step();
+        var before = Snapshot();
+        Assert.NotEqual("", before);
+
+        switch (change)
+        {
+            case "carrier moved": carrier.transform.position = new Vector3(1, 0, 0); break;
+            case "carrier turned": carrier.transform.localEulerAngles = new Vector3(0, 0, 30); break;
+            case "carrier scaled": carrier.transform.localScale = new Vector3(2, 2, 2); break;
+            case "camera moved": camera.transform.position = new Vector3(0, 1, -10); break;
+        }
+
+        Assert.NotEqual(before, Snapshot());
+    }
+
+    public static TheoryData<string> NoChanges => new()
+    {
+        "same position", "same size", "same colour", "same alpha", "same activity", "object outside the UI moved",
+    };
+
+    /// <summary>Setting what is already there, or moving things outside the UI while only screen canvases show, walks nothing again.</summary>
+    [Theory]
+    [MemberData(nameof(NoChanges))]
+    public void WhatChangesNothingOnTheCanvasesKeepsTheList(string change)
+    {
+        var host = UiScene.Start();
+        var canvas = UIFactory.CreateCanvas("Canvas");
+        var box = UiScene.Box("Box", canvas.transform, new Vector2(10, 20), new Vector2(200, 200));
+        var group = box.gameObject.AddComponent<CanvasGroup>();
+        var prop = new GameObject("Prop");
+        host.Step();
+        var before = Snapshot();
+        int walks = UIDrawList.Walks;
+
+        switch (change)
+        {
+            case "same position": box.transform.localPosition = box.transform.localPosition; break;
+            case "same size": box.rectTransform.sizeDelta = box.rectTransform.sizeDelta; break;
+            case "same colour": box.color = box.color; break;
+            case "same alpha": group.alpha = group.alpha; break;
+            case "same activity": box.gameObject.SetActive(true); break;
+            case "object outside the UI moved": prop.transform.position = new Vector3(3, 4, 5); break;
+        }
+
+        Assert.Equal(before, Snapshot());
+        Assert.Equal(walks, UIDrawList.Walks);
+    }
+
     [Fact]
     public void PointerTestsBetweenFramesShareTheListAndAllocateNothing()
     {

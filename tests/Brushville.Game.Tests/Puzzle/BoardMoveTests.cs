@@ -45,6 +45,24 @@ public sealed class BoardMoveTests : IDisposable
         Assert.True(f.Tile(0, 0).isPainterStartTile);
     }
 
+    /// <summary>The count the swipe hint weighs moves by is the number of unpainted cells on the path the move would take.</summary>
+    [Theory]
+    [InlineData(MOVE_SIDE.RIGHT, 2)]
+    [InlineData(MOVE_SIDE.LEFT, 1)]
+    [InlineData(MOVE_SIDE.UP, 1)]
+    [InlineData(MOVE_SIDE.DOWN, 0)]
+    [InlineData(MOVE_SIDE.UNKNOWN, 0)]
+    public void TheUnpaintedCountMatchesThePathOfTheMove(MOVE_SIDE side, int expected)
+    {
+        var f = new WallFixture(7, 3, (2, 1), ("Window_1x1", 6, 1, 1, 1), ("Window_1x1", 2, 0, 1, 1));
+        f.Tile(4, 1).isPainted = true;
+        f.Tile(0, 1).isPainted = true;
+        var path = f.Board.PathFrom(2, 1, side);
+
+        Assert.Equal(expected, f.Board.UnpaintedOnPathFrom(2, 1, side));
+        Assert.Equal(path.Count(t => !t.isPainted), f.Board.UnpaintedOnPathFrom(2, 1, side));
+    }
+
     [Fact]
     public void ASlideStopsBeforeAnObstacleAndPaintsEveryCellItCrosses()
     {

@@ -43,13 +43,16 @@ public static class CityAmbience
         return AudioClip.Create(name, loop, SampleRate);
     }
 
+    /// <summary>Seconds into the town's loop at which a bird chirps.</summary>
+    static readonly float[] ChirpTimes = [1.3f, 1.45f, 5.2f];
+
     /// <summary>Low, warm noise for the town, with a bird's chirp twice in the loop.</summary>
     static float CitySample(float time, float noise, ref float low, ref float band)
     {
         low += (noise - low) * 0.02f;
         float hum = low * 2.2f * (0.85f + 0.15f * MathF.Sin(time * MathF.Tau / Seconds));
         float chirp = 0f;
-        foreach (float at in new[] { 1.3f, 1.45f, 5.2f })
+        foreach (float at in ChirpTimes)
         {
             float dt = time - at;
             if (dt < 0f || dt > 0.12f) continue;

@@ -4,9 +4,11 @@ namespace Brushville.Game.Content.HouseSkins;
 
 /// <summary>
 /// A façade picture being painted, measured in wall cells: (0, 0) is its lower left corner and one unit is one
-/// cell. Shapes are given by signed distances and blended over what is there with soft, pixel-wide edges.
+/// cell. Shapes are given by signed distances and blended over what is there with soft, pixel-wide edges. Its
+/// colour planes are borrowed from a shared pool and handed back when it is disposed, so that painting the pictures
+/// ahead leaves little garbage for the game's frames to wait on.
 /// </summary>
-sealed class FacadeCanvas
+sealed class FacadeCanvas : IDisposable
 {
     readonly float[] red, green, blue;
     readonly float unit;
@@ -18,9 +20,10 @@ sealed class FacadeCanvas
         unit = pixelsPerCell;
         pixelWidth = cellsX * pixelsPerCell;
         pixelHeight = cellsZ * pixelsPerCell;
-        red = new float[pixelWidth * pixelHeight];
-        green = new float[red.Length];
-        blue = new float[red.Length];
+        int pixels = pixelWidth * pixelHeight;
+        red = Borrow(pixels);
+        green = Borrow(pixels);
+        blue = Borrow(pixels);
         Width = cellsX;
         Height = cellsZ;
     }
@@ -121,5 +124,21 @@ sealed class FacadeCanvas
             }
         texture.Apply();
         return texture;
+    }
+
+    /// <summary>Hands the colour planes back to the pool; the canvas is not used afterwards.</summary>
+    public void Dispose()
+    {
+        System.Buffers.ArrayPool<float>.Shared.Return(red);
+        System.Buffers.ArrayPool<float>.Shared.Return(green);
+        System.Buffers.ArrayPool<float>.Shared.Return(blue);
+    }
+
+    /// <summary>A plane of at least <paramref name="pixels"/> values, the first <paramref name="pixels"/> of them 0.</summary>
+    static float[] Borrow(int pixels)
+    {
+        var plane = System.Buffers.ArrayPool<float>.Shared.Rent(pixels);
+        Array.Clear(plane, 0, pixels);
+        return plane;
     }
 }

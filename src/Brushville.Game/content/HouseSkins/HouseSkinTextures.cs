@@ -33,6 +33,10 @@ public static class HouseSkinTextures
 
     static readonly ConcurrentDictionary<string, Lazy<Texture2D>> painted = new(StringComparer.Ordinal);
     static int paintingAhead;
+    static Thread? painter;
+
+    /// <summary>True while the worker that paints every picture ahead is still at it.</summary>
+    public static bool IsPaintingAhead => painter is { IsAlive: true };
 
     /// <summary>The skin numbers that have a folder of pictures.</summary>
     public static IReadOnlyList<int> SkinNumbers { get; } = FacadeCatalog.Skins.ToArray();
@@ -68,6 +72,7 @@ public static class HouseSkinTextures
                 catch (Exception) { }
             }
         }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "House skin painter" };
+        painter = worker;
         worker.Start();
     }
 
@@ -107,7 +112,7 @@ public static class HouseSkinTextures
         var name = $"plain/Board_{(bottom ? "bottom" : "top")}_{(small ? 2 : 3)}";
         return Cached(name, () =>
         {
-            var canvas = new FacadeCanvas(1, 1, CellPixels);
+            using var canvas = new FacadeCanvas(1, 1, CellPixels);
             canvas.Pattern((u, v) => PlainFacade.Planks(canvas, u, v, small ? 2 : 3, bottom));
             return canvas.ToTexture(name, Texture2D.Wrap.Repeat);
         });
@@ -118,14 +123,14 @@ public static class HouseSkinTextures
 
     static Texture2D MailBox(string name, Color body) => Cached(name, () =>
     {
-        var canvas = new FacadeCanvas(1, 1, CellPixels);
+        using var canvas = new FacadeCanvas(1, 1, CellPixels);
         MailBoxArt.Paint(canvas, body);
         return canvas.ToTexture(name, Texture2D.Wrap.Clamp);
     });
 
     static Texture2D Paint(string name, SkinPicture picture, Facade facade) => Cached(name, () =>
     {
-        var canvas = new FacadeCanvas(picture.sx, picture.sy, CellPixels);
+        using var canvas = new FacadeCanvas(picture.sx, picture.sy, CellPixels);
         switch (picture.kind)
         {
             case SkinPicture.Kind.WallTop:
