@@ -5,22 +5,32 @@ namespace Brushville.Game.Tests.Endurance;
 /// rules of progress they must keep. Gems change only by the game's rules: nothing is paid while a level is played,
 /// and a completed level pays its reward once, after its completion was stored: at its claim, or, when the game was
 /// closed before the claim, at the next start (the reward is stored as owed with the level). After an epic level
-/// the slot machine pays its prizes one by one, so there only "never less" holds. Nothing the bot does spends gems.
-/// The gems of the social tokens are left out of every version (see <see cref="StoreSnapshot"/>).
+/// the slot machine pays its prizes one by one, so there only "never less" holds. The bot spends gems only on the
+/// city's purchases, and a purchase writes its prestige in the same frame as its price: what the gems fell by in a
+/// version whose prestige rose is counted back in, so the rules judge the gems earned. The gems of the social tokens
+/// are left out of every version (see <see cref="StoreSnapshot"/>).
 /// </summary>
 public sealed class StoreHistory
 {
     readonly List<(int run, StoreSnapshot snapshot)> seen = new();
     readonly Dictionary<int, StoreSnapshot> leftByKill = new();
+    StoreSnapshot? previous;
+    int spentInCity;
 
     /// <summary>A version of the store seen while run <paramref name="run"/> was going.</summary>
-    public void Observe(int run, StoreSnapshot snapshot) => seen.Add((run, snapshot));
+    public void Observe(int run, StoreSnapshot snapshot)
+    {
+        if (previous != null && snapshot.Prestige > previous.Prestige && snapshot.Gems < previous.Gems)
+            spentInCity += previous.Gems - snapshot.Gems;
+        previous = snapshot;
+        seen.Add((run, snapshot with { Gems = snapshot.Gems + spentInCity }));
+    }
 
     /// <summary>The store that run <paramref name="run"/> left when it was killed; the next run starts from it.</summary>
     public void KilledWith(int run, StoreSnapshot snapshot)
     {
         Observe(run, snapshot);
-        leftByKill[run] = snapshot;
+        leftByKill[run] = seen[^1].snapshot;
     }
 
     public StoreSnapshot? Last => seen.Count > 0 ? seen[^1].snapshot : null;

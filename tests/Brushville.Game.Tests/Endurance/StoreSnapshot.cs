@@ -7,9 +7,9 @@ namespace Brushville.Game.Tests.Endurance;
 /// <summary>
 /// One version of the player's store file as the game itself reads it: loaded by the game's own key-value store in
 /// a scratch folder (so that a file the game would set aside shows up as a fault), with the progress it holds (the gems
-/// without those of the social tokens) and the faults found in it. The store touches the engine's statics, so reading belongs to the "Engine" collection.
+/// without those of the social tokens, and the prestige the city's purchases paid) and the faults found in it. The store touches the engine's statics, so reading belongs to the "Engine" collection.
 /// </summary>
-public sealed record StoreSnapshot(int Level, int Gems, int LevelsPlayed, int SpecialCount, int EpicCount, int Owed, IReadOnlyList<string> Faults)
+public sealed record StoreSnapshot(int Level, int Gems, int LevelsPlayed, int SpecialCount, int EpicCount, int Owed, int Prestige, IReadOnlyList<string> Faults)
 {
     static readonly string[] WallKeys = ["wall_1", "wall_2", "wall_3", "wall_4"];
     static readonly string[] PreviousWallKeys = ["previous_wall_1", "previous_wall_2", "previous_wall_3", "previous_wall_4"];
@@ -32,7 +32,7 @@ public sealed record StoreSnapshot(int Level, int Gems, int LevelsPlayed, int Sp
             faults.AddRange(FramePairFaults());
             faults.AddRange(CharacterFaults());
             return new StoreSnapshot(Var.getLevel(), Var.getGems() - TokenGems(), Var.getLevelPlayedForSpecialLevel(),
-                Var.getSpecialLevelCounter(), Var.getEpicLevelCounter(), Var.getUnclaimedLevelReward(), faults);
+                Var.getSpecialLevelCounter(), Var.getEpicLevelCounter(), Var.getUnclaimedLevelReward(), Var.getPrestige(), faults);
         }
         finally
         {
