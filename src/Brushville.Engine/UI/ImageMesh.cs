@@ -13,28 +13,18 @@ public static class ImageMesh
     /// <summary>Appends triangles (three vertices each) covering the visible part of the image within <paramref name="rect"/>.</summary>
     public static void Build(Image image, Rect rect, List<UIVertex> triangles)
     {
-        var area = image.preserveAspect && image.texture is { } tex ? FitAspect(rect, tex.width / (float)tex.height) : rect;
-        if (area.width <= 0 || area.height <= 0) return;
-        bool filled = image.type == Image.Type.Filled;
-        if (filled && image.fillAmount <= 0f) return;
-
-        var outline = outlineBuffer ??= new List<Vector2>();
-        outline.Clear();
-        AddOutline(image.shape, image.cornerRadius, area, outline);
-
-        if (!filled || image.fillAmount >= 1f) { EmitConvexFan(outline, area, triangles); return; }
-        switch (image.fillMethod)
+        var area = AreaOf(image, rect);
+        if (IsRadialPart(image))
         {
-            case Image.FillMethod.Horizontal:
-            case Image.FillMethod.Vertical:
-                var clipped = clipBuffer ??= new List<Vector2>();
-                ClipAxis(outline, area, image.fillMethod, image.fillOrigin, image.fillAmount, clipped);
-                EmitConvexFan(clipped, area, triangles);
-                break;
-            case Image.FillMethod.Radial360:
-                EmitRadial(outline, area, image.fillOrigin, image.fillClockwise, image.fillAmount, triangles);
-                break;
+            if (area.width <= 0 || area.height <= 0) return;
+            var outline = outlineBuffer ??= new List<Vector2>();
+            outline.Clear();
+            AddOutline(image.shape, image.cornerRadius, area, outline);
+            EmitRadial(outline, area, image.fillOrigin, image.fillClockwise, image.fillAmount, triangles);
+            return;
         }
+        var visible = clipBuffer ??= new List<Vector2>();
+        if (VisibleOutline(image, area, visible)) EmitConvexFan(visible, area, triangles);
     }
 
     /// <summary>
@@ -44,7 +34,21 @@ public static class ImageMesh
     public static bool TryGetOutline(Image image, Rect rect, List<Vector2> outline)
     {
         outline.Clear();
-        var area = image.preserveAspect && image.texture is { } tex ? FitAspect(rect, tex.width / (float)tex.height) : rect;
+        return !IsRadialPart(image) && VisibleOutline(image, AreaOf(image, rect), outline);
+    }
+
+    /// <summary>Where the image's shape lies in its rectangle: all of it, or the part of its texture's aspect.</summary>
+    static Rect AreaOf(Image image, Rect rect) =>
+        image.preserveAspect && image.texture is { } tex ? FitAspect(rect, tex.width / (float)tex.height) : rect;
+
+    /// <summary>True for a radial fill that shows part of the shape, which is not convex.</summary>
+    static bool IsRadialPart(Image image) =>
+        image.type == Image.Type.Filled && image.fillMethod == Image.FillMethod.Radial360 && image.fillAmount > 0f && image.fillAmount < 1f;
+
+    /// <summary>The convex outline of what an image without a radial part fill covers in <paramref name="area"/>; false when it covers nothing.</summary>
+    static bool VisibleOutline(Image image, Rect area, List<Vector2> outline)
+    {
+        outline.Clear();
         if (area.width <= 0 || area.height <= 0) return false;
         bool filled = image.type == Image.Type.Filled;
         if (filled && image.fillAmount <= 0f) return false;
@@ -53,7 +57,6 @@ public static class ImageMesh
             AddOutline(image.shape, image.cornerRadius, area, outline);
             return true;
         }
-        if (image.fillMethod == Image.FillMethod.Radial360) return false;
         var whole = outlineBuffer ??= new List<Vector2>();
         whole.Clear();
         AddOutline(image.shape, image.cornerRadius, area, whole);
