@@ -70,13 +70,12 @@ sealed class FlatShader : IDisposable
     bool transformSent;
 
     public Shader Shader { get; }
-    public bool Instanced { get; }
     public bool Textured { get; }
     public bool Lit { get; }
 
     public unsafe FlatShader(bool instanced, bool textured, bool lit)
     {
-        (Instanced, Textured, Lit) = (instanced, textured, lit);
+        (Textured, Lit) = (textured, lit);
         var head = "#version 330\n" + (instanced ? "#define INSTANCED\n" : "") + (textured ? "#define TEXTURED\n" : "") + (lit ? "#define LIT\n" : "");
         Shader = Raylib.LoadShaderFromMemory(head + VertexSource, head + FragmentSource);
         if (instanced)

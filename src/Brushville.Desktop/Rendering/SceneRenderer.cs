@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brushville.Desktop.Ui;
 using Brushville.Engine;
 using Raylib_cs;
 using Color = Brushville.Engine.Color;
@@ -12,7 +13,8 @@ namespace Brushville.Desktop.Rendering;
 /// flags and its draw list. The camera's matrices take the game's left-handed space (+z ahead) straight to
 /// OpenGL's clip space, so what the camera sees on its right is on the right of the window. Neighbours in the draw
 /// list that share a mesh, a surface (materials that draw alike), a colour and a facing are drawn together in one
-/// instanced call, in the same order; a material's surface settings are sent to the shader only when they differ from the last ones sent.
+/// instanced call, in the same order; a material's surface settings are sent to the shader only when they differ
+/// from the last ones sent.
 /// Each item is drawn with the form of the shader its material needs (textured or plain, lit or unlit), and the
 /// window is cleared whole (see <see cref="ScreenClear"/>).
 /// </summary>
@@ -157,7 +159,7 @@ sealed class SceneRenderer : IDisposable
         var program = shaders.Get(instanced, textured, lit: !m.unlit);
         material.Shader = program.Shader;
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = ScreenClear.ToBytes(item.color);
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = UiColors.ToRaylib(item.color);
         program.SetSurface(m.mainTextureScale, m.mainTextureOffset);
         Rlgl.SetCullFace(item.world.GetDeterminant() < 0 ? CullFront : CullBack);
         return true;

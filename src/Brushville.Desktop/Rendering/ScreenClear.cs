@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Brushville.Desktop.Ui;
 using Raylib_cs;
 using Color = Brushville.Engine.Color;
 
@@ -20,7 +21,7 @@ static unsafe class ScreenClear
     /// <summary>Fills the colour buffer with <paramref name="color"/> and resets depth and stencil.</summary>
     public static void Everything(Color color)
     {
-        var c = ToBytes(color);
+        var c = UiColors.ToRaylib(color);
         if (!TryLoad())
         {
             Raylib.ClearBackground(c);
@@ -55,9 +56,4 @@ static unsafe class ScreenClear
         }
         return glClear != null;
     }
-
-    /// <summary>A colour as raylib's bytes, each channel rounded and held in 0..255.</summary>
-    public static Raylib_cs.Color ToBytes(Color c) =>
-        new((byte)Math.Clamp((int)MathF.Round(c.r * 255), 0, 255), (byte)Math.Clamp((int)MathF.Round(c.g * 255), 0, 255),
-            (byte)Math.Clamp((int)MathF.Round(c.b * 255), 0, 255), (byte)Math.Clamp((int)MathF.Round(c.a * 255), 0, 255));
 }
