@@ -25,6 +25,9 @@ public sealed class GameWindow : IDisposable
     readonly FrameClock clock = new();
     readonly FramePacer pacer = new();
     SceneRenderer? renderer;
+    /// <summary>What renders the window, and how many samples a pixel the window holds.</summary>
+    (string name, int samples) gl;
+    /// <summary>True while the window draws with its several samples a pixel, false when it draws one.</summary>
     bool multisampled;
     bool reopenWanted;
     bool? away;
@@ -34,10 +37,11 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     (Vector2 position, int width, int height) windowed;
 
-    GameWindow(DesktopOptions options, InjectedInput? injected, bool multisampled)
+    GameWindow(DesktopOptions options, InjectedInput? injected, (string name, int samples) gl)
     {
         this.options = options;
-        this.multisampled = multisampled;
+        this.gl = gl;
+        multisampled = SmoothEdgesInPlace(gl);
         windowed = (Raylib.GetWindowPosition(), options.WindowWidth, options.WindowHeight);
         LoadGraphics();
         AudioOutput.Start();
@@ -61,13 +65,19 @@ public sealed class GameWindow : IDisposable
             EdgeSmoothing.Off => false,
             _ => null,
         };
-        return OpenWindow(options.WindowWidth, options.WindowHeight, options.Uncapped, QualitySettings.smoothEdges, attempts: 1, out bool multisampled)
-            ? new GameWindow(options, injected, multisampled)
+        // Left automatic, the window first opens with one sample a pixel: raylib keeps asking for samples once asked,
+        // so a window opened with them could never be opened again without.
+        bool asked = (QualitySettings.smoothEdgesForced ?? QualitySettings.smoothEdgesChoice) == true;
+        return OpenWindow(options.WindowWidth, options.WindowHeight, options.Uncapped, asked, attempts: 1, out var gl)
+            ? new GameWindow(options, injected, gl)
             : null;
     }
 
     /// <summary>True when the window smooths edges with several samples a pixel.</summary>
     public bool Multisampled => multisampled;
+
+    /// <summary>How many samples a pixel the window holds, as its renderer reports them (1 without multisampling).</summary>
+    public int Samples => gl.samples;
 
     /// <summary>True when the window was closed to change how it draws and could not be opened again.</summary>
     public bool Lost { get; private set; }
@@ -132,15 +142,22 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Opens the window again with or without multisampling when the setting changed: same size, place and full-screen
-    /// state, the game untouched, the sound playing on; what the graphics card held is released first and made anew.
-    /// Should the display refuse the new kind of window, the old kind is opened again.
+    /// Follows a change of the setting. A window that holds several samples a pixel switches multisampling on or off
+    /// where it is; one without them is opened again with them: same size, place and full-screen state, the game
+    /// untouched, the sound playing on; what the graphics card held is released first and made anew. Should the
+    /// display refuse the new kind of window, the old kind is opened again.
     /// </summary>
     void FollowSmoothEdges()
     {
         reopenWanted = false;
         bool wanted = QualitySettings.smoothEdges;
         if (wanted == multisampled) return;
+        if (!wanted || gl.samples > 1)
+        {
+            multisampled = SmoothEdgesInPlace(gl);
+            UiRenderer.UseSoftRims(!multisampled);
+            return;
+        }
         bool fullScreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
         // raylib keeps its full-screen state past the window, so the new one would start out taken for full screen.
         if (fullScreen) Raylib.ToggleBorderlessWindowed();
@@ -149,13 +166,14 @@ public sealed class GameWindow : IDisposable
             : (Raylib.GetWindowPosition(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         UnloadGraphics();
         Raylib.CloseWindow();
-        if (!OpenWindow(width, height, options.Uncapped, wanted, ReopenAttempts, out multisampled)
-            && !OpenWindow(width, height, options.Uncapped, !wanted, ReopenAttempts, out multisampled))
+        if (!OpenWindow(width, height, options.Uncapped, multisample: true, ReopenAttempts, out gl)
+            && !OpenWindow(width, height, options.Uncapped, multisample: false, ReopenAttempts, out gl))
         {
             Lost = true;
             Log.Error("The window could not be opened again after changing how it smooths edges");
             return;
         }
+        multisampled = SmoothEdgesInPlace(gl);
         Raylib.SetWindowPosition((int)position.X, (int)position.Y);
         if (fullScreen) Raylib.ToggleBorderlessWindowed();
         LoadGraphics();
@@ -179,31 +197,40 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Opens the window at that size, with four samples a pixel when <paramref name="multisample"/>, and tells
+    /// Opens the window at that size, asking for four samples a pixel when <paramref name="multisample"/>, and tells
     /// <see cref="QualitySettings"/> what its renderer makes of automatic smoothing: on, unless it is a software
-    /// rasterizer. When the setting then asks for the other kind (left automatic, it guessed a graphics card), the
-    /// window is opened again that way (turning multisampling off in a multisampled window saves nothing there). A
-    /// display busy with other windows can refuse an opening for a moment; it is tried again, and the first kind kept
-    /// when the second stays refused.
+    /// rasterizer. When the setting then asks for samples the window lacks (left automatic on a graphics card), it
+    /// is opened again with them. A display busy with other windows can refuse an opening for a moment; it is tried
+    /// again, and the first kind kept when the second stays refused. <paramref name="gl"/> is what renders it and the
+    /// samples a pixel it really has.
     /// </summary>
-    static bool OpenWindow(int width, int height, bool uncapped, bool multisample, int attempts, out bool multisampled)
+    static bool OpenWindow(int width, int height, bool uncapped, bool multisample, int attempts, out (string name, int samples) gl)
     {
-        multisampled = multisample;
-        if (!TryInitWindow(width, height, Flags(uncapped, multisampled), attempts)) return false;
+        gl = default;
+        if (!TryInitWindow(width, height, Flags(uncapped, multisample), attempts)) return false;
         var renderer = GlRenderer.Name() ?? "an unknown renderer";
         QualitySettings.smoothEdgesByDefault = !GlRenderer.IsSoftware(renderer);
-        if (QualitySettings.smoothEdges != multisampled)
+        if (QualitySettings.smoothEdges && !multisample && GlRenderer.Samples() <= 1)
         {
             Raylib.CloseWindow();
-            multisampled = !multisampled;
-            if (!TryInitWindow(width, height, Flags(uncapped, multisampled), ReopenAttempts))
-            {
-                multisampled = !multisampled;
-                if (!TryInitWindow(width, height, Flags(uncapped, multisampled), ReopenAttempts)) return false;
-            }
+            if (!TryInitWindow(width, height, Flags(uncapped, multisample: true), ReopenAttempts)
+                && !TryInitWindow(width, height, Flags(uncapped, multisample: false), ReopenAttempts))
+                return false;
         }
-        Log.Info(multisampled ? $"Edges smoothed by 4x multisampling on {renderer}" : $"Edges drawn with one sample a pixel on {renderer}");
+        gl = (renderer, GlRenderer.Samples());
         return true;
+    }
+
+    /// <summary>
+    /// Smooths edges or not, as the setting says, with the samples the window has: multisampling is switched on or
+    /// off in it. True when it now draws with several samples a pixel.
+    /// </summary>
+    static bool SmoothEdgesInPlace((string name, int samples) gl)
+    {
+        bool smooth = QualitySettings.smoothEdges && gl.samples > 1;
+        if (gl.samples > 1) GlRenderer.SetMultisampling(smooth);
+        Log.Info(smooth ? $"Edges smoothed by {gl.samples}x multisampling on {gl.name}" : $"Edges drawn with one sample a pixel on {gl.name}");
+        return smooth;
     }
 
     static ConfigFlags Flags(bool uncapped, bool multisample) =>

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Brushville.Desktop.Ui;
 using Raylib_cs;
 using Color = Brushville.Engine.Color;
@@ -51,8 +50,7 @@ static unsafe class ScreenClear
         if (!looked)
         {
             looked = true;
-            if (NativeLibrary.TryLoad(GlRenderer.LibraryName(), out var library) && NativeLibrary.TryGetExport(library, "glClear", out var export))
-                glClear = (delegate* unmanaged<uint, void>)export;
+            if (GlRenderer.Export("glClear") is { } export) glClear = (delegate* unmanaged<uint, void>)export;
         }
         return glClear != null;
     }

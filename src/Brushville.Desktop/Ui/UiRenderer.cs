@@ -40,6 +40,9 @@ internal static class UiRenderer
         Text.Measure = (s, size, isBold) => (isBold ? bold : regular).Measure(s, size);
     }
 
+    /// <summary>Turns the soft rims on (the window now draws one sample a pixel) or off (it smooths edges itself).</summary>
+    public static void UseSoftRims(bool on) => softRims = on;
+
     /// <summary>Draws every screen canvas in hierarchy order, then the immediate overlays (fades).</summary>
     public static void Draw()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brushville.Desktop;
+using Brushville.Desktop.Rendering;
 using Brushville.Engine;
 using Brushville.Game.Shell;
 using Raylib_cs;
@@ -7,8 +8,9 @@ using Raylib_cs;
 namespace Brushville.Game.Tests.Window;
 
 /// <summary>
-/// The player's smooth-edges switch in a real window, in this process: flipping it opens the window again with or
-/// without multisampling, where it was and as big, and the same scene goes on being drawn.
+/// The player's smooth-edges switch in a real window, in this process: turning it on in a window without samples
+/// opens the window again with them, where it was and as big; turning it off switches multisampling off in place;
+/// the same scene goes on being drawn. What the window's renderer reports is checked, not only what it was asked for.
 /// </summary>
 [Collection("Engine")]
 public sealed class SmoothEdgesWindowTests : IDisposable
@@ -54,6 +56,8 @@ public sealed class SmoothEdgesWindowTests : IDisposable
         Assert.Single(opened);
         bool first = window.Multisampled;
         Assert.Equal(QualitySettings.smoothEdges, first);
+        Assert.Equal(GlRenderer.Samples(), window.Samples);
+        Assert.Equal(first, GlRenderer.Multisampling());
         var cube = GameObject.Find("Cube");
         Assert.NotNull(cube);
         Vector2 place = Raylib.GetWindowPosition();
@@ -67,6 +71,7 @@ public sealed class SmoothEdgesWindowTests : IDisposable
             Assert.True(window.Frame(null, shot, out bool saved) is { frameMs: > 0 } && saved, "the frame after the change was not drawn");
 
             Assert.Equal(smooth, window.Multisampled);
+            Assert.Equal(smooth, GlRenderer.Multisampling());
             Assert.False(window.Lost);
             Assert.StartsWith(smooth ? "Edges smoothed by 4x multisampling on " : "Edges drawn with one sample a pixel on ", opened[^1]);
             Assert.Equal(place, Raylib.GetWindowPosition());
