@@ -10,7 +10,7 @@ namespace Brushville.Desktop.Rendering;
 
 /// <summary>
 /// Draws the scene graph: every enabled camera in order of depth, over the whole window, each with its clear
-/// flags and its draw list. The camera's matrices take the game's left-handed space (+z ahead) straight to
+/// flags and its draw list; cameras that a later one clears over are not drawn at all. The camera's matrices take the game's left-handed space (+z ahead) straight to
 /// OpenGL's clip space, so what the camera sees on its right is on the right of the window. Neighbours in the draw
 /// list that share a mesh, a surface (materials that draw alike), a colour and a facing are drawn together in one
 /// instanced call, in the same order; a material's surface settings are sent to the shader only when they differ
@@ -47,8 +47,8 @@ sealed class SceneRenderer : IDisposable
     public void Draw()
     {
         frame++;
-        ScreenClear.Everything(RenderSettings.backgroundColor);
-        Camera.GetCamerasByDepth(cameras);
+        Camera.GetSeenCamerasByDepth(cameras);
+        if (cameras.Count == 0 || cameras[0].clearFlags != CameraClearFlags.SolidColor) ScreenClear.Everything(RenderSettings.backgroundColor);
         foreach (var camera in cameras) DrawCamera(camera);
         if (frame % ReleaseEvery == 0)
         {

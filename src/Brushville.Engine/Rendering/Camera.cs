@@ -61,6 +61,21 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>
+    /// Fills a list with the cameras whose pictures can be seen, in drawing order. Every camera draws over the whole
+    /// window, so one that clears to its colour paints over all the cameras before it: those are left out.
+    /// </summary>
+    public static void GetSeenCamerasByDepth(List<Camera> into)
+    {
+        GetCamerasByDepth(into);
+        for (int i = into.Count - 1; i > 0; i--)
+        {
+            if (into[i].clearFlags != CameraClearFlags.SolidColor) continue;
+            into.RemoveRange(0, i);
+            return;
+        }
+    }
+
     /// <summary>Width over height of the screen.</summary>
     public float aspect => Screen.height > 0 ? (float)Screen.width / Screen.height : 1f;
 

@@ -43,7 +43,8 @@ public static class CharacterScreenBuilder
         var ground = GradientTexture.Vertical("Character screen ground", Colors.GroundTop, Colors.GroundBottom);
         var window = UIFactory.CreateFill("Window", t);
         window.coversWindow = true;
-        ModelBackdrop.Create("Ground", window.transform, ModelBackdrop.Unlit("Character screen ground", Color.white, ground), GroundDepth);
+        ModelBackdrop.Create("Ground", window.transform, ModelBackdrop.Unlit("Character screen ground", Color.white, ground), GroundDepth,
+            coversWindow: true);
 
         // Right of the middle and smaller, so the title clears the gems counter in the upper left.
         Label("Title", t, Top, new Vector2(100f, -120f), new Vector2(520f, 120f), Title, 76f);

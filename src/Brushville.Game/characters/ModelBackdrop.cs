@@ -23,7 +23,7 @@ public sealed class ModelBackdrop : Component
         new(name) { color = color, mainTexture = texture, unlit = true };
 
     /// <summary>A backdrop under <paramref name="parent"/>, drawn with <paramref name="material"/>.</summary>
-    public static ModelBackdrop Create(string name, Transform parent, Material material, float depth, float inset = 0f)
+    public static ModelBackdrop Create(string name, Transform parent, Material material, float depth, float inset = 0f, bool coversWindow = false)
     {
         var go = new GameObject(name) { layer = LayerMask.NameToLayer("UI") };
         go.transform.SetParent(parent, false);
@@ -33,11 +33,25 @@ public sealed class ModelBackdrop : Component
         var backdrop = go.AddComponent<ModelBackdrop>();
         backdrop.depth = depth;
         backdrop.inset = inset;
+        backdrop.coversWindow = coversWindow;
+        if (coversWindow && backdrop.isActiveAndEnabled) GameObject.FindObjectOfType<UIModelCamera>()?.SetCovered(true);
         backdrop.Fit();
         return backdrop;
     }
 
-    public override void OnEnable() => Fit();
+    /// <summary>True for a screen's ground that fills the whole window, hiding the game's view while it shows.</summary>
+    public bool coversWindow;
+
+    public override void OnEnable()
+    {
+        Fit();
+        if (coversWindow) GameObject.FindObjectOfType<UIModelCamera>()?.SetCovered(true);
+    }
+
+    public override void OnDisable()
+    {
+        if (coversWindow) GameObject.FindObjectOfType<UIModelCamera>()?.SetCovered(false);
+    }
 
     public override void LateUpdate() => Fit();
 

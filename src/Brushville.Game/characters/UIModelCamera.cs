@@ -6,7 +6,9 @@ namespace Brushville.Game.Characters;
 /// <summary>
 /// The camera that shows the models placed on screens (the "UI" layer) over the game's own view. A screen canvas puts
 /// its objects at world positions in window pixels, so this camera looks straight along +z at the window: orthographic,
-/// half a window high, centred on it, following its size. It clears only depth, so the game's view stays behind.
+/// half a window high, centred on it, following its size. It clears only depth, so the game's view stays behind;
+/// while a backdrop covers the whole window it clears to its colour instead, and the game's view, hidden anyway, is
+/// not drawn at all.
 /// </summary>
 public sealed class UIModelCamera : Component
 {
@@ -37,6 +39,15 @@ public sealed class UIModelCamera : Component
         rig.view = camera;
         rig.Fit();
         return rig;
+    }
+
+    int covers;
+
+    /// <summary>Counts a backdrop that covers the whole window coming up (<paramref name="covered"/>) or going.</summary>
+    public void SetCovered(bool covered)
+    {
+        covers = Math.Max(0, covers + (covered ? 1 : -1));
+        if (view != null) view.clearFlags = covers > 0 ? CameraClearFlags.SolidColor : CameraClearFlags.Depth;
     }
 
     public override void LateUpdate() => Fit();

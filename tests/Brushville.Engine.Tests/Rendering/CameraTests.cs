@@ -151,4 +151,26 @@ public class CameraTests
         Camera.GetCamerasByDepth(order);
         Assert.Equal(new[] { b, a, c }, order);
     }
+
+    [Theory]
+    [InlineData("SolidColor Depth", "0 1")]
+    [InlineData("SolidColor SolidColor Depth", "1 2")]
+    [InlineData("Depth SolidColor Nothing SolidColor Depth", "3 4")]
+    [InlineData("Depth Nothing", "0 1")]
+    [InlineData("Nothing SolidColor", "1")]
+    public void CamerasBeforeOneThatClearsToItsColourAreNotSeen(string flags, string seen)
+    {
+        var cameras = flags.Split(' ').Select((f, i) =>
+        {
+            var camera = MakeCamera(Vector3.Zero, Vector3.Zero);
+            camera.clearFlags = Enum.Parse<CameraClearFlags>(f);
+            camera.depth = i;
+            return camera;
+        }).ToArray();
+
+        var order = new List<Camera>();
+        Camera.GetSeenCamerasByDepth(order);
+
+        Assert.Equal(seen.Split(' ').Select(i => cameras[int.Parse(i)]), order);
+    }
 }

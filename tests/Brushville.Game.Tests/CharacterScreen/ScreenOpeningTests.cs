@@ -163,7 +163,6 @@ public sealed class ScreenOpeningTests : IDisposable
         var camera = GameObject.FindObjectOfType<UIModelCamera>()!.view!;
         int ui = LayerMask.NameToLayer("UI");
         Assert.Equal(LayerMask.GetMask("UI"), camera.cullingMask);
-        Assert.Equal(CameraClearFlags.Depth, camera.clearFlags);
         Assert.True(camera.orthographic);
         var model = scope.Cell(CHARACTER_TYPE.FOX).GetCharacter()!;
         Assert.Equal(ui, model.layer);
@@ -173,5 +172,27 @@ public sealed class ScreenOpeningTests : IDisposable
         Assert.Equal(ui, ground.gameObject.layer);
         Assert.True(ground.position.Z > model.transform.position.Z);
         Assert.True(camera.WorldToViewportPoint(ground.position).Z < camera.farClipPlane);
+    }
+
+    [Fact]
+    public void WhileTheScreenShowsItsGroundHidesTheGameViewWhichIsNotDrawn()
+    {
+        var game = new GameObject("Main Camera") { tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        var screen = scope.Screen;
+        var models = GameObject.FindObjectOfType<UIModelCamera>()!;
+        var seen = new List<Camera>();
+
+        Camera.GetSeenCamerasByDepth(seen);
+        Assert.Equal(new[] { game, models.view! }, seen);
+        Assert.Equal(CameraClearFlags.Depth, models.view!.clearFlags);
+
+        screen.Open();
+        Camera.GetSeenCamerasByDepth(seen);
+        Assert.Equal(new[] { models.view }, seen);
+
+        screen.Close();
+        Camera.GetSeenCamerasByDepth(seen);
+        Assert.Equal(new[] { game, models.view }, seen);
+        Assert.Equal(CameraClearFlags.Depth, models.view.clearFlags);
     }
 }
