@@ -6,7 +6,7 @@ using EngineColor = Brushville.Engine.Color;
 namespace Brushville.Desktop.Ui;
 
 /// <summary>
-/// A face loaded large for the UI (smooth when drawn smaller), with its glyph metrics kept at hand. Text is
+/// A face loaded large for the UI (smooth when drawn smaller, from mipmaps), with its glyph metrics kept at hand. Text is
 /// drawn as one textured quad per glyph, each corner carried through the label's map to the screen, so
 /// labels turn and scale with their objects. Each glyph keeps a wide margin of its own in the atlas, so that an
 /// outline can be read round it without reaching the glyph next to it. A small white square in the corner of the
@@ -58,7 +58,10 @@ sealed class UiFont
             if (Raylib.IsFontValid(loaded) && loaded.Texture.Id != Raylib.GetFontDefault().Texture.Id)
             {
                 Raylib.GenTextureMipmaps(ref loaded.Texture);
-                Raylib.SetTextureFilter(loaded.Texture, TextureFilter.Trilinear);
+                // Smooth within the mipmap level nearest the drawn size: as smooth as blending two levels to the eye,
+                // at half the reads (an outline reads the atlas eight times a pixel).
+                Raylib.SetTextureFilter(loaded.Texture, TextureFilter.Bilinear);
+                Rlgl.TextureParameters(loaded.Texture.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
                 return new UiFont(loaded, owned: true);
             }
             Log.Warning($"The UI font {path} could not be loaded; using the built-in font");
