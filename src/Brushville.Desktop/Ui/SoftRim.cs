@@ -24,7 +24,7 @@ public static class SoftRim
     internal static void Draw(Image image, in UIDrawItem item, float screenHeight, UiFont? font)
     {
         if (font == null || !font.TryGetWhite(out var atlas, out var white)) return;
-        if (!ImageMesh.TryGetOutline(image, item.rect, outline) || outline.Count < 3) return;
+        if (!ImageMesh.TryGetOutline(image, item.rect, outline, UiRenderer.PixelsPerUnit(item.localToScreen)) || outline.Count < 3) return;
         screen.Clear();
         for (int i = 0; i < outline.Count; i++)
         {

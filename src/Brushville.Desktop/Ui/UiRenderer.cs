@@ -108,7 +108,7 @@ internal static class UiRenderer
     static void DrawImage(Image image, in UIDrawItem item, float screenHeight)
     {
         triangles.Clear();
-        ImageMesh.Build(image, item.rect, triangles);
+        ImageMesh.Build(image, item.rect, triangles, PixelsPerUnit(item.localToScreen));
         if (triangles.Count == 0) return;
         var c = UiColors.ToRaylib(item.color);
         // Textured geometry goes to rlgl as quads (a triangle is a quad with its last corner doubled), the
@@ -131,6 +131,9 @@ internal static class UiRenderer
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
+
+    /// <summary>How many window pixels a unit of a graphic's rectangle spans, on average over its two axes.</summary>
+    internal static float PixelsPerUnit(Matrix3x2 localToScreen) => MathF.Sqrt(MathF.Abs(localToScreen.GetDeterminant()));
 
     static void Corner(UIVertex v, Vector2? white, Matrix3x2 localToScreen, float screenHeight)
     {

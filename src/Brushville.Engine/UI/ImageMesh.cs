@@ -4,14 +4,15 @@ namespace Brushville.Engine.UI;
 
 /// <summary>
 /// The triangles that cover an image: its shape's outline inside its rectangle, cut down to the filled part.
-/// The drawer transforms them to the screen; tests measure them.
+/// The drawer transforms them to the screen; tests measure them. Curves take as many corners as their size on the
+/// screen needs (<c>pixelsPerUnit</c>: window pixels per unit of the rectangle), so a small window draws fewer.
 /// </summary>
 public static class ImageMesh
 {
     [ThreadStatic] static List<Vector2>? outlineBuffer, clipBuffer, fanBuffer;
 
     /// <summary>Appends triangles (three vertices each) covering the visible part of the image within <paramref name="rect"/>.</summary>
-    public static void Build(Image image, Rect rect, List<UIVertex> triangles)
+    public static void Build(Image image, Rect rect, List<UIVertex> triangles, float pixelsPerUnit = 1f)
     {
         var area = AreaOf(image, rect);
         if (IsRadialPart(image))
@@ -19,22 +20,22 @@ public static class ImageMesh
             if (area.width <= 0 || area.height <= 0) return;
             var outline = outlineBuffer ??= new List<Vector2>();
             outline.Clear();
-            AddOutline(image.shape, image.cornerRadius, area, outline);
+            AddOutline(image.shape, image.cornerRadius, area, pixelsPerUnit, outline);
             EmitRadial(outline, area, image.fillOrigin, image.fillClockwise, image.fillAmount, triangles);
             return;
         }
         var visible = clipBuffer ??= new List<Vector2>();
-        if (VisibleOutline(image, area, visible)) EmitConvexFan(visible, area, triangles);
+        if (VisibleOutline(image, area, pixelsPerUnit, visible)) EmitConvexFan(visible, area, triangles);
     }
 
     /// <summary>
     /// The outline of what the image covers within <paramref name="rect"/>, counter-clockwise (y up), for drawing a
     /// soft rim round it; false when it covers nothing, or a radial fill cuts it into a shape that is not convex.
     /// </summary>
-    public static bool TryGetOutline(Image image, Rect rect, List<Vector2> outline)
+    public static bool TryGetOutline(Image image, Rect rect, List<Vector2> outline, float pixelsPerUnit = 1f)
     {
         outline.Clear();
-        return !IsRadialPart(image) && VisibleOutline(image, AreaOf(image, rect), outline);
+        return !IsRadialPart(image) && VisibleOutline(image, AreaOf(image, rect), pixelsPerUnit, outline);
     }
 
     /// <summary>Where the image's shape lies in its rectangle: all of it, or the part of its texture's aspect.</summary>
@@ -46,7 +47,7 @@ public static class ImageMesh
         image.type == Image.Type.Filled && image.fillMethod == Image.FillMethod.Radial360 && image.fillAmount > 0f && image.fillAmount < 1f;
 
     /// <summary>The convex outline of what an image without a radial part fill covers in <paramref name="area"/>; false when it covers nothing.</summary>
-    static bool VisibleOutline(Image image, Rect area, List<Vector2> outline)
+    static bool VisibleOutline(Image image, Rect area, float pixelsPerUnit, List<Vector2> outline)
     {
         outline.Clear();
         if (area.width <= 0 || area.height <= 0) return false;
@@ -54,12 +55,12 @@ public static class ImageMesh
         if (filled && image.fillAmount <= 0f) return false;
         if (!filled || image.fillAmount >= 1f)
         {
-            AddOutline(image.shape, image.cornerRadius, area, outline);
+            AddOutline(image.shape, image.cornerRadius, area, pixelsPerUnit, outline);
             return true;
         }
         var whole = outlineBuffer ??= new List<Vector2>();
         whole.Clear();
-        AddOutline(image.shape, image.cornerRadius, area, whole);
+        AddOutline(image.shape, image.cornerRadius, area, pixelsPerUnit, whole);
         ClipAxis(whole, area, image.fillMethod, image.fillOrigin, image.fillAmount, outline);
         return outline.Count >= 3;
     }
@@ -74,14 +75,14 @@ public static class ImageMesh
         return new Rect(rect.center - new Vector2(w, h) / 2f, new Vector2(w, h));
     }
 
-    /// <summary>The convex outline of a shape, counter-clockwise.</summary>
-    static void AddOutline(Image.Shape shape, float cornerRadius, Rect r, List<Vector2> points)
+    /// <summary>The convex outline of a shape, counter-clockwise: a corner every 4 pixels round a circle, every 5 round a rounded corner, within limits.</summary>
+    static void AddOutline(Image.Shape shape, float cornerRadius, Rect r, float pixelsPerUnit, List<Vector2> points)
     {
         switch (shape)
         {
             case Image.Shape.Circle:
             {
-                int n = Math.Clamp((int)MathF.Ceiling(MathF.Max(r.width, r.height) / 4f), 24, 96);
+                int n = Math.Clamp((int)MathF.Ceiling(MathF.Max(r.width, r.height) * pixelsPerUnit / 4f), 24, 96);
                 var c = r.center;
                 for (int i = 0; i < n; i++)
                 {
@@ -93,7 +94,7 @@ public static class ImageMesh
             case Image.Shape.Rounded when cornerRadius > 0f:
             {
                 float rad = MathF.Min(cornerRadius, MathF.Min(r.width, r.height) / 2f);
-                int n = Math.Clamp((int)MathF.Ceiling(rad / 5f), 3, 16);
+                int n = Math.Clamp((int)MathF.Ceiling(rad * pixelsPerUnit / 5f), 3, 16);
                 AddArc(points, new Vector2(r.xMax - rad, r.yMin + rad), rad, -90f, n);
                 AddArc(points, new Vector2(r.xMax - rad, r.yMax - rad), rad, 0f, n);
                 AddArc(points, new Vector2(r.xMin + rad, r.yMax - rad), rad, 90f, n);

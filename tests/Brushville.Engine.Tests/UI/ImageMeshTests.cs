@@ -100,6 +100,31 @@ public class ImageMeshTests
         Assert.Equal(1f, signedArea / AreaOf(Mesh(image)), 4);
     }
 
+    [Theory]
+    [InlineData(Image.Shape.Circle, 1f, 50)]
+    [InlineData(Image.Shape.Circle, 0.5f, 25)]
+    [InlineData(Image.Shape.Circle, 0.1f, 24)]
+    [InlineData(Image.Shape.Circle, 4f, 96)]
+    [InlineData(Image.Shape.Rounded, 1f, 4 * 9)]
+    [InlineData(Image.Shape.Rounded, 0.5f, 4 * 5)]
+    [InlineData(Image.Shape.Rounded, 0.1f, 4 * 4)]
+    [InlineData(Image.Shape.Rounded, 4f, 4 * 17)]
+    [InlineData(Image.Shape.Rect, 0.5f, 4)]
+    public void CurvesTakeCornersForTheirSizeOnTheScreenWithinLimits(Image.Shape shape, float pixelsPerUnit, int corners)
+    {
+        var image = NewImage();
+        image.shape = shape;
+        image.cornerRadius = 40;
+        var outline = new List<Vector2>();
+
+        Assert.True(ImageMesh.TryGetOutline(image, Area, outline, pixelsPerUnit));
+        Assert.Equal(corners, outline.Count);
+        var triangles = new List<UIVertex>();
+        ImageMesh.Build(image, Area, triangles, pixelsPerUnit);
+        Assert.Equal(3 * (corners - 2), triangles.Count);
+        Assert.Equal(1f, AreaOf(triangles) / AreaOf(Mesh(image)), 1);
+    }
+
     [Fact]
     public void ARadialFillOrAnEmptyOneHasNoOutline()
     {
