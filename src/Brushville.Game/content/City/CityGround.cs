@@ -32,7 +32,9 @@ public static class CityGround
     public static GameObject Build(GameObject parent)
     {
         var ground = Shapes.Group("CityGround", parent);
-        Shapes.Box("Base", ground, new Vector3(0f, -0.8f, 0f), new Vector3(400f, 0.5f, 400f), FarGrass);
+        // The grass under everything shows only where nothing else lies, so it is drawn last of the solid pieces.
+        Shapes.Box("Base", ground, new Vector3(0f, -0.8f, 0f), new Vector3(400f, 0.5f, 400f), FarGrass)
+            .GetComponent<MeshRenderer>()!.sharedMaterial = new Material("City base") { color = FarGrass, backdrop = true };
         Shapes.Box("Lawn", ground, new Vector3(-24f, -0.25f, 40f), new Vector3(200f, 0.5f, 88f), Grass);
         Shapes.Box("FrontLawn", ground, new Vector3(-24f, -0.25f, StreetFront - 40f), new Vector3(200f, 0.5f, 80f), FarGrass);
         Shapes.Box("Pavement", ground, new Vector3(StreetMid, 0.02f, (PavementFront - 3.4f) / 2f),

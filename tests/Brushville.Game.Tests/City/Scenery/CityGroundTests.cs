@@ -1,0 +1,34 @@
+using System.Numerics;
+using Brushville.Engine;
+using Brushville.Game.Content.City;
+
+namespace Brushville.Game.Tests.City.Scenery;
+
+[Collection("Engine")]
+public sealed class CityGroundTests : IDisposable
+{
+    public CityGroundTests() => EngineLoop.ResetAll();
+
+    public void Dispose() => EngineLoop.ResetAll();
+
+    [Fact]
+    public void TheGrassUnderTheStreetIsDrawnAfterEveryOtherSolidPieceOfTheGround()
+    {
+        var ground = CityGround.Build(new GameObject("City"));
+        var eye = new GameObject("Eye");
+        eye.transform.position = new Vector3(20f, 30f, -40f);
+        eye.transform.LookAt(new Vector3(20f, 0f, 0f));
+        var camera = eye.AddComponent<Camera>();
+        camera.farClipPlane = 600f;
+
+        var list = new DrawList();
+        list.Build(camera);
+        var solid = list.Items[..list.OpaqueCount].ToArray();
+
+        var grass = ground.transform.Find("Base")!.GetComponent<MeshRenderer>()!.sharedMaterial!;
+        Assert.True(solid.Length > 3);
+        Assert.Same(grass, solid[^1].material);
+        Assert.Equal(1, solid.Count(item => item.material.backdrop));
+        Assert.Equal(ground.transform.Find("FrontLawn")!.GetComponent<MeshRenderer>()!.sharedMaterial!.color, grass.color);
+    }
+}
