@@ -7,7 +7,9 @@ namespace Brushville.Engine;
 /// layers and the live particles of its particle systems. Solid items come first, in the order their renderers
 /// were enabled, the backdrops among them last; then the see-through ones, from the farthest to the nearest. Items count as see-through when
 /// their material is transparent or their colour's alpha is below 1. What lies wholly outside the camera's view
-/// (a sphere round each mesh against the six sides of the view) is left out. The buffers are kept from frame to frame.
+/// (a sphere round each mesh against the six sides of the view) is left out. A built-in sphere that looks small on
+/// the screen is drawn as <see cref="Mesh.SmallSphere"/>, whose outline differs from the full one's by under half a
+/// pixel there. The buffers are kept from frame to frame.
 /// </summary>
 public sealed class DrawList
 {
@@ -24,6 +26,13 @@ public sealed class DrawList
     int[] sortOrder = new int[64];
     readonly Vector4[] viewPlanes = new Vector4[6];
     int count, blendedCount, backdropCount;
+
+    /// <summary>Spheres less than this many window pixels in radius are drawn with fewer faces.</summary>
+    public const float SmallSpherePixels = 14f;
+    Mesh? sphere;
+    /// <summary>Window pixels a world unit spans, at a distance of one unit ahead for a perspective camera.</summary>
+    float pixelsPerUnit;
+    bool perspective;
 
     /// <summary>The items in drawing order.</summary>
     public ReadOnlySpan<DrawItem> Items => items.AsSpan(0, count);
@@ -48,6 +57,9 @@ public sealed class DrawList
         view = camera.worldToCameraMatrix;
         projection = camera.projectionMatrix;
         SetViewPlanes(view * projection);
+        sphere = Mesh.Primitive(PrimitiveType.Sphere);
+        perspective = !camera.orthographic;
+        pixelsPerUnit = MathF.Abs(projection.M22) * Screen.height / 2f;
         var light = Light.main;
         lightDirection = light != null ? Vector3.Normalize(light.transform.forward) : -Vector3.UnitY;
         lightColor = light != null ? (light.color * light.intensity).WithAlpha(1) : Color.black;
@@ -117,12 +129,12 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>False when the mesh, placed by <paramref name="world"/>, lies wholly outside one side of the view.</summary>
-    bool InView(Mesh mesh, in Matrix4x4 world)
+    /// <summary>False when the mesh, placed by <paramref name="world"/>, lies wholly outside one side of the view; <paramref name="scale"/> is the world's largest stretch of it.</summary>
+    bool InView(Mesh mesh, in Matrix4x4 world, out float scale)
     {
         var (localCenter, localRadius) = mesh.boundingSphere;
         var center = new Vector4(Vector3.Transform(localCenter, world), 1f);
-        float scale = MathF.Sqrt(MathF.Max(
+        scale = MathF.Sqrt(MathF.Max(
             new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
             MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared())));
         float radius = localRadius * scale;
@@ -133,14 +145,16 @@ public sealed class DrawList
 
     void Add(in Matrix4x4 world, Mesh mesh, Material material, Color color)
     {
-        if (!InView(mesh, world)) return;
+        if (!InView(mesh, world, out float scale)) return;
+        float depth = Vector3.Transform(world.Translation, view).Z;
+        if (mesh == sphere && 0.5f * scale * pixelsPerUnit < SmallSpherePixels * (perspective ? MathF.Max(depth, 1e-3f) : 1f)) mesh = Mesh.SmallSphere;
         var item = new DrawItem
         {
             world = world,
             mesh = mesh,
             material = material,
             color = color,
-            depth = Vector3.Transform(world.Translation, view).Z,
+            depth = depth,
             transparent = material.transparent || color.a < 1f,
         };
         if (item.transparent)

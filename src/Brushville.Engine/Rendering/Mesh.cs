@@ -36,6 +36,11 @@ public sealed class Mesh
     /// <summary>The shared mesh of a built-in shape (built once; do not change it).</summary>
     public static Mesh Primitive(PrimitiveType kind) => primitives[(int)kind].Value;
 
+    static readonly Lazy<Mesh> smallSphere = new(PrimitiveMeshes.BuildSmallSphere);
+
+    /// <summary>The built-in sphere with a quarter of its faces, for spheres that look small on the screen.</summary>
+    public static Mesh SmallSphere => smallSphere.Value;
+
     /// <summary>Marks the geometry as changed after editing the arrays in place.</summary>
     public void MarkChanged() => version++;
 

@@ -7,6 +7,8 @@ static class PrimitiveMeshes
 {
     const int Slices = 24;
     const int Stacks = 16;
+    /// <summary>The faces round and up and down a sphere that looks small on the screen.</summary>
+    const int SmallSlices = 12, SmallStacks = 8;
 
     public static Mesh Build(PrimitiveType kind)
     {
@@ -16,7 +18,7 @@ static class PrimitiveMeshes
             case PrimitiveType.Cube: AddCube(b); break;
             case PrimitiveType.Quad: b.AddFace(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, 0.5f, 0.5f); break;
             case PrimitiveType.Plane: b.AddFace(Vector3.Zero, Vector3.UnitY, Vector3.UnitZ, 0.5f, 0.5f); break;
-            case PrimitiveType.Sphere: AddSphere(b); break;
+            case PrimitiveType.Sphere: AddSphere(b, Slices, Stacks); break;
             case PrimitiveType.Cylinder: AddCylinder(b); break;
             case PrimitiveType.Cone: AddCone(b); break;
         }
@@ -33,22 +35,30 @@ static class PrimitiveMeshes
         b.AddFace(new Vector3(0, -0.5f, 0), -Vector3.UnitY, -Vector3.UnitZ, 0.5f, 0.5f);
     }
 
-    static Vector3 Around(int slice) =>
-        new(MathF.Sin(slice * 2 * MathF.PI / Slices), 0, MathF.Cos(slice * 2 * MathF.PI / Slices));
+    /// <summary>The sphere of the same size with fewer faces.</summary>
+    public static Mesh BuildSmallSphere()
+    {
+        var b = new MeshBuilder();
+        AddSphere(b, SmallSlices, SmallStacks);
+        return b.ToMesh("Small sphere");
+    }
 
-    static void AddSphere(MeshBuilder b)
+    static Vector3 Around(int slice, int slices = Slices) =>
+        new(MathF.Sin(slice * 2 * MathF.PI / slices), 0, MathF.Cos(slice * 2 * MathF.PI / slices));
+
+    static void AddSphere(MeshBuilder b, int slices, int stacks)
     {
         int start = b.Count;
-        for (int i = 0; i <= Stacks; i++)
+        for (int i = 0; i <= stacks; i++)
         {
-            float phi = -MathF.PI / 2 + MathF.PI * i / Stacks;
-            for (int j = 0; j <= Slices; j++)
+            float phi = -MathF.PI / 2 + MathF.PI * i / stacks;
+            for (int j = 0; j <= slices; j++)
             {
-                var n = Around(j) * MathF.Cos(phi) + Vector3.UnitY * MathF.Sin(phi);
-                b.AddVertex(n * 0.5f, n, new Vector2((float)j / Slices, (float)i / Stacks));
+                var n = Around(j, slices) * MathF.Cos(phi) + Vector3.UnitY * MathF.Sin(phi);
+                b.AddVertex(n * 0.5f, n, new Vector2((float)j / slices, (float)i / stacks));
             }
         }
-        b.AddGrid(start, Stacks, Slices + 1);
+        b.AddGrid(start, stacks, slices + 1);
     }
 
     static void AddCylinder(MeshBuilder b)

@@ -226,4 +226,29 @@ public class DrawListTests
         list.Build(camera);
         Assert.Equal(1, list.Count);
     }
+
+    [Theory]
+    [InlineData(false, 10f, 1f, false)]
+    [InlineData(false, 40f, 1f, true)]
+    [InlineData(false, 10f, 0.2f, true)]
+    [InlineData(false, 25f, 1f, false)]
+    [InlineData(true, 10f, 1f, false)]
+    [InlineData(true, 10f, 0.2f, true)]
+    public void ASphereThatLooksSmallIsDrawnWithFewerFaces(bool orthographic, float distance, float scale, bool small)
+    {
+        camera.orthographic = orthographic;
+        camera.farClipPlane = 100f;
+        var go = new GameObject("Ball");
+        go.transform.position = new Vector3(0f, 0f, distance);
+        go.transform.localScale = new Vector3(scale);
+        var r = go.AddComponent<MeshRenderer>();
+        r.mesh = Mesh.Primitive(PrimitiveType.Sphere);
+
+        list.Build(camera);
+
+        var drawn = Assert.Single(list.Items.ToArray()).mesh;
+        Assert.Same(small ? Mesh.SmallSphere : Mesh.Primitive(PrimitiveType.Sphere), drawn);
+        Assert.True(Mesh.SmallSphere.triangles.Length * 4 <= Mesh.Primitive(PrimitiveType.Sphere).triangles.Length);
+        Assert.Equal(Mesh.Primitive(PrimitiveType.Sphere).boundingSphere, Mesh.SmallSphere.boundingSphere);
+    }
 }
