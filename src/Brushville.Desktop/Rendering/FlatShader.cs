@@ -7,7 +7,8 @@ namespace Brushville.Desktop.Rendering;
 /// A shader of the 3D scene: the material's colour, times its texture (with scale and offset) when it has one, lit
 /// by one directional light and the ambient light unless the material is unlit. Lighting is done in the game's world
 /// space. Each kind of material has its own compiled form, so a plain or unlit surface pays for no texture read or
-/// lighting it does not use; the instanced form draws many copies of one mesh with one material in a single call.
+/// lighting it does not use; the instanced form draws many copies of one mesh with one material in a single call,
+/// each copy in a colour of its own.
 /// Only the textured forms throw away clear pixels: a plain surface is one colour, so the renderer leaves out a clear
 /// one whole, and its solid pixels can be depth-tested before they are shaded.
 /// </summary>
@@ -19,6 +20,7 @@ sealed class FlatShader : IDisposable
         in vec3 vertexNormal;
         #ifdef INSTANCED
         in mat4 instanceTransform;
+        out vec4 fragTint;
         #else
         uniform mat4 matNormal;
         #endif
@@ -29,8 +31,12 @@ sealed class FlatShader : IDisposable
         {
             fragTexCoord = vertexTexCoord;
         #ifdef INSTANCED
-            fragNormal = transpose(inverse(mat3(instanceTransform))) * vertexNormal;
-            gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0);
+            // A copy's colour rides in the bottom row of its placement, which an affine placement leaves 0, 0, 0, 1.
+            fragTint = vec4(instanceTransform[0][3], instanceTransform[1][3], instanceTransform[2][3], instanceTransform[3][3]);
+            mat4 place = instanceTransform;
+            place[0][3] = 0.0; place[1][3] = 0.0; place[2][3] = 0.0; place[3][3] = 1.0;
+            fragNormal = transpose(inverse(mat3(place))) * vertexNormal;
+            gl_Position = mvp * place * vec4(vertexPosition, 1.0);
         #else
             fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -41,6 +47,9 @@ sealed class FlatShader : IDisposable
     const string FragmentSource = """
         in vec2 fragTexCoord;
         in vec3 fragNormal;
+        #ifdef INSTANCED
+        in vec4 fragTint;
+        #endif
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 lightDirection;
@@ -50,11 +59,16 @@ sealed class FlatShader : IDisposable
         out vec4 finalColor;
         void main()
         {
+        #ifdef INSTANCED
+            vec4 tint = colDiffuse * fragTint;
+        #else
+            vec4 tint = colDiffuse;
+        #endif
         #ifdef TEXTURED
-            vec4 color = texture(texture0, fragTexCoord * textureTransform.xy + textureTransform.zw) * colDiffuse;
+            vec4 color = texture(texture0, fragTexCoord * textureTransform.xy + textureTransform.zw) * tint;
             if (color.a < 0.004) discard;
         #else
-            vec4 color = colDiffuse;
+            vec4 color = tint;
         #endif
         #ifdef LIT
             vec3 n = normalize(fragNormal);

@@ -12,8 +12,8 @@ namespace Brushville.Desktop.Rendering;
 /// Draws the scene graph: every enabled camera in order of depth, over the whole window, each with its clear
 /// flags and its draw list; cameras that a later one clears over are not drawn at all. The camera's matrices take the game's left-handed space (+z ahead) straight to
 /// OpenGL's clip space, so what the camera sees on its right is on the right of the window. Neighbours in the draw
-/// list that share a mesh, a surface (materials that draw alike), a colour and a facing are drawn together in one
-/// instanced call, in the same order; a material's surface settings are sent to the shader only when they differ
+/// list that share a mesh, a surface (materials that draw alike) and a facing are drawn together in one instanced
+/// call, in the same order, each copy in its own colour; a material's surface settings are sent to the shader only when they differ
 /// from the last ones sent.
 /// Each item is drawn with the form of the shader its material needs (textured or plain, lit or unlit), and the
 /// window is cleared whole (see <see cref="ScreenClear"/>).
@@ -111,8 +111,7 @@ sealed class SceneRenderer : IDisposable
         while (end < limit)
         {
             ref readonly var next = ref items[end];
-            if (next.mesh != first.mesh || !SameSurface(next.material, first.material) || next.color != first.color
-                || next.world.GetDeterminant() < 0 != mirrored)
+            if (next.mesh != first.mesh || !SameSurface(next.material, first.material) || next.world.GetDeterminant() < 0 != mirrored)
                 break;
             end++;
         }
@@ -129,37 +128,50 @@ sealed class SceneRenderer : IDisposable
 
     unsafe void DrawItem(in DrawItem item)
     {
-        if (!meshes.TryGet(item.mesh, frame, out var mesh) || !SetLook(instanced: false, in item)) return;
+        if (!meshes.TryGet(item.mesh, frame, out var mesh) || !SetLook(instanced: false, in item, out _)) return;
         Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(item.world));
     }
 
-    /// <summary>Draws items that share a mesh, a surface, a colour and a facing in one instanced call.</summary>
+    /// <summary>
+    /// Draws items that share a mesh, a surface and a facing in one instanced call. Each copy's colour goes in the
+    /// bottom row of its placement (see <see cref="FlatShader"/>); plain copies too clear to show are left out.
+    /// </summary>
     unsafe void DrawRun(ReadOnlySpan<DrawItem> run)
     {
-        if (!meshes.TryGet(run[0].mesh, frame, out var mesh) || !SetLook(instanced: true, in run[0])) return;
+        if (!meshes.TryGet(run[0].mesh, frame, out var mesh) || !SetLook(instanced: true, in run[0], out bool textured)) return;
         if (instances.Length < run.Length) instances = new Matrix4x4[Math.Max(run.Length, instances.Length * 2)];
-        for (int i = 0; i < run.Length; i++) instances[i] = Matrix4x4.Transpose(run[i].world);
-        fixed (Matrix4x4* transforms = instances) Raylib.DrawMeshInstanced(mesh, material, transforms, run.Length);
+        int count = 0;
+        for (int i = 0; i < run.Length; i++)
+        {
+            var c = run[i].color;
+            if (!textured && c.a < ClearAlpha) continue;
+            var placed = run[i].world;
+            (placed.M14, placed.M24, placed.M34, placed.M44) = (c.r, c.g, c.b, c.a);
+            instances[count++] = Matrix4x4.Transpose(placed);
+        }
+        if (count == 0) return;
+        fixed (Matrix4x4* transforms = instances) Raylib.DrawMeshInstanced(mesh, material, transforms, count);
     }
 
     /// <summary>
-    /// Sets the shader, texture, colour, surface settings and facing an item is drawn with; false for a plain item
-    /// too clear to show, which is not drawn (as the textured shader throws away such pixels one by one).
+    /// Sets the shader, texture, colour, surface settings and facing an item is drawn with (an instanced run's colour
+    /// is white: each copy brings its own); false for a plain item too clear to show, which is not drawn (as the
+    /// textured shader throws away such pixels one by one).
     /// </summary>
-    unsafe bool SetLook(bool instanced, in DrawItem item)
+    unsafe bool SetLook(bool instanced, in DrawItem item, out bool textured)
     {
         var m = item.material;
         var texture = white;
-        bool textured = m.mainTexture != null && textures.TryGet(m.mainTexture, frame, out texture);
+        textured = m.mainTexture != null && textures.TryGet(m.mainTexture, frame, out texture);
         if (!textured)
         {
-            if (item.color.a < ClearAlpha) return false;
+            if (!instanced && item.color.a < ClearAlpha) return false;
             texture = white;
         }
         var program = shaders.Get(instanced, textured, lit: !m.unlit);
         material.Shader = program.Shader;
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = UiColors.ToRaylib(item.color);
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = instanced ? Raylib_cs.Color.White : UiColors.ToRaylib(item.color);
         program.SetSurface(m.mainTextureScale, m.mainTextureOffset);
         Rlgl.SetCullFace(item.world.GetDeterminant() < 0 ? CullFront : CullBack);
         return true;
