@@ -8,8 +8,8 @@ namespace Brushville.Engine;
 /// were enabled, the backdrops among them last; then the see-through ones, from the farthest to the nearest. Items count as see-through when
 /// their material is transparent or their colour's alpha is below 1. What lies wholly outside the camera's view
 /// (a sphere round each mesh against the six sides of the view) is left out. A built-in sphere that looks small on
-/// the screen is drawn as <see cref="Mesh.SmallSphere"/>, whose outline differs from the full one's by under half a
-/// pixel there. The buffers are kept from frame to frame.
+/// the screen is drawn with fewer faces (<see cref="Mesh.SphereForRadius"/>), its outline within half a pixel of the
+/// full one's there. The buffers are kept from frame to frame.
 /// </summary>
 public sealed class DrawList
 {
@@ -27,8 +27,6 @@ public sealed class DrawList
     readonly Vector4[] viewPlanes = new Vector4[6];
     int count, blendedCount, backdropCount;
 
-    /// <summary>Spheres less than this many window pixels in radius are drawn with fewer faces.</summary>
-    public const float SmallSpherePixels = 14f;
     Mesh? sphere;
     /// <summary>Window pixels a world unit spans, at a distance of one unit ahead for a perspective camera.</summary>
     float pixelsPerUnit;
@@ -147,7 +145,7 @@ public sealed class DrawList
     {
         if (!InView(mesh, world, out float scale)) return;
         float depth = Vector3.Transform(world.Translation, view).Z;
-        if (mesh == sphere && 0.5f * scale * pixelsPerUnit < SmallSpherePixels * (perspective ? MathF.Max(depth, 1e-3f) : 1f)) mesh = Mesh.SmallSphere;
+        if (mesh == sphere) mesh = Mesh.SphereForRadius(0.5f * scale * pixelsPerUnit / (perspective ? MathF.Max(depth, 1e-3f) : 1f));
         var item = new DrawItem
         {
             world = world,

@@ -36,10 +36,21 @@ public sealed class Mesh
     /// <summary>The shared mesh of a built-in shape (built once; do not change it).</summary>
     public static Mesh Primitive(PrimitiveType kind) => primitives[(int)kind].Value;
 
-    static readonly Lazy<Mesh> smallSphere = new(PrimitiveMeshes.BuildSmallSphere);
+    static readonly Lazy<Mesh> smallSphere = new(() => PrimitiveMeshes.BuildSphere(12, 8, "Small sphere"));
+    static readonly Lazy<Mesh> middleSphere = new(() => PrimitiveMeshes.BuildSphere(16, 10, "Middle sphere"));
 
-    /// <summary>The built-in sphere with a quarter of its faces, for spheres that look small on the screen.</summary>
+    /// <summary>The built-in sphere with a quarter of its faces, for spheres less than 14 pixels in radius on the screen.</summary>
     public static Mesh SmallSphere => smallSphere.Value;
+
+    /// <summary>The built-in sphere with under half its faces, for spheres less than 26 pixels in radius on the screen.</summary>
+    public static Mesh MiddleSphere => middleSphere.Value;
+
+    /// <summary>
+    /// The built-in sphere with as many faces as a sphere <paramref name="pixels"/> in radius on the screen needs: its
+    /// outline then lies within half a pixel of a true circle's.
+    /// </summary>
+    public static Mesh SphereForRadius(float pixels) =>
+        pixels < 14f ? SmallSphere : pixels < 26f ? MiddleSphere : Primitive(PrimitiveType.Sphere);
 
     /// <summary>Marks the geometry as changed after editing the arrays in place.</summary>
     public void MarkChanged() => version++;

@@ -7,8 +7,6 @@ static class PrimitiveMeshes
 {
     const int Slices = 24;
     const int Stacks = 16;
-    /// <summary>The faces round and up and down a sphere that looks small on the screen.</summary>
-    const int SmallSlices = 12, SmallStacks = 8;
 
     public static Mesh Build(PrimitiveType kind)
     {
@@ -35,12 +33,12 @@ static class PrimitiveMeshes
         b.AddFace(new Vector3(0, -0.5f, 0), -Vector3.UnitY, -Vector3.UnitZ, 0.5f, 0.5f);
     }
 
-    /// <summary>The sphere of the same size with fewer faces.</summary>
-    public static Mesh BuildSmallSphere()
+    /// <summary>The sphere of the same size with <paramref name="slices"/> faces round it and <paramref name="stacks"/> from pole to pole.</summary>
+    public static Mesh BuildSphere(int slices, int stacks, string name)
     {
         var b = new MeshBuilder();
-        AddSphere(b, SmallSlices, SmallStacks);
-        return b.ToMesh("Small sphere");
+        AddSphere(b, slices, stacks);
+        return b.ToMesh(name);
     }
 
     static Vector3 Around(int slice, int slices = Slices) =>

@@ -228,13 +228,15 @@ public class DrawListTests
     }
 
     [Theory]
-    [InlineData(false, 10f, 1f, false)]
-    [InlineData(false, 40f, 1f, true)]
-    [InlineData(false, 10f, 0.2f, true)]
-    [InlineData(false, 25f, 1f, false)]
-    [InlineData(true, 10f, 1f, false)]
-    [InlineData(true, 10f, 0.2f, true)]
-    public void ASphereThatLooksSmallIsDrawnWithFewerFaces(bool orthographic, float distance, float scale, bool small)
+    [InlineData(false, 10f, 1f, "Sphere")]
+    [InlineData(false, 40f, 1f, "Small sphere")]
+    [InlineData(false, 10f, 0.2f, "Small sphere")]
+    [InlineData(false, 25f, 1f, "Middle sphere")]
+    [InlineData(false, 14f, 1f, "Sphere")]
+    [InlineData(true, 10f, 1f, "Sphere")]
+    [InlineData(true, 10f, 0.4f, "Middle sphere")]
+    [InlineData(true, 10f, 0.2f, "Small sphere")]
+    public void ASphereThatLooksSmallIsDrawnWithFewerFaces(bool orthographic, float distance, float scale, string drawnAs)
     {
         camera.orthographic = orthographic;
         camera.farClipPlane = 100f;
@@ -247,8 +249,17 @@ public class DrawListTests
         list.Build(camera);
 
         var drawn = Assert.Single(list.Items.ToArray()).mesh;
-        Assert.Same(small ? Mesh.SmallSphere : Mesh.Primitive(PrimitiveType.Sphere), drawn);
-        Assert.True(Mesh.SmallSphere.triangles.Length * 4 <= Mesh.Primitive(PrimitiveType.Sphere).triangles.Length);
-        Assert.Equal(Mesh.Primitive(PrimitiveType.Sphere).boundingSphere, Mesh.SmallSphere.boundingSphere);
+        Assert.Equal(drawnAs, drawn.name);
+        Assert.Equal(Mesh.Primitive(PrimitiveType.Sphere).boundingSphere, drawn.boundingSphere);
+    }
+
+    [Fact]
+    public void SmallerSpheresHaveFewerFaces()
+    {
+        int full = Mesh.Primitive(PrimitiveType.Sphere).triangles.Length;
+        Assert.True(Mesh.SphereForRadius(20f).triangles.Length * 2 < full);
+        Assert.True(Mesh.SphereForRadius(10f).triangles.Length * 4 <= full);
+        Assert.Same(Mesh.SphereForRadius(13f), Mesh.SmallSphere);
+        Assert.Same(Mesh.SphereForRadius(30f), Mesh.Primitive(PrimitiveType.Sphere));
     }
 }
