@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
+using Brushville.Engine.UI;
 
 namespace Brushville.Game.Puzzle;
 
@@ -27,10 +28,12 @@ public sealed partial class GameplayController
     {
         if (level == 1) return;
         Tweener.Kill(HintTweenId);
-        var hint = ui_Tutorial;
-        if (hint == null) return;
-        FadeHint(hint, 0f, HintFadeOutSeconds).OnComplete(() => hint.gameObject.SetActive(false));
+        if (ui_Tutorial is { } hint) FadeHintOut(hint);
     }
+
+    // Its own method: the closure over the hint is made only when the hint fades, not on every move of level 1.
+    static void FadeHintOut(CanvasGroup hint) =>
+        FadeHint(hint, 0f, HintFadeOutSeconds).OnComplete(() => hint.gameObject.SetActive(false));
 
     /// <summary>A swipe into an obstacle; the camera does not react to it.</summary>
     public void cameraFailedMovement(MOVE_SIDE side) { }
