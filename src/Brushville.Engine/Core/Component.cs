@@ -25,6 +25,7 @@ public abstract class Component
             if (_enabled == value) return;
             _enabled = value;
             ChangeStamp.Bump();
+            owner?.transform.NoteTreeChange();
             owner?.RefreshComponentState(this);
         }
     }
