@@ -72,6 +72,9 @@ public sealed class GameObject
 
     internal static void HierarchyChanged() => Interlocked.Increment(ref hierarchyVersion);
 
+    /// <summary>Grows with every change of any object's activity or parent: what activeInHierarchy is made of.</summary>
+    internal static long HierarchyChanges => Volatile.Read(ref hierarchyVersion);
+
     /// <summary>True when this object is destroyed or queued for destruction.</summary>
     public bool IsDestroyed => isDestroyed || destroyQueued;
 
