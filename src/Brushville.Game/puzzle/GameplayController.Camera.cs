@@ -31,8 +31,18 @@ public sealed partial class GameplayController
         if (ui_Tutorial is { } hint) FadeHintOut(hint);
     }
 
-    // Its own method: the closure over the hint is made only when the hint fades, not on every move of level 1.
-    static void FadeHintOut(CanvasGroup hint) =>
+    /// <summary>The hint's fade-outs, kept to be played again on later moves (a move may come while one still plays).</summary>
+    readonly List<Tween> hintFadeOuts = new();
+
+    void FadeHintOut(CanvasGroup hint)
+    {
+        foreach (var fade in hintFadeOuts)
+            if (ReferenceEquals(fade.target, hint) && fade.Reuse()) return;
+        hintFadeOuts.Add(NewHintFadeOut(hint));
+    }
+
+    // Its own method: the closure over the hint is made only for a new fade-out, not on every move.
+    static Tween NewHintFadeOut(CanvasGroup hint) =>
         FadeHint(hint, 0f, HintFadeOutSeconds).OnComplete(() => hint.gameObject.SetActive(false));
 
     /// <summary>A swipe into an obstacle; the camera does not react to it.</summary>

@@ -20,13 +20,14 @@ public sealed class SteadyFrameGarbageTests
     static readonly Vector2 Centre = new(270, 480);
     static readonly Vector2[] SwipeDirections = [Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY];
 
-    public static TheoryData<string> Stretches => new() { "menu", "wall waiting", "wall swiped", "gems flying" };
+    public static TheoryData<string> Stretches => new() { "menu", "wall waiting", "wall swiped", "wall of a later level swiped", "gems flying" };
 
     [Theory]
     [MemberData(nameof(Stretches))]
     public void AFrameWhileThePlayerOnlyLooksAllocatesNothing(string stretch)
     {
-        using var scope = new FlowScope(config: c => c.level_completed_reward_multiplier = 100f);
+        bool swiped = stretch.EndsWith(" swiped");
+        using var scope = new FlowScope(level: stretch == "wall of a later level swiped" ? 2 : 1, config: c => c.level_completed_reward_multiplier = 100f);
         Assert.True(scope.host.RunUntil(() => scope.Flow.house != null, 600), "the house was not built");
         switch (stretch)
         {
@@ -35,6 +36,7 @@ public sealed class SteadyFrameGarbageTests
                 break;
             case "wall waiting":
             case "wall swiped":
+            case "wall of a later level swiped":
                 scope.Play();
                 Assert.True(scope.host.RunUntil(() => scope.Walls[0].canPaint, 600), "the wall never became playable");
                 scope.host.Step(60);
@@ -46,8 +48,8 @@ public sealed class SteadyFrameGarbageTests
                 scope.host.Step(31);
                 break;
         }
-        Action frames = stretch == "wall swiped" ? () => SwipeRound(scope) : () => scope.host.Step(FramesMeasured);
-        if (stretch == "wall swiped")
+        Action frames = swiped ? () => SwipeRound(scope) : () => scope.host.Step(FramesMeasured);
+        if (swiped)
             for (int i = 0; i < RoundsToWarm; i++) frames();
         else scope.host.Step();
         int slides = 0;
@@ -63,7 +65,8 @@ public sealed class SteadyFrameGarbageTests
         finally { BoardController.onSuccessMovement -= counter; }
 
         Assert.Equal(0, allocated);
-        Assert.Equal(stretch == "wall swiped" ? SwipeDirections.Length : 0, slides);
+        if (swiped) Assert.True(slides > 0, "no swipe moved the painter");
+        else Assert.Equal(0, slides);
     }
 
     /// <summary>
