@@ -10,11 +10,12 @@ public sealed class HouseFramingTests
 {
     readonly HeadlessHost host;
     readonly CameraFraming framing;
-    readonly GameObject house = new("house");
+    readonly GameObject house;
 
     public HouseFramingTests()
     {
         EngineLoop.ResetAll();
+        house = new GameObject("house");
         host = new HeadlessHost(540, 960);
         var cam = new GameObject("camera");
         cam.AddComponent<Camera>();
