@@ -17,6 +17,11 @@ public abstract class Component
     public string tag => gameObject.tag;
 
     /// <summary>Enabled components get Update calls while their object is active in the hierarchy.</summary>
+    static long enabledChanges;
+
+    /// <summary>Grows with every change of any component's enabled flag (templates are built on workers too).</summary>
+    internal static long EnabledChanges => Interlocked.Read(ref enabledChanges);
+
     public bool enabled
     {
         get => _enabled;
@@ -24,7 +29,9 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
+            Interlocked.Increment(ref enabledChanges);
             ChangeStamp.Bump();
+            owner?.transform.NoteTreeChange();
             owner?.RefreshComponentState(this);
         }
     }

@@ -39,12 +39,14 @@ public sealed class GameObject
     {
         _activeSelf = value;
         HierarchyChanged();
+        transform.NoteTreeChange();
     }
     internal void AddComponentRaw(Component c)
     {
         c.owner = this;
         _components.Add(c);
         transform.NoteComponent(c);
+        transform.NoteTreeChange();
     }
 
     /// <summary>Active itself and under active parents. Kept from one look to the next until any object's activity or parent changes.</summary>
@@ -70,6 +72,9 @@ public sealed class GameObject
 
     internal static void HierarchyChanged() => Interlocked.Increment(ref hierarchyVersion);
 
+    /// <summary>Grows with every change of any object's activity or parent: what activeInHierarchy is made of.</summary>
+    internal static long HierarchyChanges => Volatile.Read(ref hierarchyVersion);
+
     /// <summary>True when this object is destroyed or queued for destruction.</summary>
     public bool IsDestroyed => isDestroyed || destroyQueued;
 
@@ -82,6 +87,7 @@ public sealed class GameObject
         bool wasActive = activeInHierarchy;
         _activeSelf = value;
         HierarchyChanged();
+        transform.NoteTreeChange();
         if (wasActive != activeInHierarchy) World.OnActiveChanged(this);
     }
 
@@ -104,10 +110,15 @@ public sealed class GameObject
         c.owner = this;
         _components.Add(c);
         transform.NoteComponent(c);
+        transform.NoteTreeChange();
         if (registered) World.OnComponentAdded(c, true);
     }
 
-    internal void DetachComponent(Component c) => _components.Remove(c);
+    internal void DetachComponent(Component c)
+    {
+        _components.Remove(c);
+        transform.NoteTreeChange();
+    }
 
     /// <summary>The object's rectangle, found without a search while the one noted first is not destroyed.</summary>
     internal UI.RectTransform? RectTransformFast() =>

@@ -10,6 +10,7 @@ public sealed class Transform : Component
     Quaternion _localRotation = Quaternion.Identity;
     Vector3 _localScale = Vector3.One;
     Transform? _parent;
+    int _treeChanges;
 
     /// <summary>The object's rectangle once it has one (a UI object): its moves change the UI's draw list.</summary>
     internal UI.RectTransform? rect;
@@ -17,6 +18,22 @@ public sealed class Transform : Component
     internal UI.Canvas? canvas;
 
     internal bool inUi => rect != null;
+
+    /// <summary>
+    /// Moves on whenever something under this transform (itself included) that decides what the tree draws and where
+    /// may have changed: a pose, a parent or a child, an object's activity, a component added, removed, enabled or
+    /// disabled, a renderer's mesh. What is worked out from a tree keeps the count it was made at.
+    /// </summary>
+    public int treeChanges => _treeChanges;
+
+    /// <summary>The box of what this transform's tree draws, kept by <see cref="RendererBounds"/> until the tree changes.</summary>
+    internal RendererBounds.Branch? bounds;
+
+    /// <summary>Counts a change of this transform's tree, on it and on every transform above it.</summary>
+    internal void NoteTreeChange()
+    {
+        for (var t = this; t != null; t = t._parent) t._treeChanges++;
+    }
 
     /// <summary>Notes a component that the UI looks up on every walk, so that it is found without a search.</summary>
     internal void NoteComponent(Component c)
@@ -42,6 +59,7 @@ public sealed class Transform : Component
     {
         if (inUi) ChangeStamp.Bump();
         else ChangeStamp.BumpPose();
+        NoteTreeChange();
     }
 
     public Vector3 localEulerAngles
@@ -125,6 +143,7 @@ public sealed class Transform : Component
         Vector3 wp = default, ws = default;
         Quaternion wr = default;
         if (worldPositionStays) { wp = position; wr = rotation; ws = lossyScale; }
+        _parent?.NoteTreeChange();
         if (_parent != null) _parent._children.Remove(this);
         else if (gameObject.registered) World.RemoveRoot(gameObject);
         _parent = newParent;
@@ -139,6 +158,7 @@ public sealed class Transform : Component
             var ps = _parent?.lossyScale ?? Vector3.One;
             _localScale = new Vector3(Div(ws.X, ps.X), Div(ws.Y, ps.Y), Div(ws.Z, ps.Z));
         }
+        NoteTreeChange();
         if (wasActive != gameObject.activeInHierarchy) World.OnActiveChanged(gameObject);
     }
 
@@ -182,9 +202,15 @@ public sealed class Transform : Component
         return false;
     }
 
-    internal void RemoveChildForDestroy(Transform child) => _children.Remove(child);
+    internal void RemoveChildForDestroy(Transform child)
+    {
+        _children.Remove(child);
+        NoteTreeChange();
+    }
+
     internal void DetachFromParentForDestroy()
     {
+        _parent?.NoteTreeChange();
         _parent = null;
         GameObject.HierarchyChanged();
     }
@@ -196,6 +222,7 @@ public sealed class Transform : Component
         _localScale = t._localScale;
         ChangeStamp.Bump();
         ChangeStamp.BumpPose();
+        NoteTreeChange();
     }
 
     internal void AttachChildRaw(Transform child)
@@ -203,5 +230,6 @@ public sealed class Transform : Component
         child._parent = this;
         GameObject.HierarchyChanged();
         _children.Add(child);
+        NoteTreeChange();
     }
 }

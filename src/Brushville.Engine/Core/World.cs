@@ -15,6 +15,8 @@ public static class World
     static readonly List<Component> componentDestroyQueue = new();
     static bool compactPending;
     static int passesRunning;
+    /// <summary>Components handed to the Start pass so far, and the <see cref="StartInputs"/> of the last pass that changed none of them.</summary>
+    static long waitingAdded, startsSettledAt = -1;
 
     public static IReadOnlyList<GameObject> Roots => roots;
 
@@ -68,6 +70,7 @@ public static class World
     {
         all.Add(c);
         unstarted.Add(c);
+        waitingAdded++;
         var passes = LifecyclePasses.Of(c.GetType());
         if (passes.update) updaters.Add(c);
         if (passes.lateUpdate) lateUpdaters.Add(c);
@@ -170,6 +173,8 @@ public static class World
     /// </summary>
     internal static void RunStarts()
     {
+        long inputs = StartInputs;
+        if (inputs == startsSettledAt) return;
         BeginPass();
         int count = unstarted.Count;
         for (int i = 0; i < count && i < unstarted.Count; i++)
@@ -181,7 +186,16 @@ public static class World
         }
         EndPass();
         if (passesRunning == 0) unstarted.RemoveAll(static c => c.started || c.destroyed);
+        // A pass in which nothing that decides a start changed leaves every waiting component unable to start until
+        // something does: the next passes are skipped until then.
+        startsSettledAt = StartInputs == inputs ? inputs : -1;
     }
+
+    /// <summary>
+    /// Grows whenever a waiting component may have become able to start: a component added, any object's activity
+    /// or parent changed, any component enabled or disabled (all three counts only grow).
+    /// </summary>
+    static long StartInputs => waitingAdded + GameObject.HierarchyChanges + Component.EnabledChanges;
 
     /// <summary>Update of every started component; errors are caught in place, as by <see cref="Guard"/>, without a delegate per call.</summary>
     internal static void RunUpdates()
@@ -331,6 +345,7 @@ public static class World
         roots.Clear();
         all.Clear();
         unstarted.Clear();
+        startsSettledAt = -1;
         updaters.Clear();
         lateUpdaters.Clear();
         canvases.Clear();

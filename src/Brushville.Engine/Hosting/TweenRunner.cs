@@ -6,20 +6,32 @@ namespace Brushville.Engine;
 /// The frame's one update pass of the tweening library, after components' Update. Every live tween that is not
 /// part of a sequence advances by the frame's scaled seconds, or by its real seconds when it runs on unscaled time.
 /// Tweens created during the pass (in tween callbacks) wait for the next pass; killed ones leave the list after it.
+/// A tween played again (<see cref="Tween.Reuse"/>) is handed over anew, after the tweens made before it: each
+/// hand-over is stamped with the tween's count of hand-overs, so the place of an earlier run, still in the list until
+/// the end of the pass, is never played or found again.
 /// </summary>
 static class TweenRunner
 {
-    static readonly List<Tween> roots = new();
+    readonly record struct Entry(Tween tween, int handover);
+
+    static readonly List<Entry> roots = new();
     static int liveCount;
 
-    /// <summary>The tweens handed to the runner, in creation order; killed or nested ones stay until the end of a pass.</summary>
-    internal static List<Tween> Roots => roots;
+    /// <summary>Places handed to the runner, in order, including killed, nested or earlier runs until the end of a pass.</summary>
+    internal static int Count => roots.Count;
+
+    /// <summary>The tween at that place when it is alive, in no sequence and still on the run it was placed for; else null.</summary>
+    internal static Tween? LiveRootAt(int index)
+    {
+        var (t, handover) = roots[index];
+        return t.IsLiveRoot && t.handovers == handover ? t : null;
+    }
 
     internal static int LiveCount => liveCount;
 
     internal static void Add(Tween t)
     {
-        roots.Add(t);
+        roots.Add(new Entry(t, ++t.handovers));
         liveCount++;
     }
 
@@ -31,8 +43,8 @@ static class TweenRunner
         int count = roots.Count;
         for (int i = 0; i < count && i < roots.Count; i++)
         {
-            var t = roots[i];
-            if (t.IsLiveRoot) t.Tick(t.unscaledTime ? unscaledDeltaTime : deltaTime);
+            var t = LiveRootAt(i);
+            t?.Tick(t.unscaledTime ? unscaledDeltaTime : deltaTime);
         }
         Compact();
     }
@@ -41,17 +53,14 @@ static class TweenRunner
     {
         int kept = 0;
         for (int i = 0; i < roots.Count; i++)
-        {
-            var t = roots[i];
-            if (t.IsLiveRoot) roots[kept++] = t;
-        }
+            if (LiveRootAt(i) != null) roots[kept++] = roots[i];
         roots.RemoveRange(kept, roots.Count - kept);
     }
 
     /// <summary>Drops every tween without callbacks and restores the default ease.</summary>
     public static void Reset()
     {
-        foreach (var t in roots) t.Discard();
+        foreach (var (t, _) in roots) t.Discard();
         roots.Clear();
         liveCount = 0;
         Tweener.DefaultEase = Ease.OutQuad;

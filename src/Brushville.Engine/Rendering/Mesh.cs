@@ -24,12 +24,23 @@ public sealed class Mesh
     /// <summary>Grows with every change of the geometry; the renderer uploads the mesh again when it changes.</summary>
     public int version { get; private set; }
 
-    public Vector3[] vertices { get => _vertices; set { _vertices = value; version++; } }
-    public Vector3[] normals { get => _normals; set { _normals = value; version++; } }
-    public Vector2[] uv { get => _uv; set { _uv = value; version++; } }
+    static long _changes;
+
+    /// <summary>Grows with every change of the geometry of any mesh (meshes are also made on workers).</summary>
+    public static long changes => Interlocked.Read(ref _changes);
+
+    public Vector3[] vertices { get => _vertices; set { _vertices = value; Changed(); } }
+    public Vector3[] normals { get => _normals; set { _normals = value; Changed(); } }
+    public Vector2[] uv { get => _uv; set { _uv = value; Changed(); } }
 
     /// <summary>Index triples into <see cref="vertices"/>, clockwise seen from the front.</summary>
-    public int[] triangles { get => _triangles; set { _triangles = value; version++; } }
+    public int[] triangles { get => _triangles; set { _triangles = value; Changed(); } }
+
+    void Changed()
+    {
+        version++;
+        Interlocked.Increment(ref _changes);
+    }
 
     public int vertexCount => _vertices.Length;
 
@@ -53,7 +64,7 @@ public sealed class Mesh
         pixels < 14f ? SmallSphere : pixels < 26f ? MiddleSphere : Primitive(PrimitiveType.Sphere);
 
     /// <summary>Marks the geometry as changed after editing the arrays in place.</summary>
-    public void MarkChanged() => version++;
+    public void MarkChanged() => Changed();
 
     /// <summary>Smooth normals: each vertex gets the average of the front normals of the triangles that use it.</summary>
     public void RecalculateNormals()

@@ -12,7 +12,19 @@ public sealed class MeshRenderer : Component
     Material? _sharedMaterial;
     bool ownsMaterial;
 
-    public Mesh? mesh;
+    Mesh? _mesh;
+
+    /// <summary>The mesh drawn; another one changes what its object's tree draws.</summary>
+    public Mesh? mesh
+    {
+        get => _mesh;
+        set
+        {
+            if (value == _mesh) return;
+            _mesh = value;
+            owner?.transform.NoteTreeChange();
+        }
+    }
 
     /// <summary>The enabled renderers of active objects, in the order they were enabled.</summary>
     internal static IReadOnlyList<MeshRenderer> Enabled => enabledRenderers;

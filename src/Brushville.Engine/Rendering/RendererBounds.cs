@@ -5,13 +5,26 @@ namespace Brushville.Engine;
 
 /// <summary>
 /// The world box around everything an object tree draws: the enabled mesh renderers of its active objects. Each
-/// mesh's own box is worked out once per mesh version, so measuring a tree every frame costs a walk and no garbage.
+/// mesh's own box is worked out once per mesh version. Each object keeps the box of what its own tree draws, made
+/// in the world pose it then had, and that box is taken as it is while neither the tree (its
+/// <see cref="Transform.treeChanges"/>) nor the pose of what carries it nor any mesh changed: measuring a house every
+/// frame works out again only the branches that moved (a character's limbs), at no garbage.
 /// </summary>
 public static class RendererBounds
 {
     sealed class Box
     {
         public int version = -1;
+        public Vector3 min, max;
+    }
+
+    /// <summary>What one object's tree draws, in world space, and what that was worked out from.</summary>
+    internal sealed class Branch
+    {
+        public bool known;
+        public int treeChanges;
+        public long meshChanges;
+        public Matrix4x4 parentToWorld;
         public Vector3 min, max;
     }
 
@@ -32,20 +45,35 @@ public static class RendererBounds
     static void Add(Transform t, Matrix4x4 parentToWorld, ref Vector3 min, ref Vector3 max)
     {
         if (!t.gameObject.activeSelf) return;
-        var toWorld = Matrix4x4.CreateScale(t.localScale) * Matrix4x4.CreateFromQuaternion(t.localRotation) *
-                      Matrix4x4.CreateTranslation(t.localPosition) * parentToWorld;
-        if (t.gameObject.GetComponent<MeshRenderer>() is { enabled: true, mesh: { } mesh } && mesh.vertexCount > 0)
+        var branch = t.bounds ??= new Branch();
+        long meshChanges = Mesh.changes;
+        if (!branch.known || branch.treeChanges != t.treeChanges || branch.meshChanges != meshChanges || branch.parentToWorld != parentToWorld)
         {
-            var (lo, hi) = MeshBox(mesh);
-            for (int i = 0; i < 8; i++)
+            var lo = new Vector3(float.PositiveInfinity);
+            var hi = new Vector3(float.NegativeInfinity);
+            var toWorld = Matrix4x4.CreateScale(t.localScale) * Matrix4x4.CreateFromQuaternion(t.localRotation) *
+                          Matrix4x4.CreateTranslation(t.localPosition) * parentToWorld;
+            if (t.gameObject.GetComponent<MeshRenderer>() is { enabled: true, mesh: { } mesh } && mesh.vertexCount > 0)
             {
-                var corner = new Vector3((i & 1) == 0 ? lo.X : hi.X, (i & 2) == 0 ? lo.Y : hi.Y, (i & 4) == 0 ? lo.Z : hi.Z);
-                var w = Vector3.Transform(corner, toWorld);
-                min = Vector3.Min(min, w);
-                max = Vector3.Max(max, w);
+                var (mlo, mhi) = MeshBox(mesh);
+                for (int i = 0; i < 8; i++)
+                {
+                    var corner = new Vector3((i & 1) == 0 ? mlo.X : mhi.X, (i & 2) == 0 ? mlo.Y : mhi.Y, (i & 4) == 0 ? mlo.Z : mhi.Z);
+                    var w = Vector3.Transform(corner, toWorld);
+                    lo = Vector3.Min(lo, w);
+                    hi = Vector3.Max(hi, w);
+                }
             }
+            for (int i = 0; i < t.childCount; i++) Add(t.GetChild(i), toWorld, ref lo, ref hi);
+            branch.known = true;
+            branch.treeChanges = t.treeChanges;
+            branch.meshChanges = meshChanges;
+            branch.parentToWorld = parentToWorld;
+            branch.min = lo;
+            branch.max = hi;
         }
-        for (int i = 0; i < t.childCount; i++) Add(t.GetChild(i), toWorld, ref min, ref max);
+        min = Vector3.Min(min, branch.min);
+        max = Vector3.Max(max, branch.max);
     }
 
     static (Vector3 min, Vector3 max) MeshBox(Mesh mesh)

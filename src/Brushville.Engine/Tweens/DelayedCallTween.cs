@@ -22,4 +22,5 @@ sealed class DelayedCallTween : Tween
 
     private protected override void Rewind() => calledInLoop = -1;
     private protected override void ResetTimeline() => calledInLoop = -1;
+    private protected override void ForgetOwnProgress() => calledInLoop = -1;
 }

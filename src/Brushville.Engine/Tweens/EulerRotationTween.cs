@@ -7,7 +7,7 @@ sealed class EulerRotationTween : Tween
 {
     readonly Func<Quaternion> getter;
     readonly Action<Quaternion> setter;
-    readonly Vector3 endEuler;
+    Vector3 endEuler;
     readonly RotateMode mode;
     Quaternion startRotation;
     Vector3 startEuler, change;
@@ -38,6 +38,12 @@ sealed class EulerRotationTween : Tween
         change = endEuler - startEuler;
         if (mode == RotateMode.Fast)
             change = new Vector3(Shortest(endEuler.X, startEuler.X), Shortest(endEuler.Y, startEuler.Y), Shortest(endEuler.Z, startEuler.Z));
+    }
+
+    private protected override bool TrySetEnd(Vector3 end)
+    {
+        endEuler = end;
+        return true;
     }
 
     /// <summary>The turn from one angle to another, between -180° and 180°.</summary>

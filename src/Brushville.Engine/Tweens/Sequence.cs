@@ -210,4 +210,10 @@ public sealed class Sequence : Tween
     {
         foreach (var item in items) item.tween?.Discard();
     }
+
+    private protected override void ForgetOwnProgress()
+    {
+        lastTimeline = -1f;
+        foreach (var item in items) item.tween?.ForgetProgress();
+    }
 }

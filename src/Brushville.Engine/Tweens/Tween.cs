@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Brushville.Engine.Tweens;
 
 /// <summary>
@@ -17,6 +19,8 @@ namespace Brushville.Engine.Tweens;
 /// <item>A target that is a destroyed component or object stops the tween without writing to it or logging (OnKill
 /// still fires; inside a sequence the tween is just skipped). An exception in a callback or setter is logged and
 /// kills that tween only (for a tween in a sequence, the sequence).</item>
+/// <item>A killed tween can be played again with <see cref="Reuse"/>, so that a motion played over and over needs no
+/// new tween each time.</item>
 /// </list>
 /// </summary>
 public abstract class Tween
@@ -44,6 +48,8 @@ public abstract class Tween
     internal int loopIndex;
     internal float position;
     int moveVersion;
+    /// <summary>How many times the tween was handed to the runner: once when made, once more with each reuse.</summary>
+    internal int handovers;
 
     private protected Tween(float duration, Ease ease)
     {
@@ -100,6 +106,18 @@ public abstract class Tween
     public Tween OnStepComplete(Action a) { _onStepComplete = a; return this; }
     public Tween OnComplete(Action a) { _onComplete = a; return this; }
     public Tween OnKill(Action a) { _onKill = a; return this; }
+
+    /// <summary>
+    /// The end value of a tween of a vector (a position, a scale) or of Euler angles, taken when the tween next
+    /// starts: for a tween about to be played again with <see cref="Reuse"/>. Other kinds keep theirs and say so.
+    /// </summary>
+    public Tween ChangeEndValue(Vector3 end)
+    {
+        if (!TrySetEnd(end)) Log.Warning($"A {GetType().Name} has no end value of three numbers to change");
+        return this;
+    }
+
+    private protected virtual bool TrySetEnd(Vector3 end) => false;
 
     // ---- state ----
 
@@ -192,6 +210,39 @@ public abstract class Tween
         if (complete && autoKill) Release();
     }
 
+    /// <summary>
+    /// Plays a killed tween again as if it had just been made: it is handed to the runner after the tweens made before
+    /// now, keeps its settings, callbacks and (for a sequence) its content, forgets its progress, and reads its start
+    /// values anew when it starts. Writes nothing by itself. False, changing nothing, for a tween still alive or placed
+    /// in a sequence. Only the tween's one keeper should reuse it: any other reference sees the new run as its own.
+    /// </summary>
+    public bool Reuse()
+    {
+        if (!killed || parent != null) return false;
+        ForgetProgress();
+        TweenRunner.Add(this);
+        return true;
+    }
+
+    /// <summary>Back to the state in which it was made (or, for a tween of a sequence, placed there).</summary>
+    internal void ForgetProgress()
+    {
+        killed = false;
+        complete = false;
+        playing = true;
+        startupDone = false;
+        startFired = false;
+        delayDone = parent != null;
+        elapsedDelay = 0f;
+        loopIndex = 0;
+        position = 0f;
+        moveVersion++;
+        ForgetOwnProgress();
+    }
+
+    /// <summary>Forgets what the kind keeps of a run (a sequence: its playhead and its tweens' progress).</summary>
+    private protected virtual void ForgetOwnProgress() { }
+
     // ---- playback (runner and sequences) ----
 
     internal bool IsLiveRoot => !killed && parent == null;
@@ -257,7 +308,8 @@ public abstract class Tween
             try { _onKill(); }
             catch (Exception e) { Log.Exception(e); }
         }
-        ReleaseChildren();
+        // An OnKill that played the tween again has already given its tweens their fresh start.
+        if (killed) ReleaseChildren();
     }
 
     /// <summary>Kills without any callback (a reset of the whole engine).</summary>

@@ -27,12 +27,11 @@ public static class Tweener
     public static int Kill(object idOrTarget, bool complete = false)
     {
         int killed = 0;
-        var roots = TweenRunner.Roots;
-        int count = roots.Count;
-        for (int i = 0; i < count && i < roots.Count; i++)
+        int count = TweenRunner.Count;
+        for (int i = 0; i < count && i < TweenRunner.Count; i++)
         {
-            var t = roots[i];
-            if (!t.IsLiveRoot || !t.Matches(idOrTarget)) continue;
+            var t = TweenRunner.LiveRootAt(i);
+            if (t == null || !t.Matches(idOrTarget)) continue;
             t.Kill(complete);
             killed++;
         }
@@ -46,12 +45,11 @@ public static class Tweener
     public static int Complete(object idOrTarget)
     {
         int completed = 0;
-        var roots = TweenRunner.Roots;
-        int count = roots.Count;
-        for (int i = 0; i < count && i < roots.Count; i++)
+        int count = TweenRunner.Count;
+        for (int i = 0; i < count && i < TweenRunner.Count; i++)
         {
-            var t = roots[i];
-            if (!t.IsLiveRoot || t.complete || t.loops < 0 || !t.Matches(idOrTarget)) continue;
+            var t = TweenRunner.LiveRootAt(i);
+            if (t == null || t.complete || t.loops < 0 || !t.Matches(idOrTarget)) continue;
             t.Complete();
             completed++;
         }
@@ -61,11 +59,10 @@ public static class Tweener
     /// <summary>Whether a tween with that id or target is alive and not yet complete (paused ones count).</summary>
     public static bool IsTweening(object idOrTarget)
     {
-        var roots = TweenRunner.Roots;
-        for (int i = 0; i < roots.Count; i++)
+        for (int i = 0; i < TweenRunner.Count; i++)
         {
-            var t = roots[i];
-            if (t.IsLiveRoot && !t.complete && t.Matches(idOrTarget)) return true;
+            var t = TweenRunner.LiveRootAt(i);
+            if (t != null && !t.complete && t.Matches(idOrTarget)) return true;
         }
         return false;
     }
@@ -75,13 +72,9 @@ public static class Tweener
 
     public static void KillAll(bool complete = false)
     {
-        var roots = TweenRunner.Roots;
-        int count = roots.Count;
-        for (int i = 0; i < count && i < roots.Count; i++)
-        {
-            var t = roots[i];
-            if (t.IsLiveRoot) t.Kill(complete);
-        }
+        int count = TweenRunner.Count;
+        for (int i = 0; i < count && i < TweenRunner.Count; i++)
+            TweenRunner.LiveRootAt(i)?.Kill(complete);
     }
 
     /// <summary>Tweens alive that are not part of a sequence.</summary>

@@ -5,7 +5,7 @@ abstract class ValueTween<T> : Tween where T : struct
 {
     readonly Func<T> getter;
     readonly Action<T> setter;
-    readonly T endValue;
+    private protected T endValue;
     T start, change;
 
     private protected ValueTween(Func<T> getter, Action<T> setter, T endValue, float duration)

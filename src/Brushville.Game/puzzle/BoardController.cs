@@ -45,6 +45,13 @@ public sealed partial class BoardController : Component
     TileController?[,]? grid;
     bool reportedNoPainter;
 
+    // The painter's motions, kept to be played again so that a slide makes no new tweens: the turn toward the
+    // slide, the slides by length, the cells' paints by step and the landing bounce.
+    readonly List<TileController> slidePath = new();
+    readonly List<PainterSlide> slides = new();
+    readonly List<CellPaint> paints = new();
+    Tween? turn, landing;
+
     /// <summary>Columns: the board's local scale x, truncated.</summary>
     public int Width => (int)transform.localScale.X;
     /// <summary>Rows: the board's local scale z, truncated.</summary>
@@ -182,15 +189,22 @@ public sealed partial class BoardController : Component
     public List<TileController> PathFrom(int x, int z, MOVE_SIDE side)
     {
         var path = new List<TileController>();
+        PathFrom(x, z, side, path);
+        return path;
+    }
+
+    /// <summary>Fills <paramref name="path"/> with the cells a slide from that cell would cross, in order.</summary>
+    public void PathFrom(int x, int z, MOVE_SIDE side, List<TileController> path)
+    {
+        path.Clear();
         var (dx, dz) = Step(side);
-        if (dx == 0 && dz == 0) return path;
+        if (dx == 0 && dz == 0) return;
         for (int cx = x + dx, cz = z + dz; ; cx += dx, cz += dz)
         {
             var tile = GetTile(cx, cz);
-            if (tile == null || tile.isUsed) break;
+            if (tile == null || tile.isUsed) return;
             path.Add(tile);
         }
-        return path;
     }
 
     /// <summary>How many cells of <see cref="PathFrom"/> are not painted yet, counted without making the path.</summary>
@@ -217,7 +231,8 @@ public sealed partial class BoardController : Component
             reportedNoPainter = true;
             return;
         }
-        var path = PathFrom(painter.x_pos, painter.z_pos, side);
+        var path = slidePath;
+        PathFrom(painter.x_pos, painter.z_pos, side, path);
         int n = path.Count;
         float yaw = painterController.charType == CHARACTER_TYPE.ROLLER
             ? side switch { MOVE_SIDE.LEFT => 180f, MOVE_SIDE.UP => -90f, MOVE_SIDE.DOWN => 90f, _ => 0f }
@@ -232,7 +247,9 @@ public sealed partial class BoardController : Component
 
         var painterTransform = painter.transform;
         Tweener.Kill(RotateTweenId);
-        painterTransform.TweenLocalRotate(new Vector3(0, yaw, 0), 0.1f).SetEase(Ease.InOutSine).SetId(RotateTweenId);
+        var facing = new Vector3(0, yaw, 0);
+        if (turn != null && ReferenceEquals(turn.target, painterTransform) && turn.Reuse()) turn.ChangeEndValue(facing);
+        else turn = painterTransform.TweenLocalRotate(facing, 0.1f).SetEase(Ease.InOutSine).SetId(RotateTweenId);
         painterIsMovingNow = true;
 
         int blink = VarnelConfigAccess.GetNewBlickAnimation();
@@ -243,27 +260,37 @@ public sealed partial class BoardController : Component
         var last = path[^1];
         var lastPos = last.transform.localPosition;
         var target = new Vector3(lastPos.X, painterTransform.localPosition.Y, lastPos.Z);
-        Tweener.Sequence()
-            .Append(painterTransform.TweenLocalMove(target, (n + 1) * StepSeconds).SetEase(Ease.Linear))
-            .AppendCallback(() => Arrive(side, last, blink, hit))
-            .SetTarget(this);
+        Slide(painterTransform, n, target, side, last, blink, hit);
 
         var color = Var.getWallColor(painterController.paintType);
-        for (int i = 0; i < n; i++)
-        {
-            var cell = path[i];
-            Tweener.Sequence()
-                .AppendInterval(i * StepSeconds + PaintDelaySeconds)
-                .AppendCallback(() =>
-                {
-                    cell.isPainted = true;
-                    PaintTile(cell, color);
-                })
-                .SetTarget(this);
-        }
+        for (int i = 0; i < n; i++) PaintAtStep(i, path[i], color);
     }
 
-    void Arrive(MOVE_SIDE side, TileController last, int blink, int hit)
+    /// <summary>
+    /// Plays a kept slide of that length for this painter, or starts a new one when none is free. (A copy of a board
+    /// starts with the lists of its original, whose motions belong to the original: they are never played here.)
+    /// </summary>
+    void Slide(Transform painterTransform, int cells, Vector3 target, MOVE_SIDE side, TileController last, int blink, int hit)
+    {
+        foreach (var kept in slides)
+            if (kept.cells == cells && kept.board == this && ReferenceEquals(kept.painter, painterTransform) && kept.Replay(target, side, last, blink, hit))
+                return;
+        // Slides of an earlier painter or of another board are never played again.
+        for (int i = slides.Count - 1; i >= 0; i--)
+            if (!ReferenceEquals(slides[i].painter, painterTransform) || slides[i].board != this) slides.RemoveAt(i);
+        slides.Add(new PainterSlide(this, painterTransform, cells, target, side, last, blink, hit));
+    }
+
+    /// <summary>Paints the cell at its step's time with a kept paint of that step, or a new one when none is free.</summary>
+    void PaintAtStep(int step, TileController cell, Color color)
+    {
+        foreach (var kept in paints)
+            if (kept.step == step && kept.board == this && kept.Replay(cell, color)) return;
+        paints.Add(new CellPaint(this, step, cell, color));
+    }
+
+    /// <summary>The end of a slide: the painter stands on <paramref name="last"/> and lands with a bounce or its hit animation.</summary>
+    internal void Arrive(MOVE_SIDE side, TileController last, int blink, int hit)
     {
         if (blink == 1) painterController?.blickActivate(true);
         painterIsMovingNow = false;
@@ -275,8 +302,10 @@ public sealed partial class BoardController : Component
         if (hit == 0)
         {
             Tweener.Kill(LandingTweenId);
-            painter.transform.localScale = new Vector3(1.15f);
-            painter.transform.TweenScale(1f, 0.4f).SetEase(Ease.OutElastic, 1f, 0.25f).SetId(LandingTweenId);
+            var painterTransform = painter.transform;
+            painterTransform.localScale = new Vector3(1.15f);
+            if (landing == null || !ReferenceEquals(landing.target, painterTransform) || !landing.Reuse())
+                landing = painterTransform.TweenScale(1f, 0.4f).SetEase(Ease.OutElastic, 1f, 0.25f).SetId(LandingTweenId);
         }
         else if (hit == 1) painterController?.playHitAnimation(side);
     }

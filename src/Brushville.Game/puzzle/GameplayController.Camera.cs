@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
+using Brushville.Engine.UI;
 
 namespace Brushville.Game.Puzzle;
 
@@ -27,10 +28,22 @@ public sealed partial class GameplayController
     {
         if (level == 1) return;
         Tweener.Kill(HintTweenId);
-        var hint = ui_Tutorial;
-        if (hint == null) return;
-        FadeHint(hint, 0f, HintFadeOutSeconds).OnComplete(() => hint.gameObject.SetActive(false));
+        if (ui_Tutorial is { } hint) FadeHintOut(hint);
     }
+
+    /// <summary>The hint's fade-outs, kept to be played again on later moves (a move may come while one still plays).</summary>
+    readonly List<Tween> hintFadeOuts = new();
+
+    void FadeHintOut(CanvasGroup hint)
+    {
+        foreach (var fade in hintFadeOuts)
+            if (ReferenceEquals(fade.target, hint) && fade.Reuse()) return;
+        hintFadeOuts.Add(NewHintFadeOut(hint));
+    }
+
+    // Its own method: the closure over the hint is made only for a new fade-out, not on every move.
+    static Tween NewHintFadeOut(CanvasGroup hint) =>
+        FadeHint(hint, 0f, HintFadeOutSeconds).OnComplete(() => hint.gameObject.SetActive(false));
 
     /// <summary>A swipe into an obstacle; the camera does not react to it.</summary>
     public void cameraFailedMovement(MOVE_SIDE side) { }

@@ -20,6 +20,9 @@ public sealed class SwipeHintPointer : Component
 
     public MOVE_SIDE side { get; private set; }
 
+    /// <summary>The fingertip's glide, kept to be played again toward the next move.</summary>
+    Tween? glideTween;
+
     /// <summary>Shows <paramref name="move"/>; the same move again leaves the running glide alone.</summary>
     public void Point(MOVE_SIDE move)
     {
@@ -45,7 +48,8 @@ public sealed class SwipeHintPointer : Component
         var to = new Vector3(toward * glide, 0f);
         finger.KillTweens();
         finger.localPosition = from;
-        finger.TweenLocalMove(to, glideSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Restart);
+        if (glideTween != null && ReferenceEquals(glideTween.target, finger) && glideTween.duration == glideSeconds && glideTween.Reuse()) glideTween.ChangeEndValue(to);
+        else glideTween = finger.TweenLocalMove(to, glideSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Restart);
     }
 
     /// <summary>The moves in the order they are weighed: the first of two that paint as many wins.</summary>

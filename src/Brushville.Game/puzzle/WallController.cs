@@ -115,6 +115,9 @@ public sealed class WallController : Component
 
     void ReadMouseAndKeys()
     {
+        // Without a press, a drag, a release or an arrow key there is nothing to ask the interface about (asking
+        // lays out its draw list, which an animation earlier in the frame may have changed).
+        if (!Input.GetMouseButtonDown(0) && !Input.GetMouseButton(0) && !Input.GetMouseButtonUp(0) && !ArrowKeyDown()) return;
         if (EventSystem.IsPointerOverUI()) return;
         if (Input.GetMouseButtonDown(0))
         {
@@ -132,6 +135,10 @@ public sealed class WallController : Component
         else if (Input.GetKeyDown(KeyCode.RightArrow)) board?.MovePainter(MOVE_SIDE.RIGHT);
         else if (Input.GetKeyDown(KeyCode.LeftArrow)) board?.MovePainter(MOVE_SIDE.LEFT);
     }
+
+    static bool ArrowKeyDown() =>
+        Input.GetKeyDown(KeyCode.UpArrow) || Input.GetKeyDown(KeyCode.DownArrow) ||
+        Input.GetKeyDown(KeyCode.RightArrow) || Input.GetKeyDown(KeyCode.LeftArrow);
 
     /// <summary>Turns the pointer's travel since the reference point into a move once it passes 0.15 inch.</summary>
     public void swipeCheck(Vector3 point)
