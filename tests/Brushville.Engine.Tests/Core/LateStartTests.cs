@@ -24,33 +24,22 @@ public sealed class LateStartTests
     /// <summary>Sets up a waiting starter and returns what wakes it.</summary>
     public delegate Action Waiting(Func<GameObject, Starter> add);
 
+    /// <summary>An object with a starter, under a parent that is switched off.</summary>
+    static (GameObject parent, GameObject go) UnderAnObjectThatIsOff(Func<GameObject, Starter> add)
+    {
+        var parent = new GameObject("parent");
+        parent.SetActive(false);
+        var go = new GameObject("a");
+        go.transform.SetParent(parent.transform);
+        add(go);
+        return (parent, go);
+    }
+
     public static TheoryData<string, Waiting> Wakings => new()
     {
         { "its object switched on", add => { var go = new GameObject("a"); go.SetActive(false); add(go); return () => go.SetActive(true); } },
-        {
-            "its parent switched on",
-            add =>
-            {
-                var parent = new GameObject("parent");
-                parent.SetActive(false);
-                var go = new GameObject("a");
-                go.transform.SetParent(parent.transform);
-                add(go);
-                return () => parent.SetActive(true);
-            }
-        },
-        {
-            "moved from under an object that is off",
-            add =>
-            {
-                var parent = new GameObject("parent");
-                parent.SetActive(false);
-                var go = new GameObject("a");
-                go.transform.SetParent(parent.transform);
-                add(go);
-                return () => go.transform.SetParent(null);
-            }
-        },
+        { "its parent switched on", add => { var (parent, _) = UnderAnObjectThatIsOff(add); return () => parent.SetActive(true); } },
+        { "moved from under an object that is off", add => { var (_, go) = UnderAnObjectThatIsOff(add); return () => go.transform.SetParent(null); } },
         { "enabled", add => { var s = add(new GameObject("a")); s.enabled = false; return () => s.enabled = true; } },
         { "added to a live object", add => { var go = new GameObject("a"); return () => add(go); } },
         {
