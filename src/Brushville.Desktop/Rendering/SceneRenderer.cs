@@ -10,11 +10,11 @@ namespace Brushville.Desktop.Rendering;
 
 /// <summary>
 /// Draws the scene graph: every enabled camera in order of depth, over the whole window, each with its clear
-/// flags and its draw list; cameras that a later one clears over are not drawn at all. The camera's matrices take the game's left-handed space (+z ahead) straight to
-/// OpenGL's clip space, so what the camera sees on its right is on the right of the window. Neighbours in the draw
-/// list that share a mesh, a surface (materials that draw alike) and a facing are drawn together in one instanced
-/// call, in the same order, each copy in its own colour; a material's surface settings are sent to the shader only when they differ
-/// from the last ones sent.
+/// flags and its draw list; cameras that a later one clears over are not drawn at all. The camera's matrices take
+/// the game's left-handed space (+z ahead) straight to OpenGL's clip space, so what the camera sees on its right is
+/// on the right of the window. Neighbours in the draw list that share a mesh, a surface (materials that draw alike)
+/// and a facing are drawn together in one instanced call, in the same order, each copy in its own colour; a
+/// material's surface settings are sent to the shader only when they differ from the last ones sent.
 /// Each item is drawn with the form of the shader its material needs (textured or plain, lit or unlit), and the
 /// window is cleared whole (see <see cref="ScreenClear"/>).
 /// </summary>

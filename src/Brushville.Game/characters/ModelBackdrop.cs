@@ -34,7 +34,7 @@ public sealed class ModelBackdrop : Component
         backdrop.depth = depth;
         backdrop.inset = inset;
         backdrop.coversWindow = coversWindow;
-        if (coversWindow && backdrop.isActiveAndEnabled) GameObject.FindObjectOfType<UIModelCamera>()?.SetCovered(true);
+        if (backdrop.isActiveAndEnabled) backdrop.TellCamera(covered: true);
         backdrop.Fit();
         return backdrop;
     }
@@ -45,12 +45,15 @@ public sealed class ModelBackdrop : Component
     public override void OnEnable()
     {
         Fit();
-        if (coversWindow) GameObject.FindObjectOfType<UIModelCamera>()?.SetCovered(true);
+        TellCamera(covered: true);
     }
 
-    public override void OnDisable()
+    public override void OnDisable() => TellCamera(covered: false);
+
+    /// <summary>Tells the models' camera that this ground, if it covers the window, came up or went.</summary>
+    void TellCamera(bool covered)
     {
-        if (coversWindow) GameObject.FindObjectOfType<UIModelCamera>()?.SetCovered(false);
+        if (coversWindow) GameObject.FindObjectOfType<UIModelCamera>()?.SetCovered(covered);
     }
 
     public override void LateUpdate() => Fit();
