@@ -6,8 +6,8 @@ using EngineColor = Brushville.Engine.Color;
 namespace Brushville.Desktop.Ui;
 
 /// <summary>
-/// A face loaded large for the UI (smooth when drawn smaller, from mipmaps), with its glyph metrics kept at hand. Text is
-/// drawn as one textured quad per glyph, each corner carried through the label's map to the screen, so
+/// A face loaded large for the UI (smooth when drawn smaller, from mipmaps), with its glyph metrics kept at hand.
+/// Text is drawn as one textured quad per glyph, each corner carried through the label's map to the screen, so
 /// labels turn and scale with their objects. Each glyph keeps a wide margin of its own in the atlas, so that an
 /// outline can be read round it without reaching the glyph next to it. A small white square in the corner of the
 /// atlas (in the margin of the space, which is never drawn) lets plain UI shapes share the atlas with the text,
