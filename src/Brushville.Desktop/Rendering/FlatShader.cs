@@ -6,7 +6,7 @@ namespace Brushville.Desktop.Rendering;
 /// <summary>
 /// A shader of the 3D scene: the material's colour, times its texture (with scale and offset) when it has one, lit
 /// by one directional light and the ambient light unless the material is unlit. Lighting is done in the game's world
-/// space. Each kind of material has its own compiled form, so a plain or unlit surface pays for no texture read or
+/// space, once a corner of the mesh (see the vertex source), so that a pixel costs a colour and at most one texture read. Each kind of material has its own compiled form, so a plain or unlit surface pays for no texture read or
 /// lighting it does not use; the instanced form draws many copies of one mesh with one material in a single call,
 /// each copy in a colour of its own.
 /// Only the textured forms throw away clear pixels: a plain surface is one colour, so the renderer leaves out a clear
@@ -20,62 +20,68 @@ sealed class FlatShader : IDisposable
         in vec3 vertexNormal;
         #ifdef INSTANCED
         in mat4 instanceTransform;
-        out vec4 fragTint;
         #else
         uniform mat4 matNormal;
         #endif
         uniform mat4 mvp;
-        out vec2 fragTexCoord;
-        out vec3 fragNormal;
-        void main()
-        {
-            fragTexCoord = vertexTexCoord;
-        #ifdef INSTANCED
-            // A copy's colour rides in the bottom row of its placement, which an affine placement leaves 0, 0, 0, 1.
-            fragTint = vec4(instanceTransform[0][3], instanceTransform[1][3], instanceTransform[2][3], instanceTransform[3][3]);
-            mat4 place = instanceTransform;
-            place[0][3] = 0.0; place[1][3] = 0.0; place[2][3] = 0.0; place[3][3] = 1.0;
-            fragNormal = transpose(inverse(mat3(place))) * vertexNormal;
-            gl_Position = mvp * place * vec4(vertexPosition, 1.0);
-        #else
-            fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        #endif
-        }
-        """;
-
-    const string FragmentSource = """
-        in vec2 fragTexCoord;
-        in vec3 fragNormal;
-        #ifdef INSTANCED
-        in vec4 fragTint;
-        #endif
-        uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 lightDirection;
         uniform vec3 lightColor;
         uniform vec3 ambientLight;
+        #ifdef TEXTURED
+        out vec2 fragTexCoord;
+        #endif
+        out vec4 fragColor;
+        void main()
+        {
+        #ifdef TEXTURED
+            fragTexCoord = vertexTexCoord;
+        #endif
+        #ifdef INSTANCED
+            // A copy's colour rides in the bottom row of its placement, which an affine placement leaves 0, 0, 0, 1.
+            vec4 tint = colDiffuse * vec4(instanceTransform[0][3], instanceTransform[1][3], instanceTransform[2][3], instanceTransform[3][3]);
+            mat4 place = instanceTransform;
+            place[0][3] = 0.0; place[1][3] = 0.0; place[2][3] = 0.0; place[3][3] = 1.0;
+            gl_Position = mvp * place * vec4(vertexPosition, 1.0);
+        #else
+            vec4 tint = colDiffuse;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        #endif
+        #ifdef LIT
+        #ifdef INSTANCED
+            // The placement's cofactors turn normals as its inverse transpose does, up to a scale that is normalized
+            // away; the determinant's sign keeps them pointing out of a mirrored copy.
+            vec3 a = place[0].xyz, b = place[1].xyz, c = place[2].xyz;
+            vec3 normal = mat3(cross(b, c), cross(c, a), cross(a, b)) * vertexNormal * sign(dot(a, cross(b, c)));
+        #else
+            vec3 normal = vec3(matNormal * vec4(vertexNormal, 0.0));
+        #endif
+            // Lit once a corner and blended across the face: exact on the flat faces of boards and boxes, and on a
+            // round mesh the blend of its corners' light looks the same, at no cost a pixel.
+            float facing = max(dot(normalize(normal), -lightDirection), 0.0);
+            tint.rgb *= ambientLight + lightColor * facing;
+        #endif
+            fragColor = tint;
+        }
+        """;
+
+    const string FragmentSource = """
+        #ifdef TEXTURED
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
         uniform vec4 textureTransform;
+        #endif
+        in vec4 fragColor;
         out vec4 finalColor;
         void main()
         {
-        #ifdef INSTANCED
-            vec4 tint = colDiffuse * fragTint;
-        #else
-            vec4 tint = colDiffuse;
-        #endif
         #ifdef TEXTURED
-            vec4 color = texture(texture0, fragTexCoord * textureTransform.xy + textureTransform.zw) * tint;
+            vec4 color = texture(texture0, fragTexCoord * textureTransform.xy + textureTransform.zw) * fragColor;
             if (color.a < 0.004) discard;
-        #else
-            vec4 color = tint;
-        #endif
-        #ifdef LIT
-            vec3 n = normalize(fragNormal);
-            float facing = max(dot(n, -lightDirection), 0.0);
-            color.rgb *= ambientLight + lightColor * facing;
-        #endif
             finalColor = color;
+        #else
+            finalColor = fragColor;
+        #endif
         }
         """;
 
