@@ -59,6 +59,7 @@ public sealed class GameWindow : IDisposable
     {
         ScreenCaptureFolder.Enter(Application.persistentDataPath);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RasterizerThreads.LeaveOneCore();
         QualitySettings.smoothEdgesForced = options.Edges switch
         {
             EdgeSmoothing.Msaa => true,

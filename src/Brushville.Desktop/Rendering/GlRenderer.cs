@@ -47,6 +47,19 @@ public static unsafe class GlRenderer
         return ((delegate* unmanaged<uint, byte>)export)(GlMultisample) != 0;
     }
 
+    /// <summary>
+    /// Hands what was drawn so far to the renderer to be filled in while the frame goes on (a software rasterizer
+    /// fills it on its own threads meanwhile); false when GL cannot be asked.
+    /// </summary>
+    public static bool Flush()
+    {
+        if ((flush ??= Export("glFlush") ?? IntPtr.Zero) == IntPtr.Zero) return false;
+        ((delegate* unmanaged<void>)flush.Value)();
+        return true;
+    }
+
+    static IntPtr? flush;
+
     /// <summary>True when a renderer string names a software rasterizer.</summary>
     public static bool IsSoftware(string? name) =>
         name != null && SoftwareNames.Any(s => name.Contains(s, StringComparison.OrdinalIgnoreCase));

@@ -16,7 +16,8 @@ namespace Brushville.Desktop.Rendering;
 /// and a facing are drawn together in one instanced call, in the same order, each copy in its own colour; a
 /// material's surface settings are sent to the shader only when they differ from the last ones sent.
 /// Each item is drawn with the form of the shader its material needs (textured or plain, lit or unlit), and the
-/// window is cleared whole (see <see cref="ScreenClear"/>).
+/// window is cleared whole (see <see cref="ScreenClear"/>). The finished scene is handed to the renderer at once, so
+/// that a software rasterizer fills it while the interface is built.
 /// </summary>
 sealed class SceneRenderer : IDisposable
 {
@@ -50,6 +51,9 @@ sealed class SceneRenderer : IDisposable
         Camera.GetSeenCamerasByDepth(cameras);
         if (cameras.Count == 0 || cameras[0].clearFlags != CameraClearFlags.SolidColor) ScreenClear.Everything(RenderSettings.backgroundColor);
         foreach (var camera in cameras) DrawCamera(camera);
+        // The scene's pixels are filled while the interface is being built.
+        Rlgl.DrawRenderBatchActive();
+        GlRenderer.Flush();
         if (frame % ReleaseEvery == 0)
         {
             meshes.ReleaseIdle(frame);

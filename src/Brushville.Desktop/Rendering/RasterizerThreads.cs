@@ -1,0 +1,36 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Brushville.Desktop.Rendering;
+
+/// <summary>
+/// How many threads a software rasterizer may fill pixels with. Left to itself it starts one a core, and then the
+/// game's own thread has to win a core back from them each time it builds the interface while they fill the scene.
+/// One core is left to the game instead; a count the player set in the environment is kept.
+/// </summary>
+public static partial class RasterizerThreads
+{
+    /// <summary>The variable the software rasterizer reads its thread count from when its first window opens.</summary>
+    public const string Variable = "LP_NUM_THREADS";
+
+    /// <summary>The count to set, or null to leave it: a count already set stays, and a machine with two cores or fewer keeps one a core.</summary>
+    public static string? Choose(string? current, int processors) =>
+        !string.IsNullOrEmpty(current) || processors <= 2 ? null : (processors - 1).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Leaves one core to the game (call before the first window opens); on systems other than Linux nothing is set.</summary>
+    public static void LeaveOneCore()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        if (Choose(Current(), Environment.ProcessorCount) is { } count) SetEnv(Variable, count, overwrite: 0);
+    }
+
+    /// <summary>The count the process's environment holds for the rasterizer, or null; always null on systems other than Linux.</summary>
+    public static string? Current() => OperatingSystem.IsLinux() ? Marshal.PtrToStringUTF8(GetEnv(Variable)) : null;
+
+    // The rasterizer reads the process's own environment, which Environment.SetEnvironmentVariable does not change here.
+    [LibraryImport("libc", EntryPoint = "getenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial IntPtr GetEnv(string name);
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnv(string name, string value, int overwrite);
+}
