@@ -4,8 +4,10 @@ namespace Brushville.Engine;
 
 /// <summary>
 /// What one camera sees this frame, ready to draw: the enabled mesh renderers of active objects on the camera's
-/// layers and the live particles of its particle systems. Solid items come first, in the order their renderers
-/// were enabled, the backdrops among them last; then the see-through ones, from the farthest to the nearest. Items count as see-through when
+/// layers and the live particles of its particle systems. Solid items come first, grouped by how they are drawn
+/// (lit or unlit, texture, mesh, mirrored or not) so that alike items are neighbours and can be drawn together,
+/// in the order their renderers were enabled within a group; the depth test makes their order invisible. The
+/// backdrops come after them, in enabling order; then the see-through ones, from the farthest to the nearest. Items count as see-through when
 /// their material is transparent or their colour's alpha is below 1. What lies wholly outside the camera's view
 /// (a sphere round each mesh against the six sides of the view) is left out. A built-in sphere that looks small on
 /// the screen is drawn with fewer faces (<see cref="Mesh.SphereForRadius"/>), its outline within half a pixel of the
@@ -22,6 +24,7 @@ public sealed class DrawList
     DrawItem[] items = new DrawItem[256];
     DrawItem[] blended = new DrawItem[64];
     DrawItem[] backdrops = new DrawItem[8];
+    DrawItem[] grouped = new DrawItem[256];
     ulong[] sortKeys = new ulong[64];
     int[] sortOrder = new int[64];
     readonly Vector4[] viewPlanes = new Vector4[6];
@@ -80,6 +83,7 @@ public sealed class DrawList
             if (ps.particleCount > 0 && LayerMask.Contains(mask, ps.gameObject.layer)) AddParticles(ps, billboard);
         }
 
+        GroupSolidsByLook();
         Grow(ref items, count + backdropCount);
         for (int i = 0; i < backdropCount; i++) items[count++] = backdrops[i];
         OpaqueCount = count;
@@ -170,6 +174,32 @@ public sealed class DrawList
             Grow(ref items, count + 1);
             items[count++] = item;
         }
+    }
+
+    /// <summary>
+    /// Sorts the solid items (backdrops aside) by how they are drawn, keeping enabling order among alike ones: unlit
+    /// after lit, then by texture, mesh and facing. Numbers that wrap round only make a group share its place with another.
+    /// </summary>
+    void GroupSolidsByLook()
+    {
+        Grow(ref sortKeys, count);
+        Grow(ref sortOrder, count);
+        Grow(ref grouped, count);
+        for (int i = 0; i < count; i++)
+        {
+            ref readonly var item = ref items[i];
+            var material = item.material;
+            ulong key = (material.unlit ? 1UL << 63 : 0)
+                | (ulong)((material.mainTexture?.id ?? 0) & 0x7FFF) << 48
+                | (ulong)(item.mesh.id & 0xFF_FFFF) << 24
+                | (item.world.GetDeterminant() < 0 ? 1UL << 23 : 0)
+                | (uint)i;
+            sortKeys[i] = key;
+            sortOrder[i] = i;
+        }
+        Array.Sort(sortKeys, sortOrder, 0, count);
+        for (int i = 0; i < count; i++) grouped[i] = items[sortOrder[i]];
+        (items, grouped) = (grouped, items);
     }
 
     void AppendBlendedFarthestFirst()

@@ -19,6 +19,11 @@ public sealed class Mesh
 
     public string name;
 
+    static int lastId;
+
+    /// <summary>A number of this mesh's own, in the order meshes were made: the draw list groups items by it.</summary>
+    public readonly int id = Interlocked.Increment(ref lastId);
+
     public Mesh(string name = "Mesh") { this.name = name; }
 
     /// <summary>Grows with every change of the geometry; the renderer uploads the mesh again when it changes.</summary>

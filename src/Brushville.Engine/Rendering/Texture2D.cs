@@ -7,6 +7,11 @@ public sealed class Texture2D
     public enum Wrap { Repeat, Clamp }
 
     public string name;
+
+    static int lastId;
+
+    /// <summary>A number of this texture's own, in the order textures were made: the draw list groups items by it.</summary>
+    public readonly int id = Interlocked.Increment(ref lastId);
     public readonly int width, height;
     public readonly byte[] pixels;
     public Filter filterMode = Filter.Bilinear;

@@ -90,6 +90,35 @@ public class DrawListTests
     }
 
     [Fact]
+    public void SolidItemsDrawnAlikeAreNeighboursInEnablingOrder()
+    {
+        var wood = new Texture2D(2, 2) { name = "wood" };
+        Renderer("cube 1", new Vector3(0, 0, 5));
+        Renderer("cylinder", new Vector3(1, 0, 5)).mesh = Mesh.Primitive(PrimitiveType.Cylinder);
+        Renderer("cube 2", new Vector3(0, 1, 5));
+        Renderer("unlit cube", new Vector3(0, 2, 5), new Material("unlit cube") { unlit = true });
+        Renderer("mirrored cube", new Vector3(2, 0, 5)).transform.localScale = new Vector3(-1, 1, 1);
+        Renderer("wooden cube", new Vector3(-1, 0, 5), new Material("wooden cube") { mainTexture = wood });
+        Renderer("cube 3", new Vector3(0, -1, 5));
+        Renderer("sky", new Vector3(0, 0, 20), new Material("sky") { backdrop = true });
+        Renderer("glass", new Vector3(0, 0, 4), new Material("glass") { transparent = true });
+
+        list.Build(camera);
+
+        var names = Names();
+        Assert.Equal(9, names.Length);
+        Assert.Equal(new[] { "sky", "glass" }, names[^2..]);
+        int first = Array.IndexOf(names, "cube 1");
+        Assert.Equal(new[] { "cube 1", "cube 2", "cube 3" }, names[first..(first + 3)]);
+        Assert.Equal("unlit cube", names[6]);
+        var solids = names[..7];
+        Assert.Equal(7, solids.Distinct().Count());
+        Assert.Contains("mirrored cube", solids);
+        Assert.Contains("wooden cube", solids);
+        Assert.Contains("cylinder", solids);
+    }
+
+    [Fact]
     public void BackdropsComeAfterTheOtherSolidItemsAndBeforeTheSeeThroughOnes()
     {
         Renderer("sky", new Vector3(0, 0, 20), new Material("sky") { backdrop = true });
