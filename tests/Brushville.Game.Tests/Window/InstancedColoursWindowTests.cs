@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brushville.Desktop;
 using Brushville.Engine;
 
 namespace Brushville.Game.Tests.Window;
@@ -16,37 +15,14 @@ public sealed class InstancedColoursWindowTests : IDisposable
 
     static readonly Color[] Colours = [new(0.9f, 0.1f, 0.1f), new(0.1f, 0.8f, 0.2f), new(0.1f, 0.2f, 0.9f), new(0.95f, 0.85f, 0.1f)];
 
-    readonly string temp = Directory.CreateTempSubdirectory("brushville-instanced-").FullName;
-    readonly string startFolder = Directory.GetCurrentDirectory();
-    readonly string previousDataPath = Application.persistentDataPath;
+    readonly SceneShot shot = new();
 
-    public InstancedColoursWindowTests()
-    {
-        EngineLoop.ResetAll();
-        Application.persistentDataPath = temp;
-    }
-
-    public void Dispose()
-    {
-        Directory.SetCurrentDirectory(startFolder);
-        EngineLoop.ResetAll();
-        Application.persistentDataPath = previousDataPath;
-        Directory.Delete(temp, recursive: true);
-    }
+    public void Dispose() => shot.Dispose();
 
     [WindowFact]
     public void CubesOfOneLookInFourColoursShowTheirOwnColours()
     {
-        SceneManager.Register(SceneName, Build);
-        using var window = GameWindow.Open(new DesktopOptions { WindowWidth = Width, WindowHeight = Height })
-            ?? throw new InvalidOperationException("the window could not be opened");
-        SceneManager.LoadSceneNow(SceneName);
-        for (int i = 0; i < 3; i++) window.Frame(null, null, out _);
-        var shot = Path.Combine(temp, "cubes.png");
-        window.Frame(null, shot, out bool saved);
-        Assert.True(saved);
-
-        var png = PngImage.Read(shot);
+        var png = shot.Take(SceneName, Build, Width, Height);
         for (int i = 0; i < Colours.Length; i++)
         {
             var (r, g, b, _) = png[Width * (2 * i + 1) / 8, Height / 2];

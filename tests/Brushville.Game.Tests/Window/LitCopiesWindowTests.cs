@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brushville.Desktop;
 using Brushville.Engine;
 
 namespace Brushville.Game.Tests.Window;
@@ -23,41 +22,21 @@ public sealed class LitCopiesWindowTests : IDisposable
     /// <summary>Left to right, whether each cube is mirrored. Neighbours alike are drawn instanced: the first cube alone, then a mirrored pair, a plain pair and a mirrored one alone.</summary>
     static readonly bool[] Mirrored = [false, true, true, false, false, true];
 
-    readonly string temp = Directory.CreateTempSubdirectory("brushville-lit-").FullName;
-    readonly string startFolder = Directory.GetCurrentDirectory();
-    readonly string previousDataPath = Application.persistentDataPath;
+    readonly SceneShot shot = new();
     readonly Color previousAmbient = RenderSettings.ambientLight;
-
-    public LitCopiesWindowTests()
-    {
-        EngineLoop.ResetAll();
-        Application.persistentDataPath = temp;
-    }
 
     public void Dispose()
     {
-        Directory.SetCurrentDirectory(startFolder);
-        EngineLoop.ResetAll();
+        shot.Dispose();
         RenderSettings.ambientLight = previousAmbient;
-        Application.persistentDataPath = previousDataPath;
-        Directory.Delete(temp, recursive: true);
     }
 
     [WindowFact]
     public void FacesTurnedToTheCameraShowTheSameLightAloneInstancedAndMirrored()
     {
-        SceneManager.Register(SceneName, Build);
-        using var window = GameWindow.Open(new DesktopOptions { WindowWidth = Width, WindowHeight = Height })
-            ?? throw new InvalidOperationException("the window could not be opened");
-        SceneManager.LoadSceneNow(SceneName);
-        for (int i = 0; i < 3; i++) window.Frame(null, null, out _);
-        var shot = Path.Combine(temp, "lit.png");
-        window.Frame(null, shot, out bool saved);
-        Assert.True(saved);
-
+        var png = shot.Take(SceneName, Build, Width, Height);
         float light = Ambient.r + LightIntensity * 0.8f;
         var want = (r: CubeColour.r * light * 255, g: CubeColour.g * light * 255, b: CubeColour.b * light * 255);
-        var png = PngImage.Read(shot);
         for (int i = 0; i < Mirrored.Length; i++)
         {
             var (r, g, b, _) = png[Width * (2 * i + 1) / (2 * Mirrored.Length), Height / 2];
