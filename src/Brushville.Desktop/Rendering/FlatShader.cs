@@ -6,7 +6,8 @@ namespace Brushville.Desktop.Rendering;
 /// <summary>
 /// A shader of the 3D scene: the material's colour, times its texture (with scale and offset) when it has one, lit
 /// by one directional light and the ambient light unless the material is unlit. Lighting is done in the game's world
-/// space, once a corner of the mesh (see the vertex source), so that a pixel costs a colour and at most one texture read. Each kind of material has its own compiled form, so a plain or unlit surface pays for no texture read or
+/// space, once a corner of the mesh (see the vertex source), so that a pixel costs a colour and at most one texture
+/// read. Each kind of material has its own compiled form, so a plain or unlit surface pays for no texture read or
 /// lighting it does not use; the instanced form draws many copies of one mesh with one material in a single call,
 /// each copy in a colour of its own.
 /// Only the textured forms throw away clear pixels: a plain surface is one colour, so the renderer leaves out a clear

@@ -7,8 +7,8 @@ namespace Brushville.Engine;
 /// layers and the live particles of its particle systems. Solid items come first, grouped by how they are drawn
 /// (lit or unlit, texture, mesh, mirrored or not) so that alike items are neighbours and can be drawn together,
 /// in the order their renderers were enabled within a group; the depth test makes their order invisible. The
-/// backdrops come after them, in enabling order; then the see-through ones, from the farthest to the nearest. Items count as see-through when
-/// their material is transparent or their colour's alpha is below 1. What lies wholly outside the camera's view
+/// backdrops come after them, in enabling order; then the see-through ones, from the farthest to the nearest. Items
+/// count as see-through when their material is transparent or their colour's alpha is below 1. What lies wholly outside the camera's view
 /// (a sphere round each mesh against the six sides of the view) is left out. A built-in sphere that looks small on
 /// the screen is drawn with fewer faces (<see cref="Mesh.SphereForRadius"/>), its outline within half a pixel of the
 /// full one's there. The buffers are kept from frame to frame.
