@@ -16,12 +16,12 @@ public abstract class Component
     public string name { get => gameObject.name; set => gameObject.name = value; }
     public string tag => gameObject.tag;
 
-    /// <summary>Enabled components get Update calls while their object is active in the hierarchy.</summary>
     static long enabledChanges;
 
     /// <summary>Grows with every change of any component's enabled flag (templates are built on workers too).</summary>
     internal static long EnabledChanges => Interlocked.Read(ref enabledChanges);
 
+    /// <summary>Enabled components get Update calls while their object is active in the hierarchy.</summary>
     public bool enabled
     {
         get => _enabled;
