@@ -20,6 +20,11 @@ public static class Program
             Console.Out.WriteLine(CommandLineParser.Usage);
             return 0;
         }
+        if (options.Version)
+        {
+            Console.Out.WriteLine($"Brushville {Application.version}");
+            return 0;
+        }
         if (!DesktopStartup.Apply(options, out error))
         {
             Console.Error.WriteLine($"Brushville: {error}");
