@@ -13,8 +13,6 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
     /// <summary>The smallest window the game is laid out for.</summary>
     public const int MinWidth = 300, MinHeight = 500;
 
-    static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
-
     /// <summary>The saved placement in <paramref name="folder"/>, or null when there is none or it cannot be read.</summary>
     public static WindowPlacement? Load(string folder)
     {
@@ -22,7 +20,7 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
         if (string.IsNullOrWhiteSpace(text)) return null;
         try
         {
-            return JsonSerializer.Deserialize<WindowPlacement>(text, Json);
+            return JsonSerializer.Deserialize(text, WindowPlacementJson.Default.WindowPlacement);
         }
         catch (JsonException)
         {
@@ -30,7 +28,7 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
         }
     }
 
-    public void Save(string folder) => AtomicFile.WriteAllText(Path.Combine(folder, FileName), JsonSerializer.Serialize(this, Json));
+    public void Save(string folder) => AtomicFile.WriteAllText(Path.Combine(folder, FileName), JsonSerializer.Serialize(this, WindowPlacementJson.Default.WindowPlacement));
 
     /// <summary>
     /// True when the window fits whole on one of the monitors (each given as its desktop rectangle) and is at least
