@@ -23,9 +23,10 @@ ln -sf "$app/Brushville" "$bin/brushville"
 cp -R "$here/share/." "$data_home/"
 
 # The menu starts the game by its full path, so ~/.local/bin need not be on the PATH. Inside the quotes of an
-# Exec line a backslash, quote, backtick and dollar are escaped, and a per cent sign is doubled.
+# Exec line a quote, backtick and dollar take a backslash, and a backslash itself becomes four (the quoting's
+# backslash is escaped again as a string's); a per cent sign is doubled.
 desktop=$data_home/applications/$id.desktop
-quoted=$(printf '%s' "$app/Brushville" | sed -e 's/[\\"`$]/\\\\&/g' -e 's/%/%%/g')
+quoted=$(printf '%s' "$app/Brushville" | sed -e 's/\\/\\\\\\\\/g' -e 's/["`$]/\\\\&/g' -e 's/%/%%/g')
 sed -e '/^Exec=/d' -e '/^TryExec=/d' "$here/share/applications/$id.desktop" > "$desktop.new"
 printf 'TryExec=%s\nExec="%s"\n' "$app/Brushville" "$quoted" >> "$desktop.new"
 mv "$desktop.new" "$desktop"
