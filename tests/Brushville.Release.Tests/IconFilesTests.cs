@@ -9,15 +9,26 @@ public class IconFilesTests
 {
     static readonly byte[] PngSignature = [137, 80, 78, 71, 13, 10, 26, 10];
 
+    /// <summary>
+    /// The committed pictures are what the tool draws now, to within rounding (another processor may round a few
+    /// edge pixels differently), and the committed .ico and .icns pack exactly the committed pictures.
+    /// </summary>
     [Fact]
     public void TheCommittedIconFilesAreWhatTheToolDraws()
     {
-        using var temp = new TempFolder();
-        var written = IconSet.Write(temp.Path);
         var committed = RepositoryFolders.Find().IconFolder;
-        foreach (var name in written)
-            Assert.True(File.ReadAllBytes(Path.Combine(temp.Path, name)).AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(committed, name))),
-                $"assets/Icon/{name} differs from what Brushville.IconForge draws: run it with --out assets/Icon");
+        var layers = IconPicture.Layers();
+        var png = IconSet.Sizes.ToDictionary(size => size, size => File.ReadAllBytes(Path.Combine(committed, IconSet.PngName(size))));
+        foreach (var (size, bytes) in png)
+        {
+            var drawn = IconRaster.Render(layers, size).Pixels;
+            var kept = OwnPng.Pixels(bytes, out int width, out int height);
+            Assert.Equal((size, size), (width, height));
+            int far = drawn.Zip(kept).Count(p => Math.Abs(p.First - p.Second) > 2);
+            Assert.True(far == 0, $"assets/Icon/{IconSet.PngName(size)} is not what Brushville.IconForge draws ({far} values differ): run it with --out assets/Icon");
+        }
+        Assert.Equal(IcoFile.Encode(IconSet.IcoSizes.Select(s => (s, png[s])).ToList()), File.ReadAllBytes(Path.Combine(committed, "Brushville.ico")));
+        Assert.Equal(IcnsFile.Encode(png), File.ReadAllBytes(Path.Combine(committed, "Brushville.icns")));
     }
 
     [Fact]
