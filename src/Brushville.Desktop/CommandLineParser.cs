@@ -3,6 +3,7 @@ using Brushville.Desktop.Rendering;
 using Brushville.Engine;
 using Brushville.Game.Scenes;
 using Brushville.Game.Services;
+using Brushville.Game.Walls.Editor;
 
 namespace Brushville.Desktop;
 
@@ -25,7 +26,7 @@ public static class CommandLineParser
           --stats                          print one line of frame statistics when the run ends
           --uncapped                       draw frames as fast as they come, without waiting
           --edges auto|msaa|off            edge smoothing (default auto: the Smooth edges setting; msaa and off fix it)
-          --scene NAME                     start in another scene (LoadingScene, GameplayScene, Composer, Scenery, RenderCheck)
+          --scene NAME                     start in another scene (LoadingScene, GameplayScene, Composer, Scenery, WallEditor, RenderCheck)
           --help                           show this text
         """;
 
@@ -34,7 +35,7 @@ public static class CommandLineParser
     public const int MaxWindowSide = 16384;
 
     /// <summary>The scenes a run can start in.</summary>
-    public static readonly string[] SceneNames = [GameBoot.LoadingScene, GameBoot.GameplayScene, GameBoot.ComposerScene, GameBoot.SceneryScene, RenderCheckScene.Name];
+    public static readonly string[] SceneNames = [GameBoot.LoadingScene, GameBoot.GameplayScene, GameBoot.ComposerScene, GameBoot.SceneryScene, WallEditorSceneBuilder.SceneName, RenderCheckScene.Name];
 
     /// <summary>The options of a command line, or false with a one-line reason.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out DesktopOptions options, out string error)
