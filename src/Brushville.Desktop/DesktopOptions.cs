@@ -36,5 +36,7 @@ public sealed record DesktopOptions
     public EdgeSmoothing Edges { get; init; } = EdgeSmoothing.Auto;
     /// <summary>The first scene; null: the game's own first scene.</summary>
     public string? Scene { get; init; }
+    /// <summary>A share code whose wall the run starts on, to be played; the parser has checked that it plays.</summary>
+    public string? PlayCode { get; init; }
     public bool Help { get; init; }
 }

@@ -1,6 +1,8 @@
 using Brushville.Engine;
 using Brushville.Game.Config;
 using Brushville.Game.Scenes;
+using Brushville.Game.Walls.Codes;
+using Brushville.Game.Walls.Editor;
 
 namespace Brushville.Desktop;
 
@@ -33,6 +35,7 @@ static class DesktopStartup
         GameplaySceneBuilder.showDebugOpener = options.Debug;
         Varnel.showPlaceNames = options.Debug;
         KeyValueStore.Open(Application.persistentDataPath);
+        if (options.PlayCode != null) WallSceneRequest.pending = new WallSceneRequest(WallCode.DecodePlayable(options.PlayCode).Wall, true);
         return true;
     }
 }

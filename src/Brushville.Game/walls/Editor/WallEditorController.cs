@@ -50,7 +50,9 @@ public sealed class WallEditorController : Component
         if (request.Wall != null) draft.Load(request.Wall);
         wallName = request.Name;
         SelectTool(tool);
-        if (request.PlayAtOnce && request.Wall != null) Play(request.OnPainted);
+        if (!request.PlayAtOnce || request.Wall == null) return;
+        Log.Info($"Playing a wall of {request.Wall.rows}x{request.Wall.columns} with {request.Wall.objects.Count} objects");
+        Play(request.OnPainted);
     }
 
     public bool Editing => editPanel != null && editPanel.activeSelf && myWalls?.IsOpen != true;
