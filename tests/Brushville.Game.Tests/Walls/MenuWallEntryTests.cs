@@ -4,6 +4,7 @@ using Brushville.Game.State;
 using Brushville.Game.Tests.Scenes;
 using Brushville.Game.Walls;
 using Brushville.Game.Walls.Codes;
+using Brushville.Game.Walls.Daily;
 using Brushville.Game.Walls.Editor;
 using Brushville.Game.Walls.Menu;
 
@@ -64,6 +65,22 @@ public sealed class MenuWallEntryTests
         var request = WallSceneRequest.pending!;
         Assert.True(request.PlayAtOnce);
         Assert.Equal((7, 6), (request.Wall!.rows, request.Wall.columns));
+        WallSceneRequest.pending = null;
+    }
+
+    [Fact]
+    public void TheWallOfTheDayShowsItsCodeAndPlaysAtAPress()
+    {
+        using var run = new GameplaySceneRun();
+        var today = DailyWall.Today;
+        var code = GameObject.FindObjectsOfType<Engine.UI.Text>().First(t => t.gameObject.name == "Code").text;
+        Assert.Equal(WallCode.Encode(DailyWall.For(today)), code.Replace("\n", "-"));
+        run.scope.Click(Named("WallOfTheDay"));
+        var request = WallSceneRequest.pending!;
+        Assert.True(request.PlayAtOnce);
+        request.OnPainted!(11);
+        Assert.Equal(11, DailyWall.Best(today));
+        Assert.Equal(1, DailyWall.Streak(today));
         WallSceneRequest.pending = null;
     }
 

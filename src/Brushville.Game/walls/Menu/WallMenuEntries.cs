@@ -3,13 +3,15 @@ using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Shell;
 using Brushville.Game.Walls.Codes;
+using Brushville.Game.Walls.Daily;
 using Brushville.Game.Walls.Editor;
 
 namespace Brushville.Game.Walls.Menu;
 
 /// <summary>
-/// The player's walls on the main menu: "Make a wall" and "Play a code" at the left edge, and the layer that takes a
-/// code. <see cref="CloseLayer"/> is the back key's way to close that layer.
+/// The player's walls on the main menu: "Make a wall" and "Play a code" at the left edge, the layer that takes a
+/// code, and at the right edge the wall of the day with the player's best, the streak and the day's code; a press on
+/// it plays that wall. <see cref="CloseLayer"/> is the back key's way to close the code layer.
 /// </summary>
 public sealed class WallMenuEntries : Component
 {
@@ -35,7 +37,37 @@ public sealed class WallMenuEntries : Component
         EditorUI.Button("PlayACode", root.transform, left, new Vector2(140f, 40f), new Vector2(250f, 110f), ShellColors.Sky, WallTexts.PlayACode)
             .onClick.AddListener(playCode.Open);
         entries.playCode = playCode;
+        BuildDaily(root.transform, DailyWall.Today);
         return entries;
+    }
+
+    static void BuildDaily(Transform root, DateOnly today)
+    {
+        var wall = DailyWall.For(today);
+        var card = ShellUI.Card("WallOfTheDay", root, Vector2.Zero, new Vector2(250f, 500f), ShellColors.Cream, 40f);
+        card.rectTransform.anchorMin = card.rectTransform.anchorMax = new Vector2(1f, 0.5f);
+        card.rectTransform.anchoredPosition = new Vector2(-140f, 90f);
+        var face = ShellUI.FaceOf(card);
+        var button = card.gameObject.AddComponent<Button>();
+        button.targetGraphic = face.gameObject.GetComponent<Image>();
+        button.onClick.AddListener(() => PlayCodeLayer.OpenToPlay(wall, swipes => DailyWall.RecordPlay(today, swipes)));
+        Line(face, "Title", 180f, 100f, WallTexts.WallOfTheDay);
+        Line(face, "Best", 75f, 100f, WallTexts.DayBest(DailyWall.Best(today)));
+        Line(face, "Streak", -15f, 60f, WallTexts.Streak(DailyWall.Streak(today)));
+        Line(face, "Code", -150f, 170f, InLines(WallCode.Encode(wall)));
+    }
+
+    /// <summary>A code two groups a line, so that it fits the card.</summary>
+    static string InLines(string code)
+    {
+        var groups = code.Split('-');
+        return string.Join("\n", Enumerable.Range(0, (groups.Length + 1) / 2).Select(i => string.Join("-", groups.Skip(i * 2).Take(2))));
+    }
+
+    static void Line(Transform face, string name, float y, float height, string text)
+    {
+        var label = ShellUI.InkLabel(name, face, new Vector2(0f, y), new Vector2(226f, height), text, EditorUI.SmallText);
+        label.minFontSize = EditorUI.SmallText;
     }
 
     static PlayCodeLayer BuildPlayCode(Transform menu)
