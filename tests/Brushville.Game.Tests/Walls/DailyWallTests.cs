@@ -90,11 +90,7 @@ public sealed class DailyWallTests : IDisposable
         using var run = new EditorRun(new WallSceneRequest(ring, true, null, swipes => recorded = swipes));
         Assert.True(run.editor.player!.Playing);
         run.Settle();
-        foreach (var key in new[] { KeyCode.UpArrow, KeyCode.RightArrow, KeyCode.DownArrow, KeyCode.LeftArrow })
-        {
-            run.Keys(key);
-            run.host.Step(30);
-        }
+        run.PaintRing();
         Assert.Equal(4, recorded);
     }
 }

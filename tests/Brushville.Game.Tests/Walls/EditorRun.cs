@@ -93,6 +93,19 @@ public sealed class EditorRun : IDisposable
         host.Step(2);
     }
 
+    /// <summary>Arrow keys one after another, each slide given time to end.</summary>
+    public void Swipes(params KeyCode[] keys)
+    {
+        foreach (var key in keys)
+        {
+            Keys(key);
+            host.Step(30);
+        }
+    }
+
+    /// <summary>The four swipes that paint a 3 x 3 ring from its lower left corner.</summary>
+    public void PaintRing() => Swipes(KeyCode.UpArrow, KeyCode.RightArrow, KeyCode.DownArrow, KeyCode.LeftArrow);
+
     public string Status => editor.status!.text;
 
     public void Dispose()

@@ -38,11 +38,7 @@ public sealed class WallEditorTests
         run.Click("Play");
         var player = run.editor.player!;
         Assert.True(player.Playing);
-        foreach (var key in new[] { KeyCode.UpArrow, KeyCode.RightArrow, KeyCode.DownArrow, KeyCode.LeftArrow })
-        {
-            run.Keys(key);
-            run.host.Step(30);
-        }
+        run.PaintRing();
         Assert.True(player.Painted);
         Assert.Equal(4, player.swipes);
         Assert.True(player.resultCard!.activeSelf);

@@ -7,20 +7,7 @@ namespace Brushville.WallForge.Tests.Cli;
 [Collection("Console")]
 public sealed class ShareCodeProgramTests
 {
-    static (int code, string output, string errors) Run(params string[] args)
-    {
-        var output = new StringWriter();
-        var errors = new StringWriter();
-        var (oldOut, oldError) = (Console.Out, Console.Error);
-        Console.SetOut(output);
-        Console.SetError(errors);
-        try { return (Program.Main(args), output.ToString(), errors.ToString()); }
-        finally
-        {
-            Console.SetOut(oldOut);
-            Console.SetError(oldError);
-        }
-    }
+    static (int code, string output, string errors) Run(params string[] args) => ProgramTests.Run(args);
 
     [Fact]
     public void EncodePrintsACodeThatDecodeTurnsBackIntoTheSameTemplate()

@@ -17,11 +17,7 @@ public static class EditorUI
     public static Button Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color, string label)
     {
         var button = ShellUI.Button(name, parent, anchor, position, size, color);
-        var text = ShellUI.InkLabel("Text", ShellUI.FaceOf(button), Vector2.Zero, Vector2.Zero, label, TextSize);
-        text.rectTransform.anchorMin = Vector2.Zero;
-        text.rectTransform.anchorMax = Vector2.One;
-        text.rectTransform.sizeDelta = new Vector2(-24f, -8f);
-        text.minFontSize = SmallText;
+        FaceLabel(button, label, new Vector2(24f, 8f));
         return button;
     }
 
@@ -33,10 +29,16 @@ public static class EditorUI
         var card = ShellUI.Card(name, parent, Vector2.Zero, size, ShellColors.Cream, 36f);
         card.rectTransform.anchorMin = card.rectTransform.anchorMax = anchor;
         card.rectTransform.anchoredPosition = position;
-        var label = ShellUI.InkLabel("Text", ShellUI.FaceOf(card), Vector2.Zero, Vector2.Zero, text, TextSize);
+        return FaceLabel(card, text, new Vector2(30f, 6f));
+    }
+
+    /// <summary>An ink label over the whole face of a button or card, kept <paramref name="inset"/> inside it.</summary>
+    static Text FaceLabel(Component control, string text, Vector2 inset)
+    {
+        var label = ShellUI.InkLabel("Text", ShellUI.FaceOf(control), Vector2.Zero, Vector2.Zero, text, TextSize);
         label.rectTransform.anchorMin = Vector2.Zero;
         label.rectTransform.anchorMax = Vector2.One;
-        label.rectTransform.sizeDelta = new Vector2(-30f, -6f);
+        label.rectTransform.sizeDelta = -inset;
         label.minFontSize = SmallText;
         return label;
     }
