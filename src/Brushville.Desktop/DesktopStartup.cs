@@ -35,7 +35,11 @@ static class DesktopStartup
         GameplaySceneBuilder.showDebugOpener = options.Debug;
         Varnel.showPlaceNames = options.Debug;
         KeyValueStore.Open(Application.persistentDataPath);
-        if (options.PlayCode != null) WallSceneRequest.pending = new WallSceneRequest(WallCode.DecodePlayable(options.PlayCode).Wall, true);
+        if (options.PlayCode != null)
+        {
+            var wall = WallCode.DecodePlayable(options.PlayCode).Wall!;
+            WallSceneRequest.pending = new WallSceneRequest(wall, true, Code: WallCode.Encode(wall));
+        }
         return true;
     }
 }

@@ -19,7 +19,7 @@ public static class WallTexts
     public const string EditorTitle = "Make a wall";
     public const string Rows = "Rows";
     public const string Columns = "Columns";
-    public const string Checking = "Checking…";
+    public const string Checking = "Checking...";
     public const string NoStart = "Place the painter's start";
     public const string Undo = "Undo";
     public const string Redo = "Redo";
@@ -34,7 +34,6 @@ public static class WallTexts
     public const string Door = "Door";
     public const string Board = "Board";
     public const string Bush = "Bush";
-    public const string Copied = "Code copied: ";
     public const string NotSavedUnpaintable = "A wall that cannot be painted cannot be saved or shared";
 
     public static string Paintable(int swipes) => swipes == 1 ? "Paintable in 1 swipe" : $"Paintable in {swipes} swipes";
@@ -65,6 +64,11 @@ public static class WallTexts
 
     // The wall of the day.
     public const string WallOfTheDay = "Wall of the day";
-    public static string DayBest(int best) => best > 0 ? $"Best: {best} swipes" : "Not played yet";
-    public static string Streak(int days) => days == 1 ? "Streak: 1 day" : $"Streak: {days} days";
+    public static string DayRecord(int best, int streak) =>
+        best > 0 ? $"Best {best}, {Days(streak)}" : streak > 0 ? $"Streak {Days(streak)}" : "Not played yet";
+    static string Days(int streak) => streak == 1 ? "1 day" : $"{streak} days";
+    /// <summary>The line of a played wall's code; a code too long for one line shows its start and end.</summary>
+    public static string CodeOfWall(string code) => "Code: " + Short(code);
+    public static string Copied(string code) => "Code copied: " + Short(code);
+    static string Short(string code) => code.Length <= 40 ? code : code[..24] + "..." + code[^12..];
 }

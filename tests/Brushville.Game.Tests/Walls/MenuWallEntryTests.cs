@@ -73,11 +73,12 @@ public sealed class MenuWallEntryTests
     {
         using var run = new GameplaySceneRun();
         var today = DailyWall.Today;
-        var code = GameObject.FindObjectsOfType<Engine.UI.Text>().First(t => t.gameObject.name == "Code").text;
-        Assert.Equal(WallCode.Encode(DailyWall.For(today)), code.Replace("\n", "-"));
+        var label = Named("WallOfTheDay").GetComponentInChildren<Engine.UI.Text>()!.text;
+        Assert.Equal(WallTexts.WallOfTheDay + "\n" + WallTexts.DayRecord(0, 0), label);
         run.scope.Click(Named("WallOfTheDay"));
         var request = WallSceneRequest.pending!;
         Assert.True(request.PlayAtOnce);
+        Assert.Equal(WallCode.Encode(DailyWall.For(today)), request.Code);
         request.OnPainted!(11);
         Assert.Equal(11, DailyWall.Best(today));
         Assert.Equal(1, DailyWall.Streak(today));

@@ -55,7 +55,7 @@ public sealed class WallEditorTests
         run.Click("CopyCode");
         var code = ((MemoryClipboard)Application.clipboard).text!;
         Assert.Equal(run.editor.lastCode, code);
-        Assert.StartsWith(WallTexts.Copied, run.Status);
+        Assert.Equal(WallTexts.Copied(code), run.Status);
         var back = WallCode.DecodePlayable(code);
         Assert.True(back.Ok, back.Error);
         Assert.Equal(Objects(wall), Objects(back.Wall!));

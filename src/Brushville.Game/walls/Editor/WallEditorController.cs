@@ -52,7 +52,7 @@ public sealed class WallEditorController : Component
         SelectTool(tool);
         if (!request.PlayAtOnce || request.Wall == null) return;
         Log.Info($"Playing a wall of {request.Wall.rows}x{request.Wall.columns} with {request.Wall.objects.Count} objects");
-        Play(request.OnPainted);
+        Play(request.OnPainted, request.Code);
     }
 
     public bool Editing => editPanel != null && editPanel.activeSelf && myWalls?.IsOpen != true;
@@ -144,15 +144,15 @@ public sealed class WallEditorController : Component
         if (!Paintable()) return;
         lastCode = WallCode.Encode(draft.wall);
         Application.clipboard.SetText(lastCode);
-        Note(WallTexts.Copied + lastCode);
+        Note(WallTexts.Copied(lastCode));
     }
 
-    public void Play(Action<int>? onPainted = null)
+    public void Play(Action<int>? onPainted = null, string? code = null)
     {
         if (player == null) return;
         if (shownVersion != draft.version) Redraw();
         if (editPanel != null) editPanel.SetActive(false);
-        player.Begin(draft.wall, check, onPainted);
+        player.Begin(draft.wall, check, onPainted, code);
     }
 
     /// <summary>Back from playing: the wall is drawn for editing again.</summary>

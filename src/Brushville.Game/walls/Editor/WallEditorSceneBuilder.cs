@@ -111,6 +111,7 @@ public static class WallEditorSceneBuilder
         EditorUI.Button("Edit", panel, TopLeft, new Vector2(130f, -85f), new Vector2(220f, 110f), ShellColors.Sky, WallTexts.Edit)
             .onClick.AddListener(player.Stop);
         player.swipeText = EditorUI.Bar("Swipes", panel, Top, new Vector2(0f, -85f), new Vector2(440f, 110f), WallTexts.Swipes);
+        player.codeText = EditorUI.Bar("Code", panel, Top, new Vector2(0f, -215f), new Vector2(1040f, 100f), "");
 
         var card = ShellUI.Card("Result", panel, Vector2.Zero, new Vector2(1000f, 400f), ShellColors.Cream, 50f);
         card.rectTransform.anchorMin = card.rectTransform.anchorMax = Bottom;

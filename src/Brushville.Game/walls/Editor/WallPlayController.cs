@@ -15,7 +15,7 @@ public sealed class WallPlayController : Component
     public WallView? view;
     public WallEditorController? editor;
     public GameObject? panel, resultCard;
-    public Text? swipeText, resultText;
+    public Text? swipeText, resultText, codeText;
 
     WallTemplate? template;
     WallCheck? check;
@@ -29,8 +29,14 @@ public sealed class WallPlayController : Component
     public override void OnEnable() => BoardController.onSuccessMovement += OnSwipe;
     public override void OnDisable() => BoardController.onSuccessMovement -= OnSwipe;
 
-    public void Begin(WallTemplate wallTemplate, WallCheck wallCheck, Action<int>? painted)
+    /// <summary>Plays a wall; <paramref name="code"/>, when given, shows under the swipe count.</summary>
+    public void Begin(WallTemplate wallTemplate, WallCheck wallCheck, Action<int>? painted, string? code = null)
     {
+        if (codeText != null)
+        {
+            codeText.text = code == null ? "" : WallTexts.CodeOfWall(code);
+            codeText.transform.parent!.parent!.gameObject.SetActive(code != null);
+        }
         template = wallTemplate;
         check = wallCheck;
         onPainted = painted;

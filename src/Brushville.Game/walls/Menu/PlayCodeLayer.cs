@@ -40,14 +40,14 @@ public sealed class PlayCodeLayer : Component
             return false;
         }
         Close();
-        OpenToPlay(result.Wall!);
+        OpenToPlay(result.Wall!, WallCode.Encode(result.Wall!));
         return true;
     }
 
-    /// <summary>Opens the wall scene on a wall to play at once.</summary>
-    public static void OpenToPlay(Content.Walls.WallTemplate wall, Action<int>? onPainted = null)
+    /// <summary>Opens the wall scene on a wall to play at once, its code shown while it is played.</summary>
+    public static void OpenToPlay(Content.Walls.WallTemplate wall, string code, Action<int>? onPainted = null)
     {
-        WallSceneRequest.pending = new WallSceneRequest(wall, true, null, onPainted);
+        WallSceneRequest.pending = new WallSceneRequest(wall, true, null, onPainted, code);
         OpenScene();
     }
 

@@ -9,9 +9,9 @@ using Brushville.Game.Walls.Editor;
 namespace Brushville.Game.Walls.Menu;
 
 /// <summary>
-/// The player's walls on the main menu: "Make a wall" and "Play a code" at the left edge, the layer that takes a
-/// code, and at the right edge the wall of the day with the player's best, the streak and the day's code; a press on
-/// it plays that wall. <see cref="CloseLayer"/> is the back key's way to close the code layer.
+/// The player's walls on the main menu, in a row above "Tap to play": "Make a wall", "Play a code" (with the layer
+/// that takes a code) and the wall of the day with the player's best and streak; a press on it plays that wall, whose
+/// code shows while it is played. <see cref="CloseLayer"/> is the back key's way to close the code layer.
 /// </summary>
 public sealed class WallMenuEntries : Component
 {
@@ -25,50 +25,29 @@ public sealed class WallMenuEntries : Component
         return true;
     }
 
+    /// <summary>The row's place: between "Tap to play" and the house, in the band the menu keeps at the bottom.</summary>
+    public const float RowY = 452f, RowHeight = 120f, EntryWidth = 346f, EntryStep = 362f;
+
     public static WallMenuEntries Build(Transform menu)
     {
         var root = UIFactory.CreateFill("WallEntries", menu);
         var entries = root.gameObject.AddComponent<WallMenuEntries>();
         root.gameObject.AddComponent<CanvasGroup>();
-        var left = new Vector2(0f, 0.5f);
-        EditorUI.Button("MakeAWall", root.transform, left, new Vector2(140f, 170f), new Vector2(250f, 110f), ShellColors.Butter, WallTexts.MakeAWall)
-            .onClick.AddListener(PlayCodeLayer.OpenScene);
         var playCode = BuildPlayCode(menu);
-        EditorUI.Button("PlayACode", root.transform, left, new Vector2(140f, 40f), new Vector2(250f, 110f), ShellColors.Sky, WallTexts.PlayACode)
-            .onClick.AddListener(playCode.Open);
+        Entry(root.transform, "MakeAWall", -EntryStep, ShellColors.Butter, WallTexts.MakeAWall).onClick.AddListener(PlayCodeLayer.OpenScene);
+        Entry(root.transform, "PlayACode", 0f, ShellColors.Sky, WallTexts.PlayACode).onClick.AddListener(playCode.Open);
         entries.playCode = playCode;
-        BuildDaily(root.transform, DailyWall.Today);
+        var today = DailyWall.Today;
+        var wall = DailyWall.For(today);
+        var code = WallCode.Encode(wall);
+        var line = WallTexts.WallOfTheDay + "\n" + WallTexts.DayRecord(DailyWall.Best(today), DailyWall.Streak(today));
+        Entry(root.transform, "WallOfTheDay", EntryStep, ShellColors.Cream, line)
+            .onClick.AddListener(() => PlayCodeLayer.OpenToPlay(wall, code, swipes => DailyWall.RecordPlay(today, swipes)));
         return entries;
     }
 
-    static void BuildDaily(Transform root, DateOnly today)
-    {
-        var wall = DailyWall.For(today);
-        var card = ShellUI.Card("WallOfTheDay", root, Vector2.Zero, new Vector2(250f, 500f), ShellColors.Cream, 40f);
-        card.rectTransform.anchorMin = card.rectTransform.anchorMax = new Vector2(1f, 0.5f);
-        card.rectTransform.anchoredPosition = new Vector2(-140f, 90f);
-        var face = ShellUI.FaceOf(card);
-        var button = card.gameObject.AddComponent<Button>();
-        button.targetGraphic = face.gameObject.GetComponent<Image>();
-        button.onClick.AddListener(() => PlayCodeLayer.OpenToPlay(wall, swipes => DailyWall.RecordPlay(today, swipes)));
-        Line(face, "Title", 180f, 100f, WallTexts.WallOfTheDay);
-        Line(face, "Best", 75f, 100f, WallTexts.DayBest(DailyWall.Best(today)));
-        Line(face, "Streak", -15f, 60f, WallTexts.Streak(DailyWall.Streak(today)));
-        Line(face, "Code", -150f, 170f, InLines(WallCode.Encode(wall)));
-    }
-
-    /// <summary>A code two groups a line, so that it fits the card.</summary>
-    static string InLines(string code)
-    {
-        var groups = code.Split('-');
-        return string.Join("\n", Enumerable.Range(0, (groups.Length + 1) / 2).Select(i => string.Join("-", groups.Skip(i * 2).Take(2))));
-    }
-
-    static void Line(Transform face, string name, float y, float height, string text)
-    {
-        var label = ShellUI.InkLabel(name, face, new Vector2(0f, y), new Vector2(226f, height), text, EditorUI.SmallText);
-        label.minFontSize = EditorUI.SmallText;
-    }
+    static Button Entry(Transform root, string name, float x, Color color, string label) =>
+        EditorUI.Button(name, root, new Vector2(0.5f, 0f), new Vector2(x, RowY), new Vector2(EntryWidth, RowHeight), color, label);
 
     static PlayCodeLayer BuildPlayCode(Transform menu)
     {
@@ -83,7 +62,7 @@ public sealed class WallMenuEntries : Component
         var entry = layer.gameObject.AddComponent<TextEntry>();
         // One past the longest code: a paste longer than any code then reads as too long, not as cut.
         entry.maxLength = WallCode.MaxInputLength + 1;
-        entry.hint = "BV1-…";
+        entry.hint = "BV1-...";
         entry.label = ShellUI.InkLabel("Text", ShellUI.FaceOf(field), Vector2.Zero, new Vector2(860f, 90f), "", EditorUI.SmallText);
         entry.onSubmit = _ => controller.Play();
         controller.entry = entry;
