@@ -20,13 +20,7 @@ public class WallEditorBenchmarks
     [GlobalSetup]
     public void MakeWall()
     {
-        var blocked = SolverLayouts.Blocked(Layout);
-        wall = new WallTemplate { rows = SolverLayouts.Height, columns = SolverLayouts.Width };
-        wall.objects.Add(WallPieces.Place(WallPieces.Start, 0, 0));
-        var board = WallPieces.All.First(p => p.Name == "Wood_Bord_Main_1x1");
-        for (int x = 0; x < SolverLayouts.Width; x++)
-            for (int z = 0; z < SolverLayouts.Height; z++)
-                if (blocked[x, z]) wall.objects.Add(WallPieces.Place(board, x, z));
+        wall = SolverLayouts.Wall(Layout);
         paintability = WallPaintability.Of(wall);
     }
 

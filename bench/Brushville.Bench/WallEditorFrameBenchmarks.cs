@@ -21,13 +21,7 @@ public class WallEditorFrameBenchmarks
     public void OpenEditor()
     {
         session = new GameplaySession(startLevel: false);
-        var blocked = SolverLayouts.Blocked("sparse");
-        var wall = new WallTemplate { rows = SolverLayouts.Height, columns = SolverLayouts.Width };
-        wall.objects.Add(WallPieces.Place(WallPieces.Start, 0, 0));
-        var board = WallPieces.All.First(p => p.Name == "Wood_Bord_Main_1x1");
-        for (int x = 0; x < SolverLayouts.Width; x++)
-            for (int z = 0; z < SolverLayouts.Height; z++)
-                if (blocked[x, z]) wall.objects.Add(WallPieces.Place(board, x, z));
+        var wall = SolverLayouts.Wall("sparse");
         WallSceneRequest.pending = new WallSceneRequest(wall, false);
         SceneManager.LoadSceneNow(WallEditorSceneBuilder.SceneName);
         session.host.Step(3);
