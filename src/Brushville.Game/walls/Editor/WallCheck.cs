@@ -6,7 +6,7 @@ namespace Brushville.Game.Walls.Editor;
 /// <summary>
 /// The editor's verdict on the wall at hand: whether it can be painted and which cells no swipe reaches, at once
 /// (a linear search), and how few swipes paint it, worked out on a worker thread and shown when it is ready. A newer
-/// wall makes the answer for an older one worthless; it is dropped when it comes.
+/// wall makes the answer for an older one worthless; it is dropped when it comes, and the newest wall is counted next.
 /// </summary>
 public sealed class WallCheck
 {
@@ -18,24 +18,32 @@ public sealed class WallCheck
     public int? swipes { get; private set; }
     public int checkedVersion { get; private set; } = -1;
 
-    /// <summary>Checks a new version of the wall.</summary>
+    /// <summary>Checks a new version of the wall. One count runs at a time: a wall changed meanwhile is counted after it.</summary>
     public void Start(WallTemplate wall, int version)
     {
         checkedVersion = version;
         paintability = WallPaintability.Of(wall);
         swipes = null;
-        counting = null;
-        if (!paintability.Paintable) return;
-        var p = paintability;
-        countingFor = version;
+        if (paintability.Paintable && counting == null) Count();
+    }
+
+    void Count()
+    {
+        var p = paintability!;
+        countingFor = checkedVersion;
         counting = Task.Run(p.FewestSwipes);
     }
 
-    /// <summary>Takes the count when the worker has it; true when it came this call.</summary>
+    /// <summary>Takes the count when the worker has it; true when the current wall's count came this call.</summary>
     public bool Poll()
     {
-        if (counting is not { IsCompleted: true } done || countingFor != checkedVersion) return false;
+        if (counting is not { IsCompleted: true } done) return false;
         counting = null;
+        if (countingFor != checkedVersion)
+        {
+            if (paintability?.Paintable == true) Count();
+            return false;
+        }
         swipes = done.IsCompletedSuccessfully && done.Result > 0 ? done.Result : null;
         return true;
     }
@@ -43,8 +51,11 @@ public sealed class WallCheck
     /// <summary>Waits for the count (tests and the headless host, where no frame is lost by waiting).</summary>
     public void Wait()
     {
-        counting?.Wait();
-        Poll();
+        while (counting != null)
+        {
+            counting.Wait();
+            Poll();
+        }
     }
 
     /// <summary>The bar's line for the current wall.</summary>
