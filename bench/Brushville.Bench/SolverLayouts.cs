@@ -1,3 +1,6 @@
+using Brushville.Game.Content.Walls;
+using Brushville.Game.Walls.Codes;
+
 namespace Brushville.Bench;
 
 /// <summary>
@@ -43,5 +46,18 @@ public static class SolverLayouts
             for (int x = 0; x < Width; x++)
                 blocked[x, y] = rows[y][x] == '#';
         return blocked;
+    }
+
+    /// <summary>A layout as a wall template: the start in the corner (0, 0) and a board on every blocked cell.</summary>
+    public static WallTemplate Wall(string name)
+    {
+        var blocked = Blocked(name);
+        var wall = new WallTemplate { rows = Height, columns = Width };
+        wall.objects.Add(WallPieces.Place(WallPieces.Start, 0, 0));
+        var board = WallPieces.All.First(p => p.Name == "Wood_Bord_Main_1x1");
+        for (int x = 0; x < Width; x++)
+            for (int z = 0; z < Height; z++)
+                if (blocked[x, z]) wall.objects.Add(WallPieces.Place(board, x, z));
+        return wall;
     }
 }

@@ -3,6 +3,8 @@ using Brushville.Desktop.Rendering;
 using Brushville.Engine;
 using Brushville.Game.Scenes;
 using Brushville.Game.Services;
+using Brushville.Game.Walls.Codes;
+using Brushville.Game.Walls.Editor;
 
 namespace Brushville.Desktop;
 
@@ -25,7 +27,8 @@ public static class CommandLineParser
           --stats                          print one line of frame statistics when the run ends
           --uncapped                       draw frames as fast as they come, without waiting
           --edges auto|msaa|off            edge smoothing (default auto: the Smooth edges setting; msaa and off fix it)
-          --scene NAME                     start in another scene (LoadingScene, GameplayScene, Composer, Scenery, RenderCheck)
+          --scene NAME                     start in another scene (LoadingScene, GameplayScene, Composer, Scenery, WallEditor, RenderCheck)
+          --play-code CODE                 start on the wall of a share code, to be played
           --version                        show the game's version
           --help                           show this text
         """;
@@ -35,7 +38,7 @@ public static class CommandLineParser
     public const int MaxWindowSide = 16384;
 
     /// <summary>The scenes a run can start in.</summary>
-    public static readonly string[] SceneNames = [GameBoot.LoadingScene, GameBoot.GameplayScene, GameBoot.ComposerScene, GameBoot.SceneryScene, RenderCheckScene.Name];
+    public static readonly string[] SceneNames = [GameBoot.LoadingScene, GameBoot.GameplayScene, GameBoot.ComposerScene, GameBoot.SceneryScene, WallEditorSceneBuilder.SceneName, RenderCheckScene.Name];
 
     /// <summary>The options of a command line, or false with a one-line reason.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out DesktopOptions options, out string error)
@@ -107,6 +110,7 @@ public static class CommandLineParser
                 case "--uncapped": NoValue(); o = o with { Uncapped = true }; break;
                 case "--edges": o = o with { Edges = ParseEdges(Value()) }; break;
                 case "--scene": o = o with { Scene = ParseScene(Value()) }; break;
+                case "--play-code": o = o with { PlayCode = ParsePlayCode(Value()) }; break;
                 case "--help": NoValue(); o = o with { Help = true }; break;
                 case "--version": NoValue(); o = o with { Version = true }; break;
                 default: throw new FormatException($"unknown option '{name}'");
@@ -116,7 +120,19 @@ public static class CommandLineParser
         if (o.Screenshot != null && o.Headless) throw new FormatException("--screenshot needs a window; it cannot be used with --headless");
         if (o.Screenshot != null && o.Frames == null) throw new FormatException("--screenshot needs --frames N");
         if (o.Levels != null && !o.Autoplay) throw new FormatException("--levels needs --autoplay");
+        if (o.PlayCode != null)
+        {
+            if (o.Scene != null || o.Autoplay) throw new FormatException("--play-code cannot be used with --scene or --autoplay");
+            o = o with { Scene = WallEditorSceneBuilder.SceneName };
+        }
         return o;
+    }
+
+    /// <summary>A share code that gives a playable wall; any other is refused with the game's own line for it.</summary>
+    static string ParsePlayCode(string value)
+    {
+        var result = WallCode.DecodePlayable(value);
+        return result.Ok ? value : throw new FormatException($"--play-code: {result.Error}");
     }
 
     static string NonEmpty(string name, string value) =>

@@ -36,6 +36,8 @@ public sealed record DesktopOptions
     public EdgeSmoothing Edges { get; init; } = EdgeSmoothing.Auto;
     /// <summary>The first scene; null: the game's own first scene.</summary>
     public string? Scene { get; init; }
+    /// <summary>A share code whose wall the run starts on, to be played; the parser has checked that it plays.</summary>
+    public string? PlayCode { get; init; }
     public bool Help { get; init; }
     /// <summary>Print the game's name and version and end.</summary>
     public bool Version { get; init; }

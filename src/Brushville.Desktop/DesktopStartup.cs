@@ -1,6 +1,8 @@
 using Brushville.Engine;
 using Brushville.Game.Config;
 using Brushville.Game.Scenes;
+using Brushville.Game.Walls.Codes;
+using Brushville.Game.Walls.Editor;
 
 namespace Brushville.Desktop;
 
@@ -33,6 +35,11 @@ static class DesktopStartup
         GameplaySceneBuilder.showDebugOpener = options.Debug;
         Varnel.showPlaceNames = options.Debug;
         KeyValueStore.Open(Application.persistentDataPath);
+        if (options.PlayCode != null)
+        {
+            var wall = WallCode.DecodePlayable(options.PlayCode).Wall!;
+            WallSceneRequest.pending = new WallSceneRequest(wall, true, Code: WallCode.Encode(wall));
+        }
         return true;
     }
 }

@@ -17,9 +17,16 @@ sealed class InputFeeder
         (KeyboardKey.Left, KeyCode.LeftArrow), (KeyboardKey.Right, KeyCode.RightArrow),
         (KeyboardKey.Escape, KeyCode.Escape), (KeyboardKey.Space, KeyCode.Space),
         (KeyboardKey.Enter, KeyCode.Return), (KeyboardKey.F1, KeyCode.F1), (KeyboardKey.F12, KeyCode.F12),
+        (KeyboardKey.Backspace, KeyCode.Backspace), (KeyboardKey.LeftControl, KeyCode.LeftControl),
+        (KeyboardKey.RightControl, KeyCode.RightControl), (KeyboardKey.C, KeyCode.C), (KeyboardKey.V, KeyCode.V),
+        (KeyboardKey.Y, KeyCode.Y), (KeyboardKey.Z, KeyCode.Z),
     ];
 
+    /// <summary>The most characters taken from the window in one frame.</summary>
+    const int MaxTypedPerFrame = 64;
+
     readonly List<KeyCode> held = new();
+    readonly System.Text.StringBuilder typed = new();
     readonly Touch[] oneTouch = new Touch[1];
     readonly TouchEmulator? emulator;
     readonly InjectedInput? injected;
@@ -36,9 +43,11 @@ sealed class InputFeeder
     {
         var (pointer, primary) = injected != null ? (injected.pointer, injected.pressed) : WindowMouse();
         Input.SetMouse(pointer, primary, injected != null ? Vector2.Zero : Raylib.GetMouseWheelMoveV());
+        Input.SetSecondaryButton(injected == null && Raylib.IsMouseButtonDown(MouseButton.Right));
         if (injected != null)
         {
             Input.SetKeys(Array.Empty<KeyCode>());
+            Input.SetTyped("");
             foreach (var code in injected.TakeTaps()) Input.PressKey(code);
         }
         else FeedKeys();
@@ -69,5 +78,9 @@ sealed class InputFeeder
         for (var pressed = (KeyboardKey)Raylib.GetKeyPressed(); pressed != KeyboardKey.Null; pressed = (KeyboardKey)Raylib.GetKeyPressed())
             foreach (var (key, code) in keys)
                 if (key == pressed) Input.PressKey(code);
+        typed.Clear();
+        for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+            if (typed.Length < MaxTypedPerFrame && c is >= 32 and < 0x110000 and not (>= 0xD800 and < 0xE000)) typed.Append(char.ConvertFromUtf32(c));
+        Input.SetTyped(typed.ToString());
     }
 }

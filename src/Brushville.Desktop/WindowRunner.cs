@@ -27,6 +27,7 @@ static class WindowRunner
         {
             // A person at the window gets the system browser; the bot's presses open no pages.
             if (injected == null) Application.urlLauncher = new BrowserLauncher();
+            Application.clipboard = new RaylibClipboard();
             GameBoot.Start(options.Scene);
             if (injected != null) bot = new AutoplayBot(injected, options.Levels);
             Action beforeInput = () =>

@@ -12,7 +12,8 @@ namespace Brushville.WallForge;
 /// "generate --out DIR --seed N [--size HxW]…" writes the templates under DIR/Walls;
 /// "generate-city --out DIR --seed N" writes the city's house walls under DIR/City/Houses;
 /// "validate DIR" checks every template under DIR/Walls and DIR/City/Houses;
-/// "sheet --out FILE.png [--root DIR] [FOLDER]" draws the templates of a folder ("Walls/4x5") or of all folders.
+/// "sheet --out FILE.png [--root DIR] [FOLDER]" draws the templates of a folder ("Walls/4x5") or of all folders;
+/// "encode FILE" prints a template's share code and "decode CODE --out FILE" writes the template of a code.
 /// </summary>
 internal static class Program
 {
@@ -22,6 +23,8 @@ internal static class Program
           generate-city --out DIR --seed N              write the city's house walls under DIR/City/Houses
           validate DIR                                  check every wall template under DIR/Walls and DIR/City/Houses
           sheet --out FILE.png [--root DIR] [FOLDER]    draw a folder's templates (e.g. Walls/4x5, City/Houses/H_1), or all of them
+          encode FILE                                   print the share code of a wall template
+          decode CODE --out FILE                        write the wall template of a share code
         """;
 
     /// <summary>The most cells a generated wall may have.</summary>
@@ -37,6 +40,8 @@ internal static class Program
                 "generate-city" => GenerateCity(args[1..]),
                 "validate" => Validate(args[1..]),
                 "sheet" => Sheet(args[1..]),
+                "encode" => ShareCodes.Encode(args[1..]),
+                "decode" => ShareCodes.Decode(args[1..]),
                 _ => Fail($"unknown command '{args[0]}'"),
             };
         }
@@ -52,7 +57,7 @@ internal static class Program
         }
     }
 
-    static int Fail(string message)
+    internal static int Fail(string message)
     {
         Console.Error.WriteLine(message);
         Console.Error.Write(Usage);

@@ -33,6 +33,9 @@ public static class Application
     /// <summary>Who shows web pages: the system browser in the desktop window, a recording stand-in everywhere else.</summary>
     public static IUrlLauncher urlLauncher { get; set; } = new RecordingUrlLauncher();
 
+    /// <summary>The system clipboard in the desktop window; a clipboard of its own everywhere else.</summary>
+    public static IClipboard clipboard { get; set; } = new MemoryClipboard();
+
     public static void Quit() => quitRequested = true;
 
     /// <summary>
@@ -72,5 +75,6 @@ public static class Application
         quitting = null;
         openedUrls.Clear();
         urlLauncher = new RecordingUrlLauncher();
+        clipboard = new MemoryClipboard();
     }
 }

@@ -8,6 +8,22 @@ public static class GameRandom
 
     public static void Seed(int seed) => rng = new System.Random(seed);
 
+    /// <summary>
+    /// Draws from a generator of its own, seeded with <paramref name="seed"/>, until the returned scope is disposed;
+    /// then the engine's generator goes on where it was, as if nothing had been drawn.
+    /// </summary>
+    public static IDisposable Seeded(int seed)
+    {
+        var kept = rng;
+        rng = new System.Random(seed);
+        return new Restore(() => rng = kept);
+    }
+
+    sealed class Restore(Action restore) : IDisposable
+    {
+        public void Dispose() => restore();
+    }
+
     /// <summary>An integer in [min, max): the upper bound is excluded; min when max ≤ min.</summary>
     public static int Range(int min, int max) => max <= min ? min : rng.Next(min, max);
 

@@ -11,7 +11,8 @@ public sealed class HeadlessHost
     readonly TouchEmulator emulator = new();
     readonly List<KeyCode> keysThisFrame = new();
     Vector2 pointer;
-    bool held;
+    bool held, secondaryHeld;
+    string typed = "";
 
     public float FixedDelta { get; set; } = 1f / 60f;
 
@@ -32,14 +33,21 @@ public sealed class HeadlessHost
     public void Release(Vector2 p) { pointer = p; held = false; }
     /// <summary>Presses a key during the next frame.</summary>
     public void Key(KeyCode key) => keysThisFrame.Add(key);
+    /// <summary>Holds the secondary (right) button from the next frame on, or lets it go.</summary>
+    public void Secondary(Vector2 p, bool down) { pointer = p; secondaryHeld = down; }
+    /// <summary>Types characters during the next frame.</summary>
+    public void Type(string text) => typed += text;
 
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
             Input.SetMouse(pointer, held);
+            Input.SetSecondaryButton(secondaryHeld);
             Input.SetKeys(keysThisFrame);
             keysThisFrame.Clear();
+            Input.SetTyped(typed);
+            typed = "";
             var touch = EmulateTouch ? emulator.Next(pointer, held) : null;
             Input.SetTouches(touch is { } t ? new[] { t } : Array.Empty<Touch>());
             EngineLoop.Step(FixedDelta);

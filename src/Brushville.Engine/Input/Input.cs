@@ -13,6 +13,8 @@ public static class Input
     static readonly List<Touch> touches = new();
 
     public static Vector3 mousePosition { get; private set; }
+    /// <summary>The characters typed this frame, in order.</summary>
+    public static string inputString { get; private set; } = "";
     public static Vector2 mouseScrollDelta { get; private set; }
     public static bool mousePresent { get; set; } = true;
 
@@ -33,6 +35,20 @@ public static class Input
         buttonUp[0] = !primaryHeld && buttonHeld[0];
         buttonHeld[0] = primaryHeld;
     }
+
+    /// <summary>Sets the secondary (right) button for this frame; down and up follow from the last frame.</summary>
+    public static void SetSecondaryButton(bool held)
+    {
+        buttonDown[1] = held && !buttonHeld[1];
+        buttonUp[1] = !held && buttonHeld[1];
+        buttonHeld[1] = held;
+    }
+
+    /// <summary>Sets the characters typed this frame.</summary>
+    public static void SetTyped(string text) => inputString = text;
+
+    /// <summary>Whether either control key is held.</summary>
+    public static bool control => GetKey(KeyCode.LeftControl) || GetKey(KeyCode.RightControl);
 
     /// <summary>Sets the keys held this frame; keys not held last frame count as pressed this frame.</summary>
     public static void SetKeys(IEnumerable<KeyCode> held)
@@ -59,6 +75,6 @@ public static class Input
     {
         Array.Clear(buttonHeld); Array.Clear(buttonDown); Array.Clear(buttonUp);
         keysDown.Clear(); keysHeld.Clear(); touches.Clear();
-        mousePosition = default; mouseScrollDelta = default;
+        mousePosition = default; mouseScrollDelta = default; inputString = "";
     }
 }

@@ -42,6 +42,7 @@ public sealed partial class GameplayController
             return;
         }
         if (levelStarted || IsOpen(ui_AndroidRateLayer)) return;
+        if (ui_Menu?.wallEntries?.CloseLayer() == true) return;
         if (IsOpen(ui_SettingsLayer)) didSelectSettingsBack();
         else if (IsOpen(ui_Cities))
         {

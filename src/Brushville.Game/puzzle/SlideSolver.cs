@@ -20,10 +20,31 @@ public static class SlideSolver
         if (!Inside(w, h, start.x, start.y)) return open == 0;
 
         var filled = new bool[w, h];
-        int filledCount = 0;
-        int cells = w * h, first = start.x * h + start.y;
+        int filledCount = 0, cells = w * h, first = start.x * h + start.y;
         var stopsAfter = new int[cells * Directions.Length];
-        var reached = new bool[cells];
+        var order = Forward(blocked, first, filled, ref filledCount, stopsAfter);
+        return filledCount == open && AllLeadBack(order, stopsAfter, first, cells);
+    }
+
+    /// <summary>
+    /// The cells that slides from the start cross, the start included, indexed [x, y]: every open cell left out is
+    /// one that no swipe can paint.
+    /// </summary>
+    public static bool[,] CrossedCells(bool[,] blocked, (int x, int y) start)
+    {
+        int w = blocked.GetLength(0), h = blocked.GetLength(1);
+        var filled = new bool[w, h];
+        if (!Inside(w, h, start.x, start.y)) return filled;
+        int filledCount = 0;
+        Forward(blocked, start.x * h + start.y, filled, ref filledCount, new int[w * h * Directions.Length]);
+        return filled;
+    }
+
+    /// <summary>Every stop reached from the first by slides, in the order found; marks the cells crossed and each stop's stop per direction.</summary>
+    static List<int> Forward(bool[,] blocked, int first, bool[,] filled, ref int filledCount, int[] stopsAfter)
+    {
+        int h = blocked.GetLength(1);
+        var reached = new bool[blocked.Length];
         var stack = new Stack<int>();
         var order = new List<int>();
         reached[first] = true;
@@ -43,7 +64,7 @@ public static class SlideSolver
                 stack.Push(s);
             }
         }
-        return filledCount == open && AllLeadBack(order, stopsAfter, first, cells);
+        return order;
     }
 
     /// <summary>Whether every stop in <paramref name="stops"/> has a chain of slides back to <paramref name="first"/>.</summary>

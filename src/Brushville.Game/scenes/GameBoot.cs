@@ -4,6 +4,7 @@ using Brushville.Game.Config;
 using Brushville.Game.Content;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
+using Brushville.Game.Walls.Editor;
 
 namespace Brushville.Game.Scenes;
 
@@ -27,13 +28,14 @@ public static class GameBoot
         var services = new GameObject("Services");
         services.AddComponent<VarnelTicker>();
         GameObject.DontDestroyOnLoad(services);
-        if (firstScene is null or LoadingScene or GameplayScene) ServicesOverlay.Create();
+        if (firstScene is null or LoadingScene or GameplayScene or WallEditorSceneBuilder.SceneName) ServicesOverlay.Create();
         GameContent.Register();
         new GameObject("CharacterInfoController").AddComponent<CharacterInfoController>();
         SceneManager.Register(LoadingScene, LoadingSceneBuilder.Build);
         SceneManager.Register(GameplayScene, GameplaySceneBuilder.Build);
         SceneManager.Register(ComposerScene, ComposerSceneBuilder.Build);
         SceneManager.Register(SceneryScene, ScenerySceneBuilder.Build);
+        SceneManager.Register(WallEditorSceneBuilder.SceneName, WallEditorSceneBuilder.Build);
         SceneManager.LoadSceneNow(firstScene ?? LoadingScene);
     }
 }

@@ -7,6 +7,7 @@ using Brushville.Game.Puzzle;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
+using Brushville.Game.Walls.Menu;
 
 namespace Brushville.Game.Scenes;
 
@@ -47,6 +48,7 @@ public static class MenuBuilder
         menu.myCityButton.onClick.AddListener(flow.didSelectMenuMyCityButton);
 
         menu.crossPromo = CrossPromoTile.Build(root.transform, Vector2.Zero, new Vector2(160f, 185f));
+        menu.wallEntries = WallMenuEntries.Build(root.transform);
         return menu;
     }
 

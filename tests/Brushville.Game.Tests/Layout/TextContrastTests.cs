@@ -3,6 +3,7 @@ using Brushville.Game.Characters;
 using Brushville.Game.Puzzle.UI;
 using Brushville.Game.Scenes;
 using Brushville.Game.Shell;
+using Brushville.Game.Walls.Editor;
 
 namespace Brushville.Game.Tests.Layout;
 
@@ -31,6 +32,11 @@ public class TextContrastTests
         { "no thanks on its face over a black ground", ScreenColors.NoThanksInk, Over(ScreenColors.NoThanksFace, Color.black) },
         { "a settings row's name on its face", ShellColors.Ink, ShellColors.RowTint },
         { "a settings row's name while the row takes no clicks", ShellColors.Ink, ShellColors.RowTint * SettingsLayerBuilder.FixedRowTint },
+        { "a wall scene's bar or piece", ShellColors.Ink, ShellColors.Cream },
+        { "a wall scene's light blue button", ShellColors.Ink, ShellColors.Sky },
+        { "a wall scene's chosen piece or yellow button", ShellColors.Ink, ShellColors.Butter },
+        { "a wall scene's grey button", ShellColors.Ink, ShellColors.Grey },
+        { "a bad code's line", EditorUI.ErrorInk, ShellColors.Cream },
     };
 
     [Theory]

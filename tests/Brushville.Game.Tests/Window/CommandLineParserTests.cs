@@ -51,6 +51,7 @@ public class CommandLineParserTests
         { ["--version"], new DesktopOptions { Version = true } },
         { ["--version", "--headless", "--screenshot", "x.png"], new DesktopOptions { Version = true, Headless = true, Screenshot = "x.png" } },
         { ["--seed", "1", "--seed", "2"], new DesktopOptions { Seed = 2 } },
+        { ["--play-code", "bv1-sv1h-cm66-1019-sd9y-30ag-g"], new DesktopOptions { PlayCode = "bv1-sv1h-cm66-1019-sd9y-30ag-g", Scene = "WallEditor" } },
     };
 
     [Theory]
@@ -98,7 +99,7 @@ public class CommandLineParserTests
     [InlineData("cannot be used with --headless", "--headless", "--frames", "3", "--screenshot", "a.png")]
     [InlineData("--headless takes no value", "--headless=yes")]
     [InlineData("--stats takes no value", "--stats=all")]
-    [InlineData("--scene: 'Nope' is not a scene; the scenes are LoadingScene, GameplayScene, Composer, Scenery, RenderCheck", "--scene", "Nope")]
+    [InlineData("--scene: 'Nope' is not a scene; the scenes are LoadingScene, GameplayScene, Composer, Scenery, WallEditor, RenderCheck", "--scene", "Nope")]
     [InlineData("--scene: 'composer' is not a scene", "--scene", "composer")]
     [InlineData("--window: '100000x100000' is out of range; each side is 16 to 16384", "--window", "100000x100000")]
     [InlineData("--window: '2147483647x2147483647' is out of range", "--window", "2147483647x2147483647")]
@@ -107,6 +108,9 @@ public class CommandLineParserTests
     [InlineData("--window: '3x3' is out of range", "--autoplay", "--levels", "1", "--window", "3x3")]
     [InlineData("--config: '/dev/zero' is larger than 4 MB", "--config", "/dev/zero")]
     [InlineData("--edges: 'fxaa' is not one of auto, msaa, off", "--edges", "fxaa")]
+    [InlineData("--play-code: This code has a typo", "--play-code", "BV1-SV1H-CM66-1019-SD9Y-30AG-H")]
+    [InlineData("--play-code: This is not a wall code", "--play-code", "hello")]
+    [InlineData("--play-code cannot be used with --scene", "--scene", "Composer", "--play-code", "BV1-SV1H-CM66-1019-SD9Y-30AG-G")]
     public void BadCommandLinesAreRefusedWithAReason(string reason, params string[] args)
     {
         Assert.False(CommandLineParser.TryParse(args, out _, out var error));

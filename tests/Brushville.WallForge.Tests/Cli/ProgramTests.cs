@@ -5,7 +5,7 @@ namespace Brushville.WallForge.Tests.Cli;
 [Collection("Console")]
 public sealed class ProgramTests
 {
-    static (int code, string output, string errors) Run(params string[] args)
+    internal static (int code, string output, string errors) Run(params string[] args)
     {
         var output = new StringWriter();
         var errors = new StringWriter();
