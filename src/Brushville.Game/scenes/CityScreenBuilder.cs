@@ -46,6 +46,7 @@ public static class CityScreenBuilder
         PlaceStarStarts(root.transform, screen.cityBuilderTopLayer);
         screen.notEnoughPopup = CityPopupBuilder.NotEnough(root.transform);
         screen.touchLimiter = TouchLimiterBuilder.Build(root.transform);
+        screen.saveFailedNotice = CityPopupBuilder.SaveFailed(root.transform);
         screen.audio_source_city = Ambience("CityAmbience", root.transform, CityAmbience.City);
         screen.audio_source_sea = Ambience("SeaAmbience", root.transform, CityAmbience.Sea);
         root.gameObject.SetActive(false);

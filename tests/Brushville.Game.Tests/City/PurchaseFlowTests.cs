@@ -51,6 +51,32 @@ public sealed class PurchaseFlowTests
     }
 
     [Fact]
+    public void APurchaseWhoseSaveFailsTakesNoGemsNoPrestigeAndNoPlotAndSaysSo()
+    {
+        using var run = new CityScreenRun(0, "{}", (0, 1, 0));
+        var city = Select(run, 0, 500);
+        var cityFile = CityInfoDataController.FilePath!;
+        File.Delete(cityFile);
+        Directory.CreateDirectory(Path.Combine(cityFile, "blocked"));
+
+        city.bottomController!.upgradeLayer!.houseUpgradeButton!.onClick.Invoke();
+        city.afterSuccessGardenUpgrade();
+
+        Assert.Equal(500, Var.getGems());
+        Assert.Equal(0, Var.getPrestige());
+        Assert.Equal((1, 0), (Record(0)!.upgradeLevel, Record(0)!.gardenUpgradeLevel));
+        Assert.True(city.saveFailedNotice!.gameObject.activeSelf);
+        Assert.False(city.touchLimiter!.activeSelf);
+        run.host.RunSeconds(SaveFailedNotice.ShownSeconds + 0.1f);
+        Assert.False(city.saveFailedNotice.gameObject.activeSelf);
+
+        Directory.Delete(cityFile, recursive: true);
+        city.didSelectUpgradeButton();
+        Assert.Equal(2, Record(0)!.upgradeLevel);
+        Assert.Equal(500 - CityBuilderInfo.getHousePrice(1, 1), Var.getGems());
+    }
+
+    [Fact]
     public void TooFewGemsBuyNothing()
     {
         using var run = new CityScreenRun();

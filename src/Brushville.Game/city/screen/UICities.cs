@@ -42,6 +42,7 @@ public sealed partial class UICities : Component
     public GameObject? numberPlateTemplate;
     public UINotEnough? notEnoughPopup;
     public GameObject? touchLimiter;
+    public SaveFailedNotice? saveFailedNotice;
     public AudioSource? audio_source_city;
     public AudioSource? audio_source_sea;
     public int selectedHouseIndex = -1;
