@@ -13,6 +13,9 @@ public static class LimitedFile
     /// <summary>The limit of the game's saves and settings: 4 MiB, far above any real one.</summary>
     public const int SaveLimit = 4 * 1024 * 1024;
 
+    /// <summary>The limit of a wall template file: 16 MiB, thousands of times the largest wall's text.</summary>
+    public const int TemplateLimit = 16 * 1024 * 1024;
+
     static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     /// <summary>
@@ -24,7 +27,7 @@ public static class LimitedFile
     {
         var kind = KindOf(path);
         if (kind == FileKind.None) return null;
-        if (kind != FileKind.Plain) throw new FileRefusedException($"{path} is {Describe(kind)}, not a plain file");
+        if (kind != FileKind.Plain) throw new FileRefusedException(path, $"is {Describe(kind)}, not a plain file");
         try
         {
             return utf8.GetString(ReadAllBytes(path, maxBytes)).TrimStart('\uFEFF');
@@ -56,7 +59,7 @@ public static class LimitedFile
     }
 
     static FileRefusedException TooLarge(string path, int maxBytes) =>
-        new($"{path} is larger than {SizeText(maxBytes)}");
+        new(path, $"is larger than {SizeText(maxBytes)}");
 
     /// <summary>A limit as players read it: "4 MB", "64 KB".</summary>
     public static string SizeText(int bytes) =>

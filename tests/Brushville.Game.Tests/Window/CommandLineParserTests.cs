@@ -103,7 +103,10 @@ public class CommandLineParserTests
     [InlineData("--window: '15x960' is out of range", "--window", "15x960")]
     [InlineData("--window: '540x16385' is out of range", "--window", "540x16385")]
     [InlineData("--window: '3x3' is out of range", "--autoplay", "--levels", "1", "--window", "3x3")]
-    [InlineData("--config: '/dev/zero' is larger than 4 MB", "--config", "/dev/zero")]
+    [InlineData("--config: '/dev/zero' is a pipe, a device or a socket, not a plain file", "--config", "/dev/zero")]
+    [InlineData("--levels: 99999999999 is too large (at most 2147483647)", "--autoplay", "--levels", "99999999999")]
+    [InlineData("--frames: -99999999999 is too small (at least 1)", "--frames", "-99999999999")]
+    [InlineData("--levels: '1.5' is not a whole number", "--autoplay", "--levels", "1.5")]
     [InlineData("--edges: 'fxaa' is not one of auto, msaa, off", "--edges", "fxaa")]
     public void BadCommandLinesAreRefusedWithAReason(string reason, params string[] args)
     {
