@@ -79,10 +79,10 @@ public static class CommandLineParser
 
             switch (name)
             {
-                case "--data-dir": o = o with { DataDir = NonEmpty(name, Value()) }; break;
+                case "--data-dir": o = o with { DataDir = PathText(name, NonEmpty(name, Value())) }; break;
                 case "--config":
                 {
-                    var file = NonEmpty(name, Value());
+                    var file = PathText(name, NonEmpty(name, Value()));
                     if (!File.Exists(file)) throw new FormatException($"--config: no such file '{file}'");
                     CheckSettingsFile(file);
                     o = o with { ConfigFile = file };
@@ -119,6 +119,13 @@ public static class CommandLineParser
 
     static string NonEmpty(string name, string value) =>
         value.Length > 0 ? value : throw new FormatException($"{name} needs a value");
+
+    /// <summary>
+    /// A path as given. Bytes that are not UTF-8 reach the program as the replacement character, and such a path would
+    /// name another folder than the one meant; it is refused.
+    /// </summary>
+    static string PathText(string name, string value) =>
+        value.Contains('\uFFFD') ? throw new FormatException($"{name}: the path is not valid UTF-8 text; give it in UTF-8") : value;
 
     static int ParseInt(string name, string value, int min)
     {

@@ -104,6 +104,8 @@ public class CommandLineParserTests
     [InlineData("--window: '540x16385' is out of range", "--window", "540x16385")]
     [InlineData("--window: '3x3' is out of range", "--autoplay", "--levels", "1", "--window", "3x3")]
     [InlineData("--config: '/dev/zero' is a pipe, a device or a socket, not a plain file", "--config", "/dev/zero")]
+    [InlineData("--data-dir: the path is not valid UTF-8 text", "--data-dir", "/tmp/saves-\uFFFD")]
+    [InlineData("--config: the path is not valid UTF-8 text", "--config", "/tmp/\uFFFD.json")]
     [InlineData("--levels: 99999999999 is too large (at most 2147483647)", "--autoplay", "--levels", "99999999999")]
     [InlineData("--frames: -99999999999 is too small (at least 1)", "--frames", "-99999999999")]
     [InlineData("--levels: '1.5' is not a whole number", "--autoplay", "--levels", "1.5")]
