@@ -103,6 +103,19 @@ public sealed class CitySaveFaultTests : IDisposable
     }
 
     [Fact]
+    public void AHundredThousandRecordsAreMoreThanTheStreetHasPlotsAndMakeTheFileDamaged()
+    {
+        var records = Enumerable.Range(0, 100_000).Select(i => $"{{\"houseIndex\":{i % CityData.PlotCount},\"upgradeLevel\":1}}");
+        File.WriteAllText(scope.CityFile, "{\"savedCityHouses\":[" + string.Join(",", records) + "]}");
+        File.WriteAllText(BackupFile, TwoHouses);
+
+        var city = CityScope.StartCity();
+
+        Assert.Equal(2, city.getHousesCount());
+        Assert.Contains("\"savedCityHouses[10].houseIndex\" names plot 0 a second time", Assert.Single(scope.logLines));
+    }
+
+    [Fact]
     public void WithoutABackupAnUnsoundFileGivesAnEmptyCityAndKeepsTheFileAside()
     {
         const string text = "{\"savedCityHouses\":[{\"houseIndex\":0,\"upgradeLevel\":\"3\"}]}";
