@@ -77,6 +77,22 @@ public sealed class PurchaseFlowTests
     }
 
     [Fact]
+    public void AnUpgradeAfterAGardenViewFramesTheUpgradedHouse()
+    {
+        using var run = new CityScreenRun(0, "{}", (0, 2, 0));
+        var city = Select(run, 0, 5000);
+        city.afterSuccessGardenUpgrade();
+        run.host.RunSeconds(1.5f);
+        Assert.Equal(UICities.HomeSize, city.cam!.orthographicSize, 2);
+
+        city.didSelectUpgradeButton();
+        run.host.RunSeconds(1.5f);
+
+        Assert.Equal(UICities.HouseSize, city.cam.orthographicSize, 2);
+        Assert.Equal(UICities.HouseHeight, city.cam.transform.position.Y, 2);
+    }
+
+    [Fact]
     public void TooFewGemsBuyNothing()
     {
         using var run = new CityScreenRun();
@@ -94,7 +110,7 @@ public sealed class PurchaseFlowTests
     {
         using var run = new CityScreenRun(0, "{}", (0, 9, 0));
         var city = Select(run, 0, 1250);
-        var old = city.addedHouses![0];
+        var old = city.addedHouses![0]!;
         float scaleBefore = old.transform.localScale.X;
         var bubble = city.houseSlots[0].GetComponentInChildren<SlotIndexScript>(true)!;
         AudioSystem.Reset();

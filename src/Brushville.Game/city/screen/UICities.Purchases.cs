@@ -53,7 +53,7 @@ public sealed partial class UICities
         var old = addedHouses != null && i < addedHouses.Count ? addedHouses[i] : null;
         if (old != null)
         {
-            addedHouses!.RemoveAt(i);
+            addedHouses![i] = null;
             var t = old.transform;
             t.KillTweens();
             var sequence = Tweener.Sequence().SetTarget(this);
