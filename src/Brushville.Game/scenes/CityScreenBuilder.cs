@@ -122,6 +122,9 @@ public static class CityScreenBuilder
         panel.pivot = Bottom;
         panel.gameObject.AddComponent<HeightShare>().share = PanelHeight / 1920f;
         var controller = panel.gameObject.AddComponent<BottomController>();
+        var (upgradeTab, customizeTab) = CityPanelBuilder.Tabs(panel.transform);
+        upgradeTab.onClick.AddListener(controller.didSelectUpgradeButton);
+        customizeTab.onClick.AddListener(controller.didSelectCustomizeButton);
         controller.customizeLayer = CityPanelBuilder.CustomizeLayer(panel.transform);
         controller.upgradeLayer = CityPanelBuilder.UpgradeLayer(panel.transform);
         panel.gameObject.SetActive(false);
