@@ -18,4 +18,20 @@ public static class CorruptFile
         else File.Move(path, kept, overwrite: false);
         return kept;
     }
+
+    /// <summary>
+    /// Keeps the file aside as <see cref="KeepAside"/> does and tells it for a log line ("the backup kept as …"), or
+    /// tells why it could not be moved.
+    /// </summary>
+    public static string KeepAsideAndTell(string path, string what)
+    {
+        try
+        {
+            return $"{what} kept as {KeepAside(path)}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"{what} could not be moved aside ({e.Message})";
+        }
+    }
 }

@@ -131,7 +131,7 @@ public static class KeyValueStore
             dirty = true;
             return;
         }
-        Log.Warning($"{damaged}; its backup {backup} could not be read either ({backupProblem ?? "it is missing"}), starting from defaults; {KeepBackupAside(backup)}");
+        Log.Warning($"{damaged}; its backup {backup} could not be read either ({backupProblem ?? "it is missing"}), starting from defaults; {CorruptFile.KeepAsideAndTell(backup, "the backup")}");
     }
 
     /// <summary>
@@ -158,19 +158,6 @@ public static class KeyValueStore
         }
     }
 
-    /// <summary>An unreadable backup goes aside too, so that the next write does not replace it unseen.</summary>
-    static string KeepBackupAside(string backup)
-    {
-        try
-        {
-            return $"the backup kept as {CorruptFile.KeepAside(backup)}";
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return $"the backup could not be moved aside ({e.Message})";
-        }
-    }
-
     /// <summary>Writes what changed and detaches the store from its file; the store is then empty and in memory.</summary>
     public static void Close()
     {
@@ -194,7 +181,7 @@ public static class KeyValueStore
         try
         {
             var text = KeyValueFile.Format(ints, strings);
-            if (lastWritten != null && lastWritten != text) WriteBackup(BackupFile.PathOf(path), lastWritten);
+            if (lastWritten != null && lastWritten != text) BackupFile.Write(path, lastWritten, ref backupFailureLogged, "key-value store");
             AtomicFile.WriteAllText(path, text);
             lastWritten = text;
             dirty = false;
@@ -204,21 +191,6 @@ public static class KeyValueStore
         {
             if (!writeFailureLogged) Log.Warning($"key-value store: could not write {path} ({e.Message}); will try again");
             writeFailureLogged = true;
-        }
-    }
-
-    /// <summary>A backup that cannot be written is logged once; the store itself is written all the same.</summary>
-    static void WriteBackup(string backup, string text)
-    {
-        try
-        {
-            AtomicFile.WriteAllText(backup, text);
-            backupFailureLogged = false;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            if (!backupFailureLogged) Log.Warning($"key-value store: could not write the backup {backup} ({e.Message}); the store is written without it");
-            backupFailureLogged = true;
         }
     }
 

@@ -118,7 +118,7 @@ public sealed class KillMidPlayTests : IDisposable
             var (held, log) = RunAndKillWhileSavesFail(run, random.Next(1, 1000), delay);
             var bad = log.Split('\n').Where(l => l.StartsWith("[error]", StringComparison.Ordinal) || l.StartsWith("[stderr]", StringComparison.Ordinal)).ToList();
             Assert.True(bad.Count == 0, $"run {run}: the game complained:\n{string.Join("\n", bad)}");
-            Assert.Contains(UICities.PurchaseLogPrefix.TrimEnd(' ', ':') + " not made", log);
+            Assert.Contains(UICities.RefusedPurchaseLogPrefix, log);
             Directory.Delete(cityFile, recursive: true);
             File.WriteAllText(cityFile, held);
             var fault = CityPurchaseLedger.Fault(File.ReadAllText(StorePath), held);
@@ -142,18 +142,7 @@ public sealed class KillMidPlayTests : IDisposable
         var cityFile = Path.Combine(data, CityInfoDataController.FileName);
         using var bought = new ManualResetEventSlim();
         using var refused = new ManualResetEventSlim();
-        using var process = DesktopProcess.Start("--headless", "--autoplay", "--levels", "100000",
-            "--seed", seed.ToString(CultureInfo.InvariantCulture), "--data-dir", data);
-        process.OutputDataReceived += (_, e) =>
-        {
-            if (e.Data == null) return;
-            lines.Enqueue(e.Data);
-            if (e.Data.Contains(UICities.PurchaseLogPrefix, StringComparison.Ordinal)) bought.Set();
-            if (e.Data.Contains("City purchase not made", StringComparison.Ordinal)) refused.Set();
-        };
-        process.ErrorDataReceived += (_, e) => { if (e.Data != null) lines.Enqueue("[stderr] " + e.Data); };
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
+        using var process = StartPlaying(seed, lines, (UICities.PurchaseLogPrefix, bought), (UICities.RefusedPurchaseLogPrefix, refused));
         string held;
         try
         {
@@ -182,17 +171,7 @@ public sealed class KillMidPlayTests : IDisposable
     {
         var lines = new ConcurrentQueue<string>();
         using var bought = new ManualResetEventSlim();
-        using var process = DesktopProcess.Start("--headless", "--autoplay", "--levels", "100000",
-            "--seed", seed.ToString(CultureInfo.InvariantCulture), "--data-dir", data);
-        process.OutputDataReceived += (_, e) =>
-        {
-            if (e.Data == null) return;
-            lines.Enqueue(e.Data);
-            if (e.Data.Contains(UICities.PurchaseLogPrefix, StringComparison.Ordinal)) bought.Set();
-        };
-        process.ErrorDataReceived += (_, e) => { if (e.Data != null) lines.Enqueue("[stderr] " + e.Data); };
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
+        using var process = StartPlaying(seed, lines, (UICities.PurchaseLogPrefix, bought));
         try
         {
             Assert.True(bought.Wait(PurchaseTimeout), $"run {run}: no purchase within {PurchaseTimeout.TotalSeconds} s:\n{string.Join("\n", lines)}");
@@ -203,6 +182,27 @@ public sealed class KillMidPlayTests : IDisposable
             Kill(process);
         }
         return (lines.Count(l => l.Contains(UICities.PurchaseLogPrefix, StringComparison.Ordinal)), string.Join("\n", lines));
+    }
+
+    /// <summary>
+    /// Starts the bot's endless play on the data folder, its output lines (and its errors, marked) going to
+    /// <paramref name="lines"/>; each signal is set when a line holds its text.
+    /// </summary>
+    Process StartPlaying(int seed, ConcurrentQueue<string> lines, params (string text, ManualResetEventSlim signal)[] signals)
+    {
+        var process = DesktopProcess.Start("--headless", "--autoplay", "--levels", "100000",
+            "--seed", seed.ToString(CultureInfo.InvariantCulture), "--data-dir", data);
+        process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data == null) return;
+            lines.Enqueue(e.Data);
+            foreach (var (text, signal) in signals)
+                if (e.Data.Contains(text, StringComparison.Ordinal)) signal.Set();
+        };
+        process.ErrorDataReceived += (_, e) => { if (e.Data != null) lines.Enqueue("[stderr] " + e.Data); };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return process;
     }
 
     string StorePath => Path.Combine(data, KeyValueStore.FileName);

@@ -51,7 +51,7 @@ internal sealed class SaveFile<T> where T : class, new()
         if (string.IsNullOrEmpty(text)) text = defaultJson;
         try
         {
-            if (lastWritten != null && lastWritten != text) WriteBackup(lastWritten);
+            if (lastWritten != null && lastWritten != text) BackupFile.Write(path, lastWritten, ref backupFailureLogged, "city save");
             AtomicFile.WriteAllText(path, text);
             lastWritten = text;
             return true;
@@ -60,21 +60,6 @@ internal sealed class SaveFile<T> where T : class, new()
         {
             Log.Warning($"city save: could not write {path} ({e.Message})");
             return false;
-        }
-    }
-
-    void WriteBackup(string text)
-    {
-        var backup = BackupFile.PathOf(path!);
-        try
-        {
-            AtomicFile.WriteAllText(backup, text);
-            backupFailureLogged = false;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            if (!backupFailureLogged) Log.Warning($"city save: could not write the backup {backup} ({e.Message}); the file is written without it");
-            backupFailureLogged = true;
         }
     }
 
@@ -108,7 +93,7 @@ internal sealed class SaveFile<T> where T : class, new()
         var recovered = backupThere ? TryRead(backup, out backupReason) : null;
         if (recovered != null) Log.Warning($"{what}; recovered from its backup {backup}");
         else if (backupThere)
-            Log.Warning($"{what}; its backup {backup} could not be read either ({backupReason ?? "it is missing"}), starting from the default document; {KeepBackupAside(backup)}");
+            Log.Warning($"{what}; its backup {backup} could not be read either ({backupReason ?? "it is missing"}), starting from the default document; {CorruptFile.KeepAsideAndTell(backup, "the backup")}");
         else if (reason != null) Log.Warning($"{what}; there is no backup, starting from the default document");
         var start = recovered ?? Parse(defaultJson);
         Write(start);
@@ -131,19 +116,6 @@ internal sealed class SaveFile<T> where T : class, new()
         {
             reason = e.Message;
             return null;
-        }
-    }
-
-    /// <summary>An unreadable backup goes aside too, so that the next write does not replace it unseen.</summary>
-    static string KeepBackupAside(string backup)
-    {
-        try
-        {
-            return $"the backup kept as {CorruptFile.KeepAside(backup)}";
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return $"the backup could not be moved aside ({e.Message})";
         }
     }
 

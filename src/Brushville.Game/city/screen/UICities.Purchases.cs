@@ -24,6 +24,8 @@ public sealed partial class UICities
     public const int HouseStars = 0, AreaStars = 1;
     /// <summary>The start of the log line of every purchase.</summary>
     public const string PurchaseLogPrefix = "City purchase: ";
+    /// <summary>The start of the log line of a purchase that did not happen, as its save failed.</summary>
+    public const string RefusedPurchaseLogPrefix = "City purchase not made: ";
 
     /// <summary>Builds the selected plot's house or raises it one level, when the player has at least its price.</summary>
     public void didSelectUpgradeButton()
@@ -145,7 +147,7 @@ public sealed partial class UICities
     /// <summary>A purchase whose save failed changed nothing; the player is told, and the next purchase tries again.</summary>
     void SaveFailed()
     {
-        Log.Warning("City purchase not made: the city could not be saved");
+        Log.Warning($"{RefusedPurchaseLogPrefix}the city could not be saved");
         saveFailedNotice?.Show();
     }
 
