@@ -85,6 +85,28 @@ public sealed class CityRefreshTests
         Assert.Equal(expected, body);
     }
 
+    /// <summary>Stored house levels out of range, and the house each plot then shows (0: none, with the build spot on it).</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-5, 0)]
+    [InlineData(2147483647, 10)]
+    [InlineData(3, 3)]
+    public void AHouseLevelOutOfRangeShowsTheNearestLevelAndNeverAHouseWithoutWalls(int stored, int shown)
+    {
+        using var run = new CityScreenRun(0, "{}", (0, stored, 0));
+        var lines = new List<string>();
+        void Collect(Brushville.Engine.Log.Level level, string line) => lines.Add(line);
+        Brushville.Engine.Log.LineWritten += Collect;
+        UICities city;
+        try { city = run.Open(); }
+        finally { Brushville.Engine.Log.LineWritten -= Collect; }
+
+        Assert.DoesNotContain(lines, l => l.Contains("is missing; the house stands without it"));
+        Assert.Equal(shown > 0, city.houseSlots[0].addedHouse);
+        if (shown == 0) Assert.Equal(0, city.emptySlot!.colideBox!.index);
+        else Assert.Equal(2, city.addedHouses![0]!.GetComponent<Brushville.Game.Puzzle.HouseController>()!.walls.Count);
+    }
+
     [Fact]
     public void AnEmptyCityShowsOnlyTheBuildSpotOnTheFirstPlotAndDoesNotScroll()
     {

@@ -38,7 +38,8 @@ public sealed partial class UICities
         for (int i = 0; i < houseSlots.Count; i++)
         {
             var slot = houseSlots[i];
-            bool unlocked = CityInfoDataController.Instance?.isHouseUnlocked(i) == true;
+            // A record at house level 0 (a garden without its house, as only an edited file holds) has no house to show.
+            bool unlocked = CityInfoDataController.Instance is { } data && data.isHouseUnlocked(i) && data.getHouseUpgradeLevel(i) > 0;
             if (!slot.addedHouse && unlocked) BuildHouseModel(i, animated);
             else if (!slot.addedHouse)
             {
