@@ -26,6 +26,7 @@ public static class CommandLineParser
           --uncapped                       draw frames as fast as they come, without waiting
           --edges auto|msaa|off            edge smoothing (default auto: the Smooth edges setting; msaa and off fix it)
           --scene NAME                     start in another scene (LoadingScene, GameplayScene, Composer, Scenery, RenderCheck)
+          --version                        show the game's version
           --help                           show this text
         """;
 
@@ -107,10 +108,11 @@ public static class CommandLineParser
                 case "--edges": o = o with { Edges = ParseEdges(Value()) }; break;
                 case "--scene": o = o with { Scene = ParseScene(Value()) }; break;
                 case "--help": NoValue(); o = o with { Help = true }; break;
+                case "--version": NoValue(); o = o with { Version = true }; break;
                 default: throw new FormatException($"unknown option '{name}'");
             }
         }
-        if (o.Help) return o;
+        if (o.Help || o.Version) return o;
         if (o.Screenshot != null && o.Headless) throw new FormatException("--screenshot needs a window; it cannot be used with --headless");
         if (o.Screenshot != null && o.Frames == null) throw new FormatException("--screenshot needs --frames N");
         if (o.Levels != null && !o.Autoplay) throw new FormatException("--levels needs --autoplay");

@@ -37,4 +37,6 @@ public sealed record DesktopOptions
     /// <summary>The first scene; null: the game's own first scene.</summary>
     public string? Scene { get; init; }
     public bool Help { get; init; }
+    /// <summary>Print the game's name and version and end.</summary>
+    public bool Version { get; init; }
 }

@@ -26,6 +26,7 @@ static class FolderInUseWindow
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
         if (!Raylib.IsWindowReady()) return;
+        WindowIcon.Apply();
         Raylib.SetTargetFPS(30);
         for (int frame = 1; !Raylib.WindowShouldClose() && !(options.Frames is { } last && frame > last); frame++)
         {

@@ -243,7 +243,11 @@ public sealed class GameWindow : IDisposable
         {
             Raylib.SetConfigFlags(flags);
             Raylib.InitWindow(width, height, Title);
-            if (Raylib.IsWindowReady()) return true;
+            if (Raylib.IsWindowReady())
+            {
+                WindowIcon.Apply();
+                return true;
+            }
             Raylib.CloseWindow();
             if (attempt >= attempts) return false;
             Thread.Sleep(ReopenPauseMs * attempt);

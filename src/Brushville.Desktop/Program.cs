@@ -10,6 +10,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        ParentConsole.Attach();
         if (!CommandLineParser.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine($"Brushville: {error} (see --help)");
@@ -18,6 +19,11 @@ public static class Program
         if (options.Help)
         {
             Console.Out.WriteLine(CommandLineParser.Usage);
+            return 0;
+        }
+        if (options.Version)
+        {
+            Console.Out.WriteLine($"Brushville {Application.version}");
             return 0;
         }
         if (!DesktopStartup.Apply(options, out error, out bool folderInUse))

@@ -13,8 +13,6 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
     /// <summary>The smallest window the game is laid out for.</summary>
     public const int MinWidth = 300, MinHeight = 500;
 
-    static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
-
     /// <summary>The largest "window.json" read: a few numbers need far less.</summary>
     public const int MaxBytes = 64 * 1024;
 
@@ -29,7 +27,7 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
         {
             var text = AtomicFile.ReadAllText(path, MaxBytes);
             if (text == null) return null;
-            return JsonSerializer.Deserialize<WindowPlacement>(text, Json) ?? throw new JsonException("it holds null");
+            return JsonSerializer.Deserialize(text, WindowPlacementJson.Default.WindowPlacement) ?? throw new JsonException("it holds null");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
         {
@@ -38,7 +36,7 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
         }
     }
 
-    public void Save(string folder) => AtomicFile.WriteAllText(Path.Combine(folder, FileName), JsonSerializer.Serialize(this, Json));
+    public void Save(string folder) => AtomicFile.WriteAllText(Path.Combine(folder, FileName), JsonSerializer.Serialize(this, WindowPlacementJson.Default.WindowPlacement));
 
     /// <summary>
     /// True when the window fits whole on one of the monitors (each given as its desktop rectangle) and is at least

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Brushville.Engine;
 
 /// <summary>The platform the game behaves as.</summary>
@@ -8,7 +10,9 @@ public static class Application
 {
     public static RuntimePlatform platform { get; set; } = RuntimePlatform.Desktop;
     public static string identifier { get; set; } = "com.brushville.game";
-    public static string version { get; set; } = "1.0";
+    /// <summary>The game's version, the one number every project of the build carries ("0.3.0").</summary>
+    public static string version { get; set; } =
+        typeof(Application).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0";
     public static int targetFrameRate { get; set; } = 60;
     public static bool isPlaying { get; set; } = true;
 

@@ -59,6 +59,7 @@ public static class Varnel
         ads = new AdSimulator(settings.adsFill, settings.adsLoadSeconds);
         consent = ConsentState.Load();
         isInitialized = true;
+        analytics.TrackSession(Application.version, Application.platform);
         Log.Info($"Services ready (local stand-in): advertisement fill {settings.adsFill}, load {settings.adsLoadSeconds} s, " +
                  $"app key {(config.appKey.Length > 0 ? "set" : "not set")}.");
     }

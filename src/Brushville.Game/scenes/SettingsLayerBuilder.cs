@@ -11,7 +11,7 @@ namespace Brushville.Game.Scenes;
 /// <summary>
 /// Composes the settings layer: a dim backdrop, a cream panel under a pink title ribbon, one row per setting
 /// (sound, vibration and smooth edges with a switch, privacy with an arrow), the row of social pages and a round
-/// close button.
+/// close button; the game's version in the window's lower right corner.
 /// </summary>
 public static class SettingsLayerBuilder
 {
@@ -66,6 +66,8 @@ public static class SettingsLayerBuilder
         ShellIcons.Cross(ShellUI.FaceOf(back), 60f, Color.white);
         back.onClick.AddListener(flow.didSelectSettingsBack);
 
+        VersionLabel(layer.transform);
+
         settings.listOfAnimationObjects.AddRange(new[]
         {
             panel.gameObject, ribbon.gameObject, settings.soundButton.gameObject, settings.vibrationButton.gameObject,
@@ -74,6 +76,16 @@ public static class SettingsLayerBuilder
         settings.listOfAnimationObjects.AddRange(settings.socialButtons.Select(b => b.gameObject));
         settings.listOfAnimationObjects.Add(back.gameObject);
         return settings;
+    }
+
+    /// <summary>The game's version, small, on the dim backdrop in the window's lower right corner.</summary>
+    static void VersionLabel(Transform layer)
+    {
+        var label = UIFactory.CreateText("Version", layer, new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-180f, 60f),
+            new Vector2(320f, 80f), "v" + Application.version, 44f, Color.white);
+        label.alignment = TextAnchor.MiddleRight;
+        label.outlineColor = ShellColors.TextOutline;
+        label.outlineWidth = 3f;
     }
 
     /// <summary>A row that is one button: its name at the left and an on/off switch at the right.</summary>

@@ -9,7 +9,7 @@ namespace Brushville.Game.Services;
 /// Analytics events, one JSON line each, appended to "analytics.jsonl" in the data folder. A line is written whole or
 /// not at all: a write that fails (a full disk) is cut back to the last whole line, and the first event of a run also
 /// trims a partial line that an earlier run could not finish. A file error is logged once and the event is dropped;
-/// the game goes on.
+/// the game goes on. Each run begins with a session line that names the game's version and platform.
 /// </summary>
 public sealed class AnalyticsLog
 {
@@ -18,13 +18,18 @@ public sealed class AnalyticsLog
     bool errorLogged;
     bool tailChecked;
 
-    public void Track(string eventName, int level, int score)
+    public void Track(string eventName, int level, int score) => Write(Line(eventName, level, score, DateTime.UtcNow));
+
+    /// <summary>The line that opens a run: "session_started" with the game's version and the platform it runs as.</summary>
+    public void TrackSession(string version, RuntimePlatform platform) => Write(SessionLine(version, platform, DateTime.UtcNow));
+
+    void Write(string line)
     {
         var folder = Application.persistentDataPath;
         try
         {
             Directory.CreateDirectory(folder);
-            Append(Path.Combine(folder, FileName), Encoding.UTF8.GetBytes(Line(eventName, level, score, DateTime.UtcNow) + "\n"));
+            Append(Path.Combine(folder, FileName), Encoding.UTF8.GetBytes(line + "\n"));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -88,15 +93,27 @@ public sealed class AnalyticsLog
     }
 
     /// <summary>One event as a compact JSON object: event, level, score and the UTC time in ISO-8601.</summary>
-    public static string Line(string eventName, int level, int score, DateTime utc)
+    public static string Line(string eventName, int level, int score, DateTime utc) => Json(eventName, utc, writer =>
+    {
+        writer.WriteNumber("level", level);
+        writer.WriteNumber("score", score);
+    });
+
+    /// <summary>The session line as a compact JSON object: event "session_started", version, platform and the UTC time.</summary>
+    public static string SessionLine(string version, RuntimePlatform platform, DateTime utc) => Json("session_started", utc, writer =>
+    {
+        writer.WriteString("version", version);
+        writer.WriteString("platform", platform.ToString().ToLowerInvariant());
+    });
+
+    static string Json(string eventName, DateTime utc, Action<Utf8JsonWriter> fields)
     {
         using var stream = new MemoryStream();
         using (var writer = new Utf8JsonWriter(stream))
         {
             writer.WriteStartObject();
             writer.WriteString("event", eventName);
-            writer.WriteNumber("level", level);
-            writer.WriteNumber("score", score);
+            fields(writer);
             writer.WriteString("time", utc.ToUniversalTime().ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture));
             writer.WriteEndObject();
         }

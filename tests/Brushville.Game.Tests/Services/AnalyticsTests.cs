@@ -23,6 +23,28 @@ public class AnalyticsTests : IDisposable
         Assert.Equal("""{"event":"level_completed","level":12,"score":40,"time":"2024-03-05T07:08:09.250Z"}""", line);
     }
 
+    [Theory]
+    [InlineData(RuntimePlatform.Desktop, "desktop")]
+    [InlineData(RuntimePlatform.IPhone, "iphone")]
+    public void SessionLineHoldsVersionPlatformAndUtcTimeInOrder(RuntimePlatform platform, string name)
+    {
+        var line = AnalyticsLog.SessionLine("0.3.0", platform, new DateTime(2024, 3, 5, 7, 8, 9, 250, DateTimeKind.Utc));
+
+        Assert.Equal($$"""{"event":"session_started","version":"0.3.0","platform":"{{name}}","time":"2024-03-05T07:08:09.250Z"}""", line);
+    }
+
+    [Fact]
+    public void StartingTheServicesOpensTheRunWithTheSessionLineBeforeAnyEvent()
+    {
+        scope.Start();
+        Varnel.trackLevelStarted(1);
+
+        var events = Lines().Select(l => JsonDocument.Parse(l).RootElement).ToArray();
+        Assert.Equal(new[] { "session_started", "level_started" }, events.Select(e => e.GetProperty("event").GetString()));
+        Assert.Equal(Application.version, events[0].GetProperty("version").GetString());
+        Assert.Equal("desktop", events[0].GetProperty("platform").GetString());
+    }
+
     [Fact]
     public void EveryTrackCallAppendsOneLine()
     {

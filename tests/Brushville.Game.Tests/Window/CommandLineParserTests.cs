@@ -48,6 +48,8 @@ public class CommandLineParserTests
         { ["--edges", "off"], new DesktopOptions { Edges = EdgeSmoothing.Off } },
         { ["--edges=MSAA"], new DesktopOptions { Edges = EdgeSmoothing.Msaa } },
         { ["--help"], new DesktopOptions { Help = true } },
+        { ["--version"], new DesktopOptions { Version = true } },
+        { ["--version", "--headless", "--screenshot", "x.png"], new DesktopOptions { Version = true, Headless = true, Screenshot = "x.png" } },
         { ["--seed", "1", "--seed", "2"], new DesktopOptions { Seed = 2 } },
     };
 

@@ -7,7 +7,7 @@ public static class DesktopProcess
 {
     static readonly TimeSpan Timeout = TimeSpan.FromSeconds(90);
 
-    public static string ProgramPath => Path.Combine(AppContext.BaseDirectory, "Brushville.Desktop.dll");
+    public static string ProgramPath => Path.Combine(AppContext.BaseDirectory, "Brushville.dll");
 
     public static (int exitCode, string stdout, string stderr) Run(params string[] args) => RunIn(null, args);
 

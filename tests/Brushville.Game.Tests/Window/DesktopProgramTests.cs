@@ -44,6 +44,17 @@ public class DesktopProgramTests : IDisposable
     }
 
     [Fact]
+    public void VersionPrintsTheNameAndTheVersionTheBuildCarries()
+    {
+        var built = typeof(Desktop.Program).Assembly.GetName().Version!;
+        var (exitCode, stdout, stderr) = DesktopProcess.Run("--version");
+        Assert.Equal(0, exitCode);
+        Assert.Equal("", stderr);
+        Assert.Equal($"Brushville {built.Major}.{built.Minor}.{built.Build}", stdout.TrimEnd('\n', '\r'));
+        Assert.Equal($"{built.Major}.{built.Minor}.{built.Build}", Engine.Application.version);
+    }
+
+    [Fact]
     public void LogLinesArePrintedWithTheirLevel()
     {
         File.WriteAllText(Path.Combine(temp, "broken.json"), "{ not json");
