@@ -9,13 +9,14 @@ public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "game.lock";
 
-    readonly FileStream stream;
+    readonly FileStream? stream;
 
-    DataFolderLock(FileStream stream) => this.stream = stream;
+    DataFolderLock(FileStream? stream) => this.stream = stream;
 
     /// <summary>
-    /// Takes the folder's lock; null when another process holds it (or the lock file cannot be opened), with the
-    /// reason in <paramref name="problem"/>.
+    /// Takes the folder's lock (making the folder when needed); null when another process holds it, with the reason in
+    /// <paramref name="problem"/>. When the lock file cannot be opened at all (a folder that cannot be written), the
+    /// game goes on without the lock, with one warning line: such a folder cannot be written over by a second copy either.
     /// </summary>
     public static DataFolderLock? TryTake(string folder, out string problem)
     {
@@ -23,18 +24,28 @@ public sealed class DataFolderLock : IDisposable
         var path = Path.Combine(folder, FileName);
         try
         {
+            Directory.CreateDirectory(folder);
             var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             stream.SetLength(0);
             stream.Write(System.Text.Encoding.ASCII.GetBytes($"{Environment.ProcessId}\n"));
             stream.Flush();
             return new DataFolderLock(stream);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (IOException e) when (IsHeldElsewhere(e))
         {
             problem = e.Message;
             return null;
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"data folder: could not lock {path} ({e.Message}); going on without the lock");
+            return new DataFolderLock(null);
+        }
     }
 
-    public void Dispose() => stream.Dispose();
+    /// <summary>The error of a file another process holds locked: a sharing violation on Windows, "would block" elsewhere.</summary>
+    static bool IsHeldElsewhere(IOException e) =>
+        e.GetType() == typeof(IOException) && (OperatingSystem.IsWindows() ? (e.HResult & 0xFFFF) is 32 or 33 : e.HResult is 11 or 35);
+
+    public void Dispose() => stream?.Dispose();
 }

@@ -18,4 +18,17 @@ public sealed class DataFolderLockTests
         using var again = DataFolderLock.TryTake(folder.Path, out _);
         Assert.NotNull(again);
     }
+
+    [Fact]
+    public void AFolderNotMadeYetIsMadeAndLocked()
+    {
+        using var folder = new TempFolder();
+        var inside = System.IO.Path.Combine(folder.Path, "not", "yet");
+
+        using var taken = DataFolderLock.TryTake(inside, out var problem);
+
+        Assert.NotNull(taken);
+        Assert.Equal("", problem);
+        Assert.True(File.Exists(System.IO.Path.Combine(inside, DataFolderLock.FileName)));
+    }
 }
