@@ -27,28 +27,41 @@ static class FolderInUseWindow
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
         if (!Raylib.IsWindowReady()) return;
         WindowIcon.Apply();
+        var face = LoadFace();
         Raylib.SetTargetFPS(30);
         for (int frame = 1; !Raylib.WindowShouldClose() && !(options.Frames is { } last && frame > last); frame++)
         {
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Background);
-            int size = Math.Max(12, Math.Min(FontSize, WidestFit()));
-            int y = (Raylib.GetScreenHeight() - Lines.Length * (size + LineGap)) / 2;
+            int size = Math.Max(12, Math.Min(FontSize, WidestFit(face)));
+            float y = (Raylib.GetScreenHeight() - Lines.Length * (size + LineGap)) / 2f;
             foreach (var line in Lines)
             {
-                int x = (Raylib.GetScreenWidth() - Raylib.MeasureText(line, size)) / 2;
-                Raylib.DrawText(line, Math.Max(Margin / 2, x), y, size, Ink);
+                float x = (Raylib.GetScreenWidth() - Raylib.MeasureTextEx(face, line, size, 1f).X) / 2f;
+                Raylib.DrawTextEx(face, line, new System.Numerics.Vector2(MathF.Max(Margin / 2f, x), y), size, 1f, Ink);
                 y += size + LineGap;
             }
             Raylib.EndDrawing();
         }
+        if (face.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(face);
         Raylib.CloseWindow();
     }
 
-    /// <summary>The largest text size at which every line fits the window's width with its margins.</summary>
-    static int WidestFit()
+    /// <summary>The game's bold face when the system has it, else raylib's own.</summary>
+    static Font LoadFace()
     {
-        int widest = Lines.Max(l => Raylib.MeasureText(l, FontSize));
-        return widest == 0 ? FontSize : FontSize * (Raylib.GetScreenWidth() - 2 * Margin) / widest;
+        var path = Ui.FontLocator.Find(bold: true);
+        if (path == null) return Raylib.GetFontDefault();
+        var face = Raylib.LoadFontEx(path, FontSize * 2, null, 0);
+        if (!Raylib.IsFontValid(face)) return Raylib.GetFontDefault();
+        Raylib.SetTextureFilter(face.Texture, TextureFilter.Bilinear);
+        return face;
+    }
+
+    /// <summary>The largest text size at which every line fits the window's width with its margins.</summary>
+    static int WidestFit(Font face)
+    {
+        float widest = Lines.Max(l => Raylib.MeasureTextEx(face, l, FontSize, 1f).X);
+        return widest <= 0f ? FontSize : (int)(FontSize * (Raylib.GetScreenWidth() - 2 * Margin) / widest);
     }
 }
