@@ -83,12 +83,12 @@ public static class CommandLineParser
 
             switch (name)
             {
-                case "--data-dir": o = o with { DataDir = NonEmpty(name, Value()) }; break;
+                case "--data-dir": o = o with { DataDir = PathText(name, NonEmpty(name, Value())) }; break;
                 case "--config":
                 {
-                    var file = NonEmpty(name, Value());
+                    var file = PathText(name, NonEmpty(name, Value()));
                     if (!File.Exists(file)) throw new FormatException($"--config: no such file '{file}'");
-                    if (!FitsSettingsLimit(file)) throw new FormatException($"--config: '{file}' is larger than {SettingsFile.MaxSizeText}");
+                    CheckSettingsFile(file);
                     o = o with { ConfigFile = file };
                     break;
                 }
@@ -138,10 +138,23 @@ public static class CommandLineParser
     static string NonEmpty(string name, string value) =>
         value.Length > 0 ? value : throw new FormatException($"{name} needs a value");
 
+    /// <summary>
+    /// A path as given. Bytes that are not UTF-8 reach the program as the replacement character, and such a path would
+    /// name another folder than the one meant; it is refused.
+    /// </summary>
+    static string PathText(string name, string value) =>
+        value.Contains('\uFFFD') ? throw new FormatException($"{name}: the path is not valid UTF-8 text; give it in UTF-8") : value;
+
     static int ParseInt(string name, string value, int min)
     {
         if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n))
-            throw new FormatException($"{name}: '{value}' is not a whole number");
+        {
+            if (!System.Numerics.BigInteger.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole))
+                throw new FormatException($"{name}: '{value}' is not a whole number");
+            throw new FormatException(whole > int.MaxValue
+                ? $"{name}: {value} is too large (at most {int.MaxValue})"
+                : $"{name}: {value} is too small (at least {min})");
+        }
         if (n < min) throw new FormatException($"{name}: {n} is too small (at least {min})");
         return n;
     }
@@ -182,12 +195,16 @@ public static class CommandLineParser
             ? value
             : throw new FormatException($"--scene: '{value}' is not a scene; the scenes are {string.Join(", ", SceneNames)}");
 
-    /// <summary>Whether the file holds no more than a settings file may (reading at most that much of it).</summary>
-    static bool FitsSettingsLimit(string file)
+    /// <summary>Refuses a file that is not a plain one or holds more than a settings file may (reading at most that much of it).</summary>
+    static void CheckSettingsFile(string file)
     {
         try
         {
-            return SettingsFile.ReadLimited(file) != null;
+            LimitedFile.ReadAllText(file, SettingsFile.MaxBytes);
+        }
+        catch (FileRefusedException e)
+        {
+            throw new FormatException($"--config: '{file}' {e.Reason}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -9,10 +9,17 @@ namespace Brushville.Desktop;
 /// <summary>Sets up the engine from the command line before the game starts.</summary>
 static class DesktopStartup
 {
-    /// <summary>Sets the engine up; false with a one-line reason when the data folder cannot be made.</summary>
-    public static bool Apply(DesktopOptions options, out string error)
+    /// <summary>The lock of the data folder, held for the whole run (see <see cref="DataFolderLock"/>).</summary>
+    static DataFolderLock? folderLock;
+
+    /// <summary>
+    /// Sets the engine up; false with a one-line reason when the data folder cannot be made or another copy of the game
+    /// is using it (<paramref name="folderInUse"/>), and then nothing has been read from the folder or written to it.
+    /// </summary>
+    public static bool Apply(DesktopOptions options, out string error, out bool folderInUse)
     {
         error = "";
+        folderInUse = false;
         LogPrinter.Attach();
         RenderCheckScene.Register();
         if (options.Seed is { } seed) GameRandom.Seed(seed);
@@ -34,6 +41,14 @@ static class DesktopStartup
         Varnel.ConfigFilePath = options.ConfigFile is { } config ? Path.GetFullPath(config) : null;
         GameplaySceneBuilder.showDebugOpener = options.Debug;
         Varnel.showPlaceNames = options.Debug;
+        string problem = "";
+        folderLock ??= DataFolderLock.TryTake(Application.persistentDataPath, out problem);
+        if (folderLock == null)
+        {
+            folderInUse = true;
+            error = $"the data folder {Application.persistentDataPath} is in use by another copy of the game ({problem}); close it first";
+            return false;
+        }
         KeyValueStore.Open(Application.persistentDataPath);
         if (options.PlayCode != null)
         {

@@ -26,9 +26,10 @@ public static class Program
             Console.Out.WriteLine($"Brushville {Application.version}");
             return 0;
         }
-        if (!DesktopStartup.Apply(options, out error))
+        if (!DesktopStartup.Apply(options, out error, out bool folderInUse))
         {
             Console.Error.WriteLine($"Brushville: {error}");
+            if (folderInUse && !options.Headless) FolderInUseWindow.Show(options);
             return UsageError;
         }
         try

@@ -13,17 +13,25 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
     /// <summary>The smallest window the game is laid out for.</summary>
     public const int MinWidth = 300, MinHeight = 500;
 
-    /// <summary>The saved placement in <paramref name="folder"/>, or null when there is none or it cannot be read.</summary>
+    /// <summary>The largest "window.json" read: a few numbers need far less.</summary>
+    public const int MaxBytes = 64 * 1024;
+
+    /// <summary>
+    /// The saved placement in <paramref name="folder"/>, or null when there is none. Any fault in the file (unreadable,
+    /// not a plain file, too large, not such a record) means no remembered place, with one line.
+    /// </summary>
     public static WindowPlacement? Load(string folder)
     {
-        var text = AtomicFile.ReadAllText(Path.Combine(folder, FileName));
-        if (string.IsNullOrWhiteSpace(text)) return null;
+        var path = Path.Combine(folder, FileName);
         try
         {
-            return JsonSerializer.Deserialize(text, WindowPlacementJson.Default.WindowPlacement);
+            var text = AtomicFile.ReadAllText(path, MaxBytes);
+            if (text == null) return null;
+            return JsonSerializer.Deserialize(text, WindowPlacementJson.Default.WindowPlacement) ?? throw new JsonException("it holds null");
         }
-        catch (JsonException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
         {
+            Log.Warning($"window: {path} could not be read ({e.Message}); the window opens in its usual place");
             return null;
         }
     }
@@ -36,5 +44,5 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
     /// </summary>
     public bool FitsOneOf(IEnumerable<(int x, int y, int width, int height)> monitors) =>
         Width >= MinWidth && Height >= MinHeight &&
-        monitors.Any(m => X >= m.x && Y >= m.y && X + Width <= m.x + m.width && Y + Height <= m.y + m.height);
+        monitors.Any(m => X >= m.x && Y >= m.y && (long)X + Width <= (long)m.x + m.width && (long)Y + Height <= (long)m.y + m.height);
 }

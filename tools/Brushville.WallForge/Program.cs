@@ -27,7 +27,7 @@ internal static class Program
           decode CODE --out FILE                        write the wall template of a share code
         """;
 
-    /// <summary>The most cells a generated wall may have.</summary>
+    /// <summary>The most cells a generated wall may have: the generator's solver holds a wall's cells in 128 bits.</summary>
     const int MaxGeneratedCells = 128;
 
     internal static int Main(string[] args)
@@ -153,7 +153,9 @@ internal static class Program
         {
             if (!WallTemplate.IsBuildableSize(rows, columns)) throw new WallTooLargeException("--size", rows, columns);
             if ((long)rows * columns <= MaxGeneratedCells) return (rows, columns);
+            throw new ArgumentException($"--size {rows}x{columns} has {rows * columns} cells; generated walls have at most {MaxGeneratedCells} " +
+                $"(such as 16x8), within the largest wall the game builds, {WallTemplate.MaxSide}x{WallTemplate.MaxSide}");
         }
-        throw new ArgumentException($"--size wants rows x columns, like 4x5, of at most {MaxGeneratedCells} cells, not '{text}'");
+        throw new ArgumentException($"--size wants rows x columns, like 4x5, not '{text}'");
     }
 }

@@ -55,12 +55,12 @@ public static class Application
         try
         {
             urlLauncher.Open(url);
-            Log.Info($"Page opened: {url}");
+            Log.Info($"Page opened: {WebAddress.ForLog(url)}");
             return true;
         }
         catch (Exception e)
         {
-            Log.Warning($"Page not opened: {url} ({e.GetType().Name}: {e.Message})");
+            Log.Warning($"Page not opened: {WebAddress.ForLog(url)} ({e.GetType().Name}: {e.Message})");
             return false;
         }
     }

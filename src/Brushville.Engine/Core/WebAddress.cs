@@ -6,10 +6,16 @@ public static class WebAddress
     /// <summary>Longest address written to the log.</summary>
     const int LoggedLength = 200;
 
-    /// <summary>True for an absolute http or https address with a host, nothing else (no files, scripts, app schemes or relative paths).</summary>
+    /// <summary>Longest address the game opens: 4096 characters, far above any real page's.</summary>
+    public const int MaxLength = 4096;
+
+    /// <summary>
+    /// True for an absolute http or https address with a host and at most <see cref="MaxLength"/> characters, nothing
+    /// else (no files, scripts, app schemes or relative paths).
+    /// </summary>
     public static bool IsOpenable(string? url)
     {
-        if (string.IsNullOrEmpty(url)) return false;
+        if (string.IsNullOrEmpty(url) || url.Length > MaxLength) return false;
         foreach (char c in url)
             if (char.IsWhiteSpace(c) || char.IsControl(c)) return false;
         return Uri.TryCreate(url, UriKind.Absolute, out var uri)
@@ -18,11 +24,5 @@ public static class WebAddress
     }
 
     /// <summary>The address as it may stand in one log line: control characters replaced, cut to a readable length.</summary>
-    public static string ForLog(string url)
-    {
-        var chars = url.Length > LoggedLength ? url[..LoggedLength].ToCharArray() : url.ToCharArray();
-        for (int i = 0; i < chars.Length; i++)
-            if (char.IsControl(chars[i])) chars[i] = '?';
-        return new string(chars) + (url.Length > LoggedLength ? "…" : "");
-    }
+    public static string ForLog(string url) => LogText.Cut(url, LoggedLength);
 }

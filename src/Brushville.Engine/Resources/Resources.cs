@@ -97,7 +97,7 @@ public static class Resources
     {
         try
         {
-            var text = File.ReadAllText(file);
+            var text = LimitedFile.ReadAllText(file, LimitedFile.TemplateLimit) ?? throw new FileNotFoundException("it is missing", file);
             var load = dataLoaders[Path.GetExtension(file)];
             return World.BuildTemplate(() => load(path, text));
         }

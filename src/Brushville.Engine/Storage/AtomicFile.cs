@@ -37,19 +37,15 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>The text of the file, or null when there is none. A temporary file left by a crashed write is removed.</summary>
-    public static string? ReadAllText(string path)
+    /// <summary>
+    /// The text of the file, or null when there is none. A temporary file left by a crashed write is removed. Only a
+    /// plain file of at most <paramref name="maxBytes"/> is read; anything else is refused (see <see cref="LimitedFile"/>).
+    /// </summary>
+    public static string? ReadAllText(string path, int maxBytes = LimitedFile.SaveLimit)
     {
         var target = Path.GetFullPath(path);
         if (File.Exists(target + TempSuffix)) TryDelete(target + TempSuffix);
-        try
-        {
-            return File.Exists(target) ? File.ReadAllText(target, utf8) : null;
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return null;
-        }
+        return LimitedFile.ReadAllText(target, maxBytes);
     }
 
     static void TryDelete(string path)

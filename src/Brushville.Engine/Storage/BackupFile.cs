@@ -9,4 +9,23 @@ public static class BackupFile
     public const string Suffix = ".bak";
 
     public static string PathOf(string path) => path + Suffix;
+
+    /// <summary>
+    /// Writes the previous good text of <paramref name="path"/> to its backup. A backup that cannot be written is logged
+    /// once (until one is written again, as <paramref name="failureLogged"/> keeps) and never stops the file's own write.
+    /// </summary>
+    public static void Write(string path, string text, ref bool failureLogged, string owner)
+    {
+        var backup = PathOf(path);
+        try
+        {
+            AtomicFile.WriteAllText(backup, text);
+            failureLogged = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!failureLogged) Log.Warning($"{owner}: could not write the backup {backup} ({e.Message}); {path} is written without it");
+            failureLogged = true;
+        }
+    }
 }

@@ -7,13 +7,31 @@ public static class CorruptFile
 
     /// <summary>
     /// Renames the file to its name plus ".corrupt" (then ".2.corrupt", ".3.corrupt", … when earlier ones are
-    /// kept) and returns the new path. An earlier kept file is never overwritten.
+    /// kept) and returns the new path. An earlier kept file is never overwritten. A folder, pipe or link standing in the
+    /// file's place is moved the same way.
     /// </summary>
     public static string KeepAside(string path)
     {
         var kept = path + Suffix;
         for (int n = 2; File.Exists(kept) || Directory.Exists(kept); n++) kept = $"{path}.{n}{Suffix}";
-        File.Move(path, kept, overwrite: false);
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget == null) Directory.Move(path, kept);
+        else File.Move(path, kept, overwrite: false);
         return kept;
+    }
+
+    /// <summary>
+    /// Keeps the file aside as <see cref="KeepAside"/> does and tells it for a log line ("the backup kept as …"), or
+    /// tells why it could not be moved.
+    /// </summary>
+    public static string KeepAsideAndTell(string path, string what)
+    {
+        try
+        {
+            return $"{what} kept as {KeepAside(path)}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"{what} could not be moved aside ({e.Message})";
+        }
     }
 }

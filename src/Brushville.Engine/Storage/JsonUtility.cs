@@ -22,6 +22,18 @@ public static class JsonUtility
         return (T)record;
     }
 
+    /// <summary>
+    /// A new record read strictly from the text, for files whose every value matters: a member of the wrong kind (a text
+    /// or null for a number, an object for an array), a fraction or a number out of range for a whole number, is refused
+    /// with an <see cref="ArgumentException"/> naming the member, where <see cref="FromJson{T}"/> would keep the default.
+    /// </summary>
+    public static T FromJsonStrict<T>(string json) where T : new()
+    {
+        object record = new T();
+        Read(json, record, strict: true);
+        return (T)record;
+    }
+
     /// <summary>Reads the text into an existing record: fields named in the text change, the others stay.</summary>
     public static void FromJsonOverwrite(string json, object target)
     {
@@ -29,7 +41,7 @@ public static class JsonUtility
         Read(json, target);
     }
 
-    static void Read(string json, object record)
+    static void Read(string json, object record, bool strict = false)
     {
         var shape = JsonShape.RootOf(record.GetType());
         if (string.IsNullOrEmpty(json)) throw new ArgumentException("the JSON text is empty", nameof(json));
@@ -46,7 +58,7 @@ public static class JsonUtility
         {
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new ArgumentException($"the JSON text holds {document.RootElement.ValueKind}, not an object", nameof(json));
-            JsonValueReader.ReadRecord(document.RootElement, record, shape, 0);
+            JsonValueReader.ReadRecord(document.RootElement, record, shape, 0, strict ? "" : null);
         }
     }
 }

@@ -6,33 +6,58 @@ namespace Brushville.Engine;
 
 /// <summary>
 /// Reads JSON into records. Members are matched by field name; unknown members are ignored; a member whose
-/// value has the wrong kind (or is null) leaves the field as it was. Afterwards no text, array, list or record
-/// field is left null: each is filled with an empty value.
+/// value has the wrong kind (or is null) leaves the field as it was, unless the reading is strict (a non-null
+/// <c>path</c>): then it is refused with an <see cref="ArgumentException"/> naming the member. Afterwards no text,
+/// array, list or record field is left null: each is filled with an empty value.
 /// </summary>
 internal static class JsonValueReader
 {
-    public static void ReadRecord(JsonElement json, object record, JsonShape shape, int depth)
+    /// <summary>Reads the members of <paramref name="json"/> into the record; <paramref name="path"/> is the record's place for a strict reading, else null.</summary>
+    public static void ReadRecord(JsonElement json, object record, JsonShape shape, int depth, string? path = null)
     {
         foreach (var property in json.EnumerateObject())
         {
             if (!shape.MembersByName.TryGetValue(property.Name, out var member)) continue;
-            if (TryRead(property.Value, member.Shape, member.Field.GetValue(record), depth + 1, out var value))
+            var memberPath = path == null ? null : path + (path.Length == 0 ? "" : ".") + property.Name;
+            if (TryRead(property.Value, member.Shape, member.Field.GetValue(record), depth + 1, memberPath, out var value))
                 member.Field.SetValue(record, value);
+            else if (memberPath != null) throw Refused(memberPath, property.Value, member.Shape);
         }
         FillMissing(record, shape, depth);
         if (record is IJsonReadCallback callback) callback.OnAfterJsonRead();
     }
 
-    static bool TryRead(JsonElement json, JsonShape shape, object? current, int depth, out object? value)
+    /// <summary>The refusal of a strict reading: the member and what it holds instead of the value it should.</summary>
+    static ArgumentException Refused(string path, JsonElement json, JsonShape shape)
+    {
+        var held = json.ValueKind == JsonValueKind.Number ? $"the number {json.GetRawText()}" : json.ValueKind.ToString().ToLowerInvariant();
+        return new ArgumentException($"\"{path}\" holds {held}, not {Expected(shape)}");
+    }
+
+    static string Expected(JsonShape shape) => shape.Kind switch
+    {
+        JsonShapeKind.Int => "a 32-bit whole number",
+        JsonShapeKind.Long or JsonShapeKind.Enum => "a 64-bit whole number",
+        JsonShapeKind.Float or JsonShapeKind.Double => "a number",
+        JsonShapeKind.Bool => "true or false",
+        JsonShapeKind.String => "a text",
+        JsonShapeKind.Array or JsonShapeKind.List => "an array",
+        _ => "an object",
+    };
+
+    static bool TryRead(JsonElement json, JsonShape shape, object? current, int depth, string? path, out object? value)
     {
         value = null;
+        bool strict = path != null;
         switch (shape.Kind)
         {
             case JsonShapeKind.Int:
+                if (strict && json.ValueKind == JsonValueKind.Number && !json.TryGetInt32(out _)) return false;
                 if (!TryWhole(json, int.MinValue, int.MaxValue, out var i)) return false;
                 value = (int)i;
                 return true;
             case JsonShapeKind.Long:
+                if (strict && json.ValueKind == JsonValueKind.Number && !json.TryGetInt64(out _)) return false;
                 if (!TryWhole(json, long.MinValue, long.MaxValue, out var l)) return false;
                 value = l;
                 return true;
@@ -74,25 +99,31 @@ internal static class JsonValueReader
             case JsonShapeKind.Array:
             case JsonShapeKind.List:
                 if (json.ValueKind != JsonValueKind.Array) return false;
-                value = ReadItems(json, shape, depth);
+                value = ReadItems(json, shape, depth, path);
                 return true;
             case JsonShapeKind.Record:
                 if (json.ValueKind != JsonValueKind.Object) return false;
                 var record = current ?? shape.CreateEmpty();
-                ReadRecord(json, record, shape, depth);
+                ReadRecord(json, record, shape, depth, path);
                 value = record;
                 return true;
         }
         return false;
     }
 
-    /// <summary>A new array or list of the items; an item of the wrong kind becomes an empty value.</summary>
-    static IList ReadItems(JsonElement json, JsonShape shape, int depth)
+    /// <summary>A new array or list of the items; an item of the wrong kind becomes an empty value (a strict reading refuses it).</summary>
+    static IList ReadItems(JsonElement json, JsonShape shape, int depth, string? path)
     {
         var element = shape.Element!;
         var items = new List<object?>(json.GetArrayLength());
+        int index = 0;
         foreach (var item in json.EnumerateArray())
-            items.Add(TryRead(item, element, null, depth + 1, out var value) ? value : Empty(element, depth + 1));
+        {
+            var itemPath = path == null ? null : $"{path}[{index++}]";
+            if (TryRead(item, element, null, depth + 1, itemPath, out var value)) items.Add(value);
+            else if (itemPath != null) throw Refused(itemPath, item, element);
+            else items.Add(Empty(element, depth + 1));
+        }
 
         IList result = shape.Kind == JsonShapeKind.Array
             ? Array.CreateInstance(element.Type, items.Count)

@@ -13,11 +13,15 @@ public static class KeyValueStore
 {
     public const string FileName = "prefs.json";
 
+    /// <summary>The largest store file read; a larger one counts as damaged.</summary>
+    public const int MaxFileBytes = LimitedFile.SaveLimit;
+
     static readonly Dictionary<string, int> ints = new();
     static readonly Dictionary<string, string> strings = new();
     static string? filePath;
     static bool dirty;
     static bool writeFailureLogged;
+    static bool backupFailureLogged;
     /// <summary>The text the file holds now, as read or last written: the backup's text when the file is next replaced.</summary>
     static string? lastWritten;
     static readonly HashSet<string> outOfRangeWarned = new();
@@ -26,11 +30,17 @@ public static class KeyValueStore
 
     /// <summary>
     /// The integer under the key brought into [<paramref name="min"/>, <paramref name="max"/>]. A stored value outside
-    /// it is read as the nearest bound, with one warning line naming the key; the file keeps the stored value until
-    /// the key is written again.
+    /// it is read as the nearest bound, and a text stored under the key is read as the default, each with one warning
+    /// line naming the key; the file keeps the stored value until the key is written again.
     /// </summary>
     public static int GetInt(string key, int defaultValue, int min, int max = int.MaxValue)
     {
+        if (strings.TryGetValue(key, out var text))
+        {
+            if (outOfRangeWarned.Add(key))
+                Log.Warning($"key-value store: \"{key}\" holds the text \"{Shorten(text)}\", not a whole number; read as {defaultValue}");
+            return defaultValue;
+        }
         int value = GetInt(key, defaultValue);
         if (value >= min && value <= max) return value;
         int clamped = Math.Clamp(value, min, max);
@@ -38,6 +48,9 @@ public static class KeyValueStore
             Log.Warning($"key-value store: \"{key}\" holds {value}, outside {min} to {max}; read as {clamped}");
         return clamped;
     }
+
+    /// <summary>A stored text as a warning line quotes it: at most 40 characters.</summary>
+    static string Shorten(string text) => text.Length <= 40 ? text : text[..40] + "…";
 
     public static void SetInt(string key, int value)
     {
@@ -54,6 +67,7 @@ public static class KeyValueStore
     {
         ArgumentNullException.ThrowIfNull(value);
         if (strings.TryGetValue(key, out var old) && old == value) return;
+        outOfRangeWarned.Remove(key);
         ints.Remove(key);
         strings[key] = value;
         dirty = true;
@@ -90,43 +104,50 @@ public static class KeyValueStore
 
     /// <summary>
     /// Loads the store from "prefs.json" in the folder and keeps it there from now on; an earlier open store is
-    /// closed first. A file that cannot be read is kept aside as ".corrupt" and the store recovers from the backup of
-    /// the previous good version ("prefs.json.bak"), with one warning line; only when that cannot be read either does
-    /// it start empty.
+    /// closed first. A file that cannot be read is kept aside as ".corrupt"; a missing or unreadable file is recovered
+    /// from the backup of the previous good version ("prefs.json.bak"), with one warning line. Only when there is no
+    /// readable backup does the store start empty; an unreadable backup is kept aside as well, so nothing overwrites it.
     /// </summary>
     public static void Open(string dataFolder)
     {
         Close();
         var path = Path.Combine(dataFolder, FileName);
         filePath = path;
-        var problem = TryLoad(path);
-        if (problem == null) return;
-        var damaged = $"key-value store: {path} could not be read ({problem}); {SetAside(path)}";
+        var problem = TryLoad(path, out bool found);
+        if (found) return;
         var backup = BackupFile.PathOf(path);
-        if (!File.Exists(backup))
+        bool backupThere = File.Exists(backup) || Directory.Exists(backup);
+        if (problem == null && !backupThere) return;
+        var damaged = problem == null ? $"key-value store: {path} is missing" : $"key-value store: {path} could not be read ({problem}); {SetAside(path)}";
+        if (!backupThere)
         {
             Log.Warning($"{damaged}; there is no backup, starting from defaults");
             return;
         }
-        var backupProblem = TryLoad(backup);
-        if (backupProblem == null)
+        var backupProblem = TryLoad(backup, out bool backupFound);
+        if (backupFound)
         {
             Log.Warning($"{damaged}; recovered from its backup {backup}");
             dirty = true;
             return;
         }
-        Log.Warning($"{damaged}; its backup {backup} could not be read either ({backupProblem}), starting from defaults");
+        Log.Warning($"{damaged}; its backup {backup} could not be read either ({backupProblem ?? "it is missing"}), starting from defaults; {CorruptFile.KeepAsideAndTell(backup, "the backup")}");
     }
 
-    /// <summary>Fills the store from a file; null when it read well (or there is none), else what went wrong, the store left empty.</summary>
-    static string? TryLoad(string path)
+    /// <summary>
+    /// Fills the store from a file; <paramref name="found"/> when it read well, else null when there is none or what
+    /// went wrong, the store left empty.
+    /// </summary>
+    static string? TryLoad(string path, out bool found)
     {
+        found = false;
         try
         {
-            var text = AtomicFile.ReadAllText(path);
+            var text = AtomicFile.ReadAllText(path, MaxFileBytes);
             if (text == null) return null;
             KeyValueFile.Parse(text, ints, strings);
             lastWritten = text;
+            found = true;
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
@@ -146,6 +167,7 @@ public static class KeyValueStore
         strings.Clear();
         dirty = false;
         writeFailureLogged = false;
+        backupFailureLogged = false;
         lastWritten = null;
         outOfRangeWarned.Clear();
     }
@@ -159,7 +181,7 @@ public static class KeyValueStore
         try
         {
             var text = KeyValueFile.Format(ints, strings);
-            if (lastWritten != null && lastWritten != text) AtomicFile.WriteAllText(BackupFile.PathOf(path), lastWritten);
+            if (lastWritten != null && lastWritten != text) BackupFile.Write(path, lastWritten, ref backupFailureLogged, "key-value store");
             AtomicFile.WriteAllText(path, text);
             lastWritten = text;
             dirty = false;

@@ -26,7 +26,7 @@ public sealed partial class AutoplayBot
     (int index, Purchase kind, int before)? pressed;
     /// <summary>Mines tapped on this visit, and the last tap with the start time its mine had.</summary>
     readonly HashSet<int> claimTried = new();
-    (int index, int start)? claimed;
+    (int index, long start)? claimed;
     /// <summary>Drags of the street made to bring the wanted plot on screen; after this many it is given up for the visit.</summary>
     const int MaxShopDrags = 6;
     int shopDrags;
@@ -88,7 +88,7 @@ public sealed partial class AutoplayBot
         foreach (var (index, bubble) in miner.dialogs)
         {
             if (claimTried.Contains(index) || bubble is not Component shown || !Component.IsAlive(shown) || !shown.gameObject.activeInHierarchy) continue;
-            if (!CityMiner.miningData.TryGetValue(index, out int start) || !MineClock.IsFull(start + fillTime, CityMiner.Now, fillTime)) continue;
+            if (!CityMiner.miningData.TryGetValue(index, out long start) || !MineClock.IsFull(start + fillTime, CityMiner.Now, fillTime)) continue;
             var at = city.cam.WorldToScreenPoint(shown.transform.position);
             if (at.Z <= 0f || at.X < 0f || at.Y < 0f || at.X > Screen.width || at.Y > Screen.height) continue;
             claimTried.Add(index);
@@ -104,7 +104,7 @@ public sealed partial class AutoplayBot
     {
         if (claimed is not { } c) return;
         claimed = null;
-        if (CityMiner.miningData.TryGetValue(c.index, out int start) && start != c.start) Progress(() => stats.minesClaimed++);
+        if (CityMiner.miningData.TryGetValue(c.index, out long start) && start != c.start) Progress(() => stats.minesClaimed++);
     }
 
     static int LevelOf(int index, Purchase kind)

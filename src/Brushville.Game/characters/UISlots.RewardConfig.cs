@@ -1,5 +1,5 @@
 using Brushville.Engine;
-using Brushville.Game.State;
+using Brushville.Game.Config;
 
 namespace Brushville.Game.Characters;
 
@@ -13,26 +13,44 @@ public sealed partial class UISlots
 
         public int[] rewards = [];
 
+        /// <summary>The configuration and text last warned about: the same text of the same configuration is warned about once a run.</summary>
+        static (VarnelGameConfig config, string json)? warnedAbout;
+
         /// <summary>
         /// The amounts of a JSON text such as {"rewards": [50, 100, 150, 200]}. A text that does not parse, or that holds
-        /// other than four amounts, gives the built-in four, with a log line: the winner order counts on four cells. An
-        /// amount below 0 pays 0, so that no prize takes gems away.
+        /// other than four whole numbers of gems (a fraction, a text, null, a number beyond 32 bits), gives the built-in
+        /// four: the winner order counts on four cells. An amount below 0 pays 0, so that no prize takes gems away.
+        /// Either is logged once a run, quoting at most 200 characters of the text.
         /// </summary>
         public static RewardConfig Read(string json)
         {
-            RewardConfig? parsed = null;
-            Var.ParseJson<RewardConfig>(json, (data, success) => parsed = success ? data : null);
+            RewardConfig? parsed;
+            try
+            {
+                parsed = JsonUtility.FromJsonStrict<RewardConfig>(json);
+            }
+            catch (ArgumentException)
+            {
+                parsed = null;
+            }
             if (parsed?.rewards is { Length: 4 } rewards)
             {
                 if (rewards.Any(amount => amount < 0))
                 {
-                    Log.Warning($"The slot machine's gem rewards {json} hold amounts below 0; those pay 0.");
+                    WarnOnce(json, "hold amounts below 0; those pay 0");
                     for (int i = 0; i < rewards.Length; i++) rewards[i] = Math.Max(0, rewards[i]);
                 }
                 return parsed;
             }
-            Log.Warning($"The slot machine's gem rewards {json} are not four amounts; it pays its own {string.Join(", ", BuiltIn)}.");
+            WarnOnce(json, $"are not four whole amounts; it pays its own {string.Join(", ", BuiltIn)}");
             return new RewardConfig { rewards = (int[])BuiltIn.Clone() };
+        }
+
+        static void WarnOnce(string json, string problem)
+        {
+            if (warnedAbout is var (config, text) && ReferenceEquals(config, Varnel.gameConfig) && text == json) return;
+            warnedAbout = (Varnel.gameConfig, json);
+            Log.Warning($"The slot machine's gem rewards {LogText.Cut(json)} {problem}.");
         }
     }
 }

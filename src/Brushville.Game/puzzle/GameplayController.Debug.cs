@@ -43,7 +43,7 @@ public sealed partial class GameplayController
         var miner = CityInfoDataController.Instance?.miner;
         if (miner == null || seconds <= 0) return;
         var data = CityMiner.miningData;
-        foreach (var key in data.Keys.ToArray()) data[key] = (int)Math.Max(0L, (long)data[key] - seconds);
+        foreach (var key in data.Keys.ToArray()) data[key] = Math.Max(0L, data[key] - seconds);
         miner.Save();
         if (ui_Cities != null && ui_Cities.activeInHierarchy) Cities?.minesChanged();
         refreshCityUpdateAvailableButton();

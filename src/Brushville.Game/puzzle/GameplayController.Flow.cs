@@ -297,9 +297,9 @@ public sealed partial class GameplayController
             KeyValueStore.SetInt("epic_level_show", 0);
         }
         Var.setLevelPlayedForSpecialLevel(Saturating.Add(Var.getLevelPlayedForSpecialLevel(), 1));
-        // A cooldown that ran out stays at 0: "due" reads the same, and the store never holds a count below 0.
-        Var.setSpecialLevelCooldown(Math.Max(0, Var.getSpecialLevelCooldown() - 1));
-        Var.setEpicLevelCooldown(Math.Max(0, Var.getEpicLevelCooldown() - 1));
+        // A cooldown that ran out counts on below 0 ("due" is "at most 0"), held at the smallest count rather than wrapping.
+        Var.setSpecialLevelCooldown(Saturating.Add(Var.getSpecialLevelCooldown(), -1));
+        Var.setEpicLevelCooldown(Saturating.Add(Var.getEpicLevelCooldown(), -1));
 
         var walls = house?.walls;
         if (walls is { Count: >= 2 })

@@ -9,8 +9,8 @@ using Brushville.Game.Shell;
 namespace Brushville.Game.Scenes;
 
 /// <summary>
-/// The layers of the city's bottom panel: the upgrade layer with the house card and the garden card, and the
-/// customize layer behind it. Each card has its icon (with beams at the top level), its level bar, the experience
+/// The layers of the city's bottom panel and the two tabs that bring either to the front: the upgrade layer with the
+/// house card and the garden card, and the customize layer behind it. Each card has its icon (with beams at the top level), its level bar, the experience
 /// ribbon, and an action button whose face tells what it does: build, upgrade, free, watch a video, or not yet.
 /// </summary>
 public static class CityPanelBuilder
@@ -26,12 +26,15 @@ public static class CityPanelBuilder
     static readonly Color BarTrack = Color.FromHex("#5B4B7A");
     static readonly Color RibbonFace = Color.FromHex("#8A4FD0");
     static readonly Vector2 ButtonSize = new(400f, 130f);
+    /// <summary>Where each layer's tab sits at the top of the panel: the upgrade tab on the left, the customize tab on the right.</summary>
+    public const float UpgradeTabX = -200f, CustomizeTabX = 200f;
+    static readonly Vector2 TabSize = new(360f, 100f);
 
     public static UpgradeLayerScript UpgradeLayer(Transform panel)
     {
         var layer = UIFactory.CreateFill("UpgradeLayer", panel);
         var s = layer.gameObject.AddComponent<UpgradeLayerScript>();
-        var (top, bg) = SheetOf(layer.transform, "UPGRADE");
+        var (top, bg) = SheetOf(layer.transform, "UPGRADE", UpgradeTabX);
         s.topImage = top;
         s.bg = bg;
 
@@ -87,22 +90,38 @@ public static class CityPanelBuilder
     {
         var layer = UIFactory.CreateFill("CustomizeLayer", panel);
         var script = layer.gameObject.AddComponent<CustomizeLayerScript>();
-        var (top, bg) = SheetOf(layer.transform, "CUSTOMIZE");
+        var (top, bg) = SheetOf(layer.transform, "CUSTOMIZE", CustomizeTabX);
         script.topImage = top;
         script.bg = bg;
+        ShellUI.InkLabel("Empty", bg.transform, Vector2.Zero, new Vector2(900f, 90f), "Nothing to customize yet", 52f);
         top.SetActive(false);
         bg.SetActive(false);
         return script;
     }
 
-    /// <summary>The layer's sheet and its tab at the top.</summary>
-    static (GameObject top, GameObject bg) SheetOf(Transform layer, string title)
+    /// <summary>
+    /// The two tab buttons at the top of the panel, behind both layers: the layer in front covers its own tab with its
+    /// title, so the tab of the other layer is the one to press.
+    /// </summary>
+    public static (Button upgrade, Button customize) Tabs(Transform panel)
+    {
+        var row = UIFactory.CreateFill("Tabs", panel);
+        var upgrade = Tab(row.transform, "UpgradeTab", "UPGRADE", UpgradeTabX);
+        var customize = Tab(row.transform, "CustomizeTab", "CUSTOMIZE", CustomizeTabX);
+        return (upgrade, customize);
+    }
+
+    static Button Tab(Transform row, string name, string title, float x) =>
+        ShellUI.Button(name, row, new Vector2(0.5f, 1f), new Vector2(x, -50f), TabSize, ShellColors.InkSoft, title, 46f);
+
+    /// <summary>The layer's sheet and its title tab at the top, at <paramref name="tabX"/>.</summary>
+    static (GameObject top, GameObject bg) SheetOf(Transform layer, string title, float tabX)
     {
         var bg = UIFactory.CreateImage("BG", layer, Vector2.Zero, Vector2.One, new Vector2(0f, -40f), new Vector2(-20f, -80f), Sheet, Image.Shape.Rounded);
         bg.cornerRadius = 60f;
-        var tab = ShellUI.Card("TopImage", layer, Vector2.Zero, new Vector2(360f, 100f), ShellColors.Blue, 40f);
+        var tab = ShellUI.Card("TopImage", layer, Vector2.Zero, TabSize, ShellColors.Blue, 40f);
         tab.rectTransform.anchorMin = tab.rectTransform.anchorMax = new Vector2(0.5f, 1f);
-        tab.rectTransform.anchoredPosition = new Vector2(0f, -50f);
+        tab.rectTransform.anchoredPosition = new Vector2(tabX, -50f);
         var label = ShellUI.WhiteLabel("Title", ShellUI.FaceOf(tab), Vector2.Zero, new Vector2(320f, 80f), title, 54f);
         label.outlineColor = ShellColors.Darker(ShellColors.Blue, 0.45f);
         return (tab.gameObject, bg.gameObject);

@@ -1,12 +1,16 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.City.Screen;
 using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
 
 namespace Brushville.Game.Scenes;
 
-/// <summary>The city's not-enough popup: a dim backdrop and a card asking for the prestige level the plot needs, with an OK button.</summary>
+/// <summary>
+/// The city's popups: the not-enough popup (a dim backdrop and a card asking for the prestige level the plot needs, with
+/// an OK button) and the notice of a purchase that could not be saved.
+/// </summary>
 public static class CityPopupBuilder
 {
     static readonly Vector2 Middle = new(0.5f, 0.5f);
@@ -32,5 +36,16 @@ public static class CityPopupBuilder
         ok.onClick.AddListener(() => root.gameObject.SetActive(false));
         root.gameObject.SetActive(false);
         return popup;
+    }
+
+    /// <summary>A card high in the middle that says a purchase could not be saved; it takes no touches.</summary>
+    public static SaveFailedNotice SaveFailed(Transform parent)
+    {
+        var card = ShellUI.Card("SaveFailedNotice", parent, new Vector2(0f, 420f), new Vector2(900f, 170f), ShellColors.Cream, 50f);
+        card.raycastTarget = false;
+        var notice = card.gameObject.AddComponent<SaveFailedNotice>();
+        ShellUI.InkLabel("Message", ShellUI.FaceOf(card), Vector2.Zero, new Vector2(820f, 110f), SaveFailedNotice.Message, 52f).raycastTarget = false;
+        card.gameObject.SetActive(false);
+        return notice;
     }
 }

@@ -46,6 +46,7 @@ public static class CityScreenBuilder
         PlaceStarStarts(root.transform, screen.cityBuilderTopLayer);
         screen.notEnoughPopup = CityPopupBuilder.NotEnough(root.transform);
         screen.touchLimiter = TouchLimiterBuilder.Build(root.transform);
+        screen.saveFailedNotice = CityPopupBuilder.SaveFailed(root.transform);
         screen.audio_source_city = Ambience("CityAmbience", root.transform, CityAmbience.City);
         screen.audio_source_sea = Ambience("SeaAmbience", root.transform, CityAmbience.Sea);
         root.gameObject.SetActive(false);
@@ -121,6 +122,9 @@ public static class CityScreenBuilder
         panel.pivot = Bottom;
         panel.gameObject.AddComponent<HeightShare>().share = PanelHeight / 1920f;
         var controller = panel.gameObject.AddComponent<BottomController>();
+        var (upgradeTab, customizeTab) = CityPanelBuilder.Tabs(panel.transform);
+        upgradeTab.onClick.AddListener(controller.didSelectUpgradeButton);
+        customizeTab.onClick.AddListener(controller.didSelectCustomizeButton);
         controller.customizeLayer = CityPanelBuilder.CustomizeLayer(panel.transform);
         controller.upgradeLayer = CityPanelBuilder.UpgradeLayer(panel.transform);
         panel.gameObject.SetActive(false);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.City.Bubbles;
+using Brushville.Game.City.Data;
 using Brushville.Game.City.Plots;
 using Brushville.Game.City.Scenery;
 using Brushville.Game.City.Screen;
@@ -20,7 +21,7 @@ namespace Brushville.Game.Scenes;
 public static class CityWorldBuilder
 {
     public const int CityLayerNumber = 8;
-    public const int PlotCount = 10;
+    public const int PlotCount = CityData.PlotCount;
     public const float PlotStep = 480f;
     public const float CanvasScale = 1f / 48f;
     /// <summary>One plot unit in world units: the plots' contents are built in plot units.</summary>

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 using Brushville.Engine;
 
@@ -14,10 +13,7 @@ public sealed class SettingsFile
     public const string FileName = "game_settings.json";
 
     /// <summary>The most a settings file may hold: 4 MiB, far above any real configuration and far below what would strain memory.</summary>
-    public const int MaxBytes = 4 * 1024 * 1024;
-
-    /// <summary>The limit as the players read it in messages.</summary>
-    public const string MaxSizeText = "4 MB";
+    public const int MaxBytes = LimitedFile.SaveLimit;
 
     static readonly JsonDocumentOptions Options = new()
     {
@@ -43,20 +39,26 @@ public sealed class SettingsFile
         return files;
     }
 
-    /// <summary>The file's JSON object, or null (with one log line unless the file is missing).</summary>
+    /// <summary>
+    /// The file's JSON object, or null (with one log line unless the file is missing). Only a plain file of at most
+    /// <see cref="MaxBytes"/> is read: a pipe, a device or a folder in its place is refused, so nothing can hang a start.
+    /// </summary>
     public static SettingsFile? Read(string path)
     {
-        if (!File.Exists(path)) return null;
         string? text;
         try
         {
-            text = ReadLimited(path);
+            text = LimitedFile.ReadAllText(path, MaxBytes);
+        }
+        catch (FileRefusedException e)
+        {
+            return Ignore(path, e.Reason);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return Ignore(path, $"could not be read ({e.GetType().Name})");
         }
-        if (text == null) return Ignore(path, $"is larger than {MaxSizeText}");
+        if (text == null) return null;
         if (string.IsNullOrWhiteSpace(text)) return Ignore(path, "is empty");
         try
         {
@@ -69,30 +71,6 @@ public sealed class SettingsFile
         {
             return Ignore(path, $"is not valid JSON (line {e.LineNumber + 1}, byte {e.BytePositionInLine + 1})");
         }
-    }
-
-    /// <summary>
-    /// The file's text (UTF-8), or null when it holds more than <see cref="MaxBytes"/>; never more than that is read,
-    /// so an endless device or a huge file costs no more memory than the limit.
-    /// </summary>
-    public static string? ReadLimited(string path)
-    {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        int capacity = stream.CanSeek ? (int)Math.Min(stream.Length + 1, MaxBytes + 1L) : MaxBytes + 1;
-        var buffer = new byte[capacity];
-        int filled = 0;
-        while (true)
-        {
-            if (filled == buffer.Length)
-            {
-                if (buffer.Length > MaxBytes) return null;
-                Array.Resize(ref buffer, (int)Math.Min(buffer.Length * 2L, MaxBytes + 1L));
-            }
-            int read = stream.Read(buffer, filled, buffer.Length - filled);
-            if (read == 0) break;
-            filled += read;
-        }
-        return new UTF8Encoding(false).GetString(buffer, 0, filled).TrimStart('\uFEFF');
     }
 
     static SettingsFile? Ignore(string path, string problem)

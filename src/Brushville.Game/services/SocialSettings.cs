@@ -8,7 +8,7 @@ namespace Brushville.Game.Services;
 /// The web addresses of the four social pages, from the "social" object of the settings files (later files override
 /// earlier ones, key by key): "developer_instagram", "developer_facebook", "publisher_instagram" and
 /// "publisher_facebook". An empty text means the button opens no page. A text that is not an http or https address is
-/// kept (the button will open nothing) and named once in the log.
+/// kept (the button will open nothing) and named once in the log; one longer than any real address is ignored.
 /// </summary>
 public static class SocialSettings
 {
@@ -56,6 +56,11 @@ public static class SocialSettings
             return current;
         }
         var url = property.Value.GetString()!;
+        if (url.Length > WebAddress.MaxLength)
+        {
+            Log.Warning($"Settings file {path}: \"{SectionKey}.{property.Name}\" is longer than {WebAddress.MaxLength} characters; ignored.");
+            return current;
+        }
         if (url.Length > 0 && !WebAddress.IsOpenable(url))
             Log.Warning($"Settings file {path}: \"{SectionKey}.{property.Name}\" is not an http or https address; its button will open no page.");
         return url;

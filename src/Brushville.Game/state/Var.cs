@@ -39,13 +39,13 @@ public static partial class Var
     public static void setPrestige(int p) => KeyValueStore.SetInt("prestige", p);
     public static int getSpecialLevelCounter() => KeyValueStore.GetInt("specialLevelCounter", 0, 0);
     public static void setSpecialLevelCounter(int count) => KeyValueStore.SetInt("specialLevelCounter", count);
-    public static int getSpecialLevelCooldown() => KeyValueStore.GetInt("specialLevelCooldown", 0, 0);
+    public static int getSpecialLevelCooldown() => KeyValueStore.GetInt("specialLevelCooldown", 0);
     public static void setSpecialLevelCooldown(int cooldown) => KeyValueStore.SetInt("specialLevelCooldown", cooldown);
     public static int getLevelPlayedForSpecialLevel() => KeyValueStore.GetInt("levelPlayedForSpecialLevel", 0, 0);
     public static void setLevelPlayedForSpecialLevel(int val) => KeyValueStore.SetInt("levelPlayedForSpecialLevel", val);
     public static int getEpicLevelCounter() => KeyValueStore.GetInt("epicLevelCounter", 0, 0);
     public static void setEpicLevelCounter(int count) => KeyValueStore.SetInt("epicLevelCounter", count);
-    public static int getEpicLevelCooldown() => KeyValueStore.GetInt("epicLevelCooldown", 0, 0);
+    public static int getEpicLevelCooldown() => KeyValueStore.GetInt("epicLevelCooldown", 0);
     public static void setEpicLevelCooldown(int cooldown) => KeyValueStore.SetInt("epicLevelCooldown", cooldown);
 
     /// <summary>
@@ -54,26 +54,25 @@ public static partial class Var
     /// </summary>
     public static long getLastTimestamp()
     {
-        long seconds = KeyValueStore.GetInt("lastTimestamp", 0, 0);
+        long seconds = KeyValueStore.GetInt("lastTimestamp", 0);
         var text = KeyValueStore.GetString(LastTimestampTextKey, "");
         if (text.Length > 0)
         {
-            if (long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var wide)) seconds = Math.Max(seconds, wide);
+            if (long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var wide)) seconds = Math.Max(seconds, wide);
             else Log.Warning($"key-value store: \"{LastTimestampTextKey}\" holds \"{text}\", not a number of seconds; ignored");
         }
         return seconds;
     }
 
     /// <summary>
-    /// Writes only a later time, so the stored time never goes back — except for the debug panel. The time goes to the
-    /// 64-bit text key, and to the 32-bit key as long as it fits there.
+    /// Writes only a later time, so the stored time never goes back — except for the debug panel, which writes any
+    /// time, smaller or below 0. The time goes to the 64-bit text key, and to the 32-bit key as long as it fits there.
     /// </summary>
     public static void setLastTimestamp(long timestamp, bool debug)
     {
         if (getLastTimestamp() >= timestamp && !debug) return;
-        timestamp = Math.Max(0, timestamp);
         KeyValueStore.SetString(LastTimestampTextKey, timestamp.ToString(CultureInfo.InvariantCulture));
-        if (timestamp <= int.MaxValue) KeyValueStore.SetInt("lastTimestamp", (int)timestamp);
+        if (timestamp is >= int.MinValue and <= int.MaxValue) KeyValueStore.SetInt("lastTimestamp", (int)timestamp);
     }
 
     public static string GetCharactersData() => KeyValueStore.GetString("characterData", "");

@@ -56,6 +56,21 @@ public sealed class OpenUrlTests : IDisposable
         Assert.DoesNotContain(lines, l => l.line.Contains('\n'));
     }
 
+    [Theory]
+    [InlineData(WebAddress.MaxLength, true)]
+    [InlineData(WebAddress.MaxLength + 1, false)]
+    [InlineData(1024 * 1024, false)]
+    public void AnAddressLongerThanAnyRealPageIsRefusedAndItsLogLineCut(int length, bool opens)
+    {
+        const string start = "https://example.org/";
+        var url = start + new string('a', length - start.Length);
+
+        Assert.Equal(opens, Application.OpenURL(url));
+
+        var line = Assert.Single(lines);
+        Assert.True(line.line.Length < 300, $"the log line is {line.line.Length} characters long");
+    }
+
     [Fact]
     public void AnEmptyAddressOpensNothingWithoutAWord()
     {

@@ -79,15 +79,88 @@ public sealed class StoreBackupTests : StoreTestBase
         Assert.Contains("could not be read either", Assert.Single(warnings));
     }
 
-    [Fact]
-    public void AMissingFileIsAFreshStartEvenWithABackup()
+    /// <summary>What may take the store file's place: nothing, a link to nothing, a folder, a pipe, a device, a file over the limit.</summary>
+    public static TheoryData<string> LostFiles => new() { "deleted", "dangling link", "folder", "pipe", "device", "too large" };
+
+    [Theory]
+    [MemberData(nameof(LostFiles))]
+    public void AMissingOrUnreadableFileWithAGoodBackupIsRecoveredWithOneWarning(string kind)
     {
+        if (OperatingSystem.IsWindows() && kind is "pipe" or "device") return;
         PlayTwoLevels();
         File.Delete(PrefsPath);
+        PutInPlace(PrefsPath, kind);
 
+        KeyValueStore.Open(folder.Path);
+
+        Assert.Equal(7, KeyValueStore.GetInt("level", 1));
+        Assert.Contains("recovered from its backup", Assert.Single(warnings));
+        KeyValueStore.SetInt("gems", 41);
+        KeyValueStore.FlushIfDirty();
+        KeyValueStore.SetInt("gems", 42);
+        KeyValueStore.FlushIfDirty();
+        Assert.Contains("\"level\": 7", File.ReadAllText(BackupPath));
+    }
+
+    static void PutInPlace(string path, string kind)
+    {
+        switch (kind)
+        {
+            case "deleted": break;
+            case "dangling link": File.CreateSymbolicLink(path, path + ".nowhere"); break;
+            case "folder": Directory.CreateDirectory(Path.Combine(path, "inside")); break;
+            case "pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path])!) mkfifo.WaitForExit();
+                break;
+            case "device": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            default:
+                using (var big = new FileStream(path, FileMode.Create)) big.SetLength(KeyValueStore.MaxFileBytes + 1L);
+                break;
+        }
+    }
+
+    [Fact]
+    public void AMissingFileWithoutABackupIsAFreshStartWithoutAWord()
+    {
         KeyValueStore.Open(folder.Path);
 
         Assert.False(KeyValueStore.HasKey("level"));
         Assert.Empty(warnings);
+    }
+
+    [Fact]
+    public void WhenBothFilesAreUnreadableTheBackupIsKeptAsideNotOverwritten()
+    {
+        PlayTwoLevels();
+        File.WriteAllText(PrefsPath, "{broken");
+        File.WriteAllText(BackupPath, "{broken too");
+
+        KeyValueStore.Open(folder.Path);
+        for (int gems = 1; gems <= 3; gems++)
+        {
+            KeyValueStore.SetInt("gems", gems);
+            KeyValueStore.FlushIfDirty();
+        }
+
+        Assert.Equal("{broken too", File.ReadAllText(BackupPath + CorruptFile.Suffix));
+        Assert.Equal("{broken", File.ReadAllText(PrefsPath + CorruptFile.Suffix));
+    }
+
+    [Fact]
+    public void ABackupThatCannotBeWrittenIsLoggedOnceAndTheStoreIsStillWritten()
+    {
+        PlayTwoLevels();
+        File.Delete(BackupPath);
+        Directory.CreateDirectory(Path.Combine(BackupPath, "inside"));
+        KeyValueStore.Open(folder.Path);
+
+        for (int level = 9; level <= 14; level++)
+        {
+            KeyValueStore.SetInt("level", level);
+            KeyValueStore.FlushIfDirty();
+        }
+
+        Assert.Contains("\"level\": 14", File.ReadAllText(PrefsPath));
+        Assert.Contains("could not write the backup", Assert.Single(warnings));
     }
 }

@@ -22,6 +22,18 @@ public sealed class StoreRangeTests : StoreTestBase
     }
 
     [Fact]
+    public void ATextWhereANumberBelongsReadsTheDefaultWithOneWarning()
+    {
+        File.WriteAllText(PrefsPath, "{\"level\": \"abc\"}");
+        KeyValueStore.Open(folder.Path);
+
+        for (int i = 0; i < 3; i++) Assert.Equal(1, KeyValueStore.GetInt("level", 1, 1));
+
+        var warning = Assert.Single(warnings);
+        Assert.Contains("\"level\" holds the text \"abc\"", warning);
+    }
+
+    [Fact]
     public void AnAbsentKeyReadsItsDefaultWithoutAWarning()
     {
         Assert.Equal(1, KeyValueStore.GetInt("level", 1, 1));

@@ -135,7 +135,7 @@ public sealed class AutoplayRunTests : IDisposable
     [Fact]
     public void OnItsCityVisitTheBotClaimsAFullMineItCanSee()
     {
-        int now = Brushville.Game.City.Mining.CityMiner.Now;
+        long now = Brushville.Game.City.Mining.CityMiner.Now;
         try
         {
             var bot = Run(RuntimePlatform.Desktop, AutoplayBot.FirstCityVisitAfter + 1, 1, afterBoot: () =>

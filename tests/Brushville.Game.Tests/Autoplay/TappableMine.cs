@@ -18,7 +18,7 @@ public sealed class TappableMine : Component, IMineBubble
         claim = callback;
     }
 
-    public void OnClaimed(int time) => claims++;
+    public void OnClaimed(long time) => claims++;
 
     public override void OnEnable() => Brushville.Game.Characters.ScrollView.DidTapOn += OnTap;
 

@@ -176,6 +176,20 @@ public sealed class SocialButtonTests : IDisposable
         Assert.Equal(new[] { "https://example.org/pembrix", Var.DefaultDeveloperFacebookUrl }, Launcher.opened);
     }
 
+    [Fact]
+    public void AConfiguredAddressLongerThanAnyRealPageIsIgnoredWithAShortLine()
+    {
+        var huge = "https://example.org/" + new string('p', 1024 * 1024);
+        var settings = OpenSettings("{\"social\":{\"publisher_facebook\":\"" + huge + "\"}}");
+
+        run!.scope.Click(ButtonOf(settings, Action.PembrixFacebook));
+
+        Assert.Equal(new[] { Var.DefaultPublisherFacebookUrl }, Launcher.opened);
+        var line = Assert.Single(lines, l => l.line.Contains("publisher_facebook"));
+        Assert.Contains("is longer than 4096 characters; ignored", line.line);
+        Assert.True(line.line.Length < 400);
+    }
+
     const string Configured = "{\"social\":{\"developer_instagram\":\"https://example.org/dovrin-photos\",\"publisher_facebook\":\"https://example.org/pembrix-friends\"}}";
 
     /// <summary>The desktop and the iPhone open the configured web address; the Android bridge goes by the pages' names.</summary>

@@ -9,7 +9,7 @@ namespace Brushville.Game.Tests.City;
 [Collection("Engine")]
 public sealed class CityButtonCallTests : IDisposable
 {
-    readonly Func<int> realClock = CityMiner.clock;
+    readonly Func<long> realClock = CityMiner.clock;
 
     public void Dispose() => CityMiner.clock = realClock;
 
@@ -22,7 +22,7 @@ public sealed class CityButtonCallTests : IDisposable
     public void TheButtonChoosesItsCall(int gems, bool mineFull, string settings, string? call)
     {
         using var run = new CityScreenRun(0, settings, (0, 1, 0));
-        int now = CityMiner.Now;
+        long now = CityMiner.Now;
         if (mineFull) CityMiner.clock = () => now + 5 * 3600;
         Var.setGems(gems);
 

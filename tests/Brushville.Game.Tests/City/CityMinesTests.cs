@@ -11,7 +11,7 @@ namespace Brushville.Game.Tests.City;
 [Collection("Engine")]
 public sealed class CityMinesTests : IDisposable
 {
-    readonly int now = CityMiner.ServiceClock();
+    readonly long now = CityMiner.ServiceClock();
     readonly CityScreenRun run;
 
     public CityMinesTests()

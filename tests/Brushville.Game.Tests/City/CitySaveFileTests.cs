@@ -178,16 +178,16 @@ public sealed class CitySaveFileTests : IDisposable
     }
 
     [Fact]
-    public void ADataFolderThatCannotBeWrittenLeavesTheCityWorkingInMemory()
+    public void ADataFolderThatCannotBeWrittenTakesNoUpgrade()
     {
         var blocker = Path.Combine(scope.folder, "blocker");
         File.WriteAllText(blocker, "");
         Application.persistentDataPath = Path.Combine(blocker, "data");
 
         var city = CityScope.StartCity();
-        city.upgradeHouse(0, 1);
 
-        Assert.True(city.isHouseUnlocked(0));
+        Assert.False(city.upgradeHouse(0, 1));
+        Assert.False(city.isHouseUnlocked(0));
         Assert.Contains(scope.logLines, l => l.StartsWith("city save: could not write", StringComparison.Ordinal));
     }
 }

@@ -36,7 +36,7 @@ public sealed class DebugInTheCityTests
         Var.setGems(0);
         var miner = CityInfoDataController.Instance!.miner!;
         Assert.Equal(0, miner.CollectableMines());
-        int start = CityMiner.miningData[0];
+        long start = CityMiner.miningData[0];
 
         run.flow.SpendOfflineInCity(VarnelFillTime() + 60);
 

@@ -18,7 +18,7 @@ public sealed class TestBubble : Component, IMineBubble
     public MineInfo? info;
     public Action<int, Vector3>? claim;
     public int sets;
-    public List<int> claimedAt { get; } = new();
+    public List<long> claimedAt { get; } = new();
 
     public void Set(MineInfo info, Action<int, Vector3> callback)
     {
@@ -27,7 +27,7 @@ public sealed class TestBubble : Component, IMineBubble
         sets++;
     }
 
-    public void OnClaimed(int time) => claimedAt.Add(time);
+    public void OnClaimed(long time) => claimedAt.Add(time);
 }
 
 /// <summary>A plot's own bubble as the mine bubble sees it: the point it floats over and the bubble itself.</summary>

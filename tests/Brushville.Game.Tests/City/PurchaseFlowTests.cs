@@ -51,6 +51,48 @@ public sealed class PurchaseFlowTests
     }
 
     [Fact]
+    public void APurchaseWhoseSaveFailsTakesNoGemsNoPrestigeAndNoPlotAndSaysSo()
+    {
+        using var run = new CityScreenRun(0, "{}", (0, 1, 0));
+        var city = Select(run, 0, 500);
+        var cityFile = CityInfoDataController.FilePath!;
+        File.Delete(cityFile);
+        Directory.CreateDirectory(Path.Combine(cityFile, "blocked"));
+
+        city.bottomController!.upgradeLayer!.houseUpgradeButton!.onClick.Invoke();
+        city.afterSuccessGardenUpgrade();
+
+        Assert.Equal(500, Var.getGems());
+        Assert.Equal(0, Var.getPrestige());
+        Assert.Equal((1, 0), (Record(0)!.upgradeLevel, Record(0)!.gardenUpgradeLevel));
+        Assert.True(city.saveFailedNotice!.gameObject.activeSelf);
+        Assert.False(city.touchLimiter!.activeSelf);
+        run.host.RunSeconds(SaveFailedNotice.ShownSeconds + 0.1f);
+        Assert.False(city.saveFailedNotice.gameObject.activeSelf);
+
+        Directory.Delete(cityFile, recursive: true);
+        city.didSelectUpgradeButton();
+        Assert.Equal(2, Record(0)!.upgradeLevel);
+        Assert.Equal(500 - CityBuilderInfo.getHousePrice(1, 1), Var.getGems());
+    }
+
+    [Fact]
+    public void AnUpgradeAfterAGardenViewFramesTheUpgradedHouse()
+    {
+        using var run = new CityScreenRun(0, "{}", (0, 2, 0));
+        var city = Select(run, 0, 5000);
+        city.afterSuccessGardenUpgrade();
+        run.host.RunSeconds(1.5f);
+        Assert.Equal(UICities.HomeSize, city.cam!.orthographicSize, 2);
+
+        city.didSelectUpgradeButton();
+        run.host.RunSeconds(1.5f);
+
+        Assert.Equal(UICities.HouseSize, city.cam.orthographicSize, 2);
+        Assert.Equal(UICities.HouseHeight, city.cam.transform.position.Y, 2);
+    }
+
+    [Fact]
     public void TooFewGemsBuyNothing()
     {
         using var run = new CityScreenRun();
@@ -68,7 +110,7 @@ public sealed class PurchaseFlowTests
     {
         using var run = new CityScreenRun(0, "{}", (0, 9, 0));
         var city = Select(run, 0, 1250);
-        var old = city.addedHouses![0];
+        var old = city.addedHouses![0]!;
         float scaleBefore = old.transform.localScale.X;
         var bubble = city.houseSlots[0].GetComponentInChildren<SlotIndexScript>(true)!;
         AudioSystem.Reset();

@@ -105,6 +105,63 @@ public sealed class KillMidPlayTests : IDisposable
         Assert.True(purchasesSeen >= PurchaseKills, $"only {purchasesSeen} purchases were made before the kills");
     }
 
+    [Fact]
+    public void KillsWhileTheCityFileCannotBeWrittenNeverTakeGemsWithoutTheHouse()
+    {
+        var random = new Random(RandomSeed + 2);
+        CityBuilderInfo.LoadTables();
+        var faults = new List<string>();
+        var cityFile = Path.Combine(data, CityInfoDataController.FileName);
+        for (int run = 0; run < FailedSaveKills; run++)
+        {
+            int delay = random.Next(0, MaxPurchaseKillDelayMs + 1);
+            var (held, log) = RunAndKillWhileSavesFail(run, random.Next(1, 1000), delay);
+            var bad = log.Split('\n').Where(l => l.StartsWith("[error]", StringComparison.Ordinal) || l.StartsWith("[stderr]", StringComparison.Ordinal)).ToList();
+            Assert.True(bad.Count == 0, $"run {run}: the game complained:\n{string.Join("\n", bad)}");
+            Assert.Contains(UICities.RefusedPurchaseLogPrefix, log);
+            Directory.Delete(cityFile, recursive: true);
+            File.WriteAllText(cityFile, held);
+            var fault = CityPurchaseLedger.Fault(File.ReadAllText(StorePath), held);
+            if (fault != null) faults.Add($"run {run}, killed {delay} ms after a refused purchase: {fault}");
+            output.WriteLine($"run {run}: killed {delay} ms after a refused purchase; prestige {CityPurchaseLedger.PrestigeIn(File.ReadAllText(StorePath))}, " +
+                $"purchases worth {CityPurchaseLedger.ExperienceOf(held)}");
+        }
+        Assert.Empty(faults);
+    }
+
+    const int FailedSaveKills = 3;
+
+    /// <summary>
+    /// Starts the game, waits for its first city purchase, then puts a folder in the city file's place so that every
+    /// later save fails, waits for a purchase to be refused, lets it go on for the delay and kills it; returns the city
+    /// file's last written text and the output.
+    /// </summary>
+    (string held, string log) RunAndKillWhileSavesFail(int run, int seed, int delayMs)
+    {
+        var lines = new ConcurrentQueue<string>();
+        var cityFile = Path.Combine(data, CityInfoDataController.FileName);
+        using var bought = new ManualResetEventSlim();
+        using var refused = new ManualResetEventSlim();
+        using var process = StartPlaying(seed, lines, (UICities.PurchaseLogPrefix, bought), (UICities.RefusedPurchaseLogPrefix, refused));
+        string held;
+        try
+        {
+            Assert.True(bought.Wait(PurchaseTimeout), $"run {run}: no purchase within {PurchaseTimeout.TotalSeconds} s:\n{string.Join("\n", lines)}");
+            var heldPath = cityFile + ".held";
+            File.Move(cityFile, heldPath, overwrite: true);
+            Directory.CreateDirectory(Path.Combine(cityFile, "blocked"));
+            held = File.ReadAllText(heldPath);
+            File.Delete(heldPath);
+            Assert.True(refused.Wait(PurchaseTimeout), $"run {run}: no refused purchase within {PurchaseTimeout.TotalSeconds} s:\n{string.Join("\n", lines)}");
+            Thread.Sleep(delayMs);
+        }
+        finally
+        {
+            Kill(process);
+        }
+        return (held, string.Join("\n", lines));
+    }
+
     const int PurchaseKills = 8;
     const int MaxPurchaseKillDelayMs = 250;
     static readonly TimeSpan PurchaseTimeout = TimeSpan.FromSeconds(90);
@@ -114,17 +171,7 @@ public sealed class KillMidPlayTests : IDisposable
     {
         var lines = new ConcurrentQueue<string>();
         using var bought = new ManualResetEventSlim();
-        using var process = DesktopProcess.Start("--headless", "--autoplay", "--levels", "100000",
-            "--seed", seed.ToString(CultureInfo.InvariantCulture), "--data-dir", data);
-        process.OutputDataReceived += (_, e) =>
-        {
-            if (e.Data == null) return;
-            lines.Enqueue(e.Data);
-            if (e.Data.Contains(UICities.PurchaseLogPrefix, StringComparison.Ordinal)) bought.Set();
-        };
-        process.ErrorDataReceived += (_, e) => { if (e.Data != null) lines.Enqueue("[stderr] " + e.Data); };
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
+        using var process = StartPlaying(seed, lines, (UICities.PurchaseLogPrefix, bought));
         try
         {
             Assert.True(bought.Wait(PurchaseTimeout), $"run {run}: no purchase within {PurchaseTimeout.TotalSeconds} s:\n{string.Join("\n", lines)}");
@@ -135,6 +182,27 @@ public sealed class KillMidPlayTests : IDisposable
             Kill(process);
         }
         return (lines.Count(l => l.Contains(UICities.PurchaseLogPrefix, StringComparison.Ordinal)), string.Join("\n", lines));
+    }
+
+    /// <summary>
+    /// Starts the bot's endless play on the data folder, its output lines (and its errors, marked) going to
+    /// <paramref name="lines"/>; each signal is set when a line holds its text.
+    /// </summary>
+    Process StartPlaying(int seed, ConcurrentQueue<string> lines, params (string text, ManualResetEventSlim signal)[] signals)
+    {
+        var process = DesktopProcess.Start("--headless", "--autoplay", "--levels", "100000",
+            "--seed", seed.ToString(CultureInfo.InvariantCulture), "--data-dir", data);
+        process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data == null) return;
+            lines.Enqueue(e.Data);
+            foreach (var (text, signal) in signals)
+                if (e.Data.Contains(text, StringComparison.Ordinal)) signal.Set();
+        };
+        process.ErrorDataReceived += (_, e) => { if (e.Data != null) lines.Enqueue("[stderr] " + e.Data); };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return process;
     }
 
     string StorePath => Path.Combine(data, KeyValueStore.FileName);

@@ -90,4 +90,30 @@ public sealed class ClockPast2038Tests : IDisposable
         scope.host.Step();
         Assert.True(scope.Flow.ui_OfflineGems!.gameObject.activeSelf);
     }
+
+    /// <summary>When a mine started (seconds before the clock's 2040 time, or a stored 32-bit time), whether it is full.</summary>
+    public static readonly TheoryData<long, bool> MineStarts = new()
+    {
+        { Seconds2040 - 60, false },
+        { Seconds2040 - 3 * 86400, true },
+        { 1767225600, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(MineStarts))]
+    public void InTwentyFortyAMineFillsOverItsTimeAsBefore(long start, bool full)
+    {
+        using var scope = new City.CityScope(mining: true);
+        Brushville.Game.City.Mining.CityMiner.clock = Brushville.Game.City.Mining.CityMiner.ServiceClock;
+        var city = City.CityScope.StartCity();
+        city.upgradeHouse(0, 1);
+        KeyValueStore.SetString(Brushville.Game.City.Mining.CityMiner.StoreKey, $"{{\"m_keys\":[0],\"m_values\":[{start}]}}");
+        var miner = city.miner!;
+        miner.Load();
+
+        Assert.Equal(start, Brushville.Game.City.Mining.CityMiner.miningData[0]);
+        Assert.Equal(full ? 1 : 0, miner.CollectableMines());
+        int fill = VarnelConfigAccess.GetMiningRewardTime();
+        Assert.Equal(full, Brushville.Game.City.Mining.MineClock.IsFull(start + fill, Brushville.Game.City.Mining.CityMiner.Now, fill));
+    }
 }

@@ -33,8 +33,6 @@ public sealed class HostileStoreTests : IDisposable
         { "gems", -500, 1, 0 },
         { "specialLevelCounter", -1, 20, 0 },
         { "epicLevelCounter", -1, 9, 0 },
-        { "specialLevelCooldown", -7, 20, 0 },
-        { "epicLevelCooldown", int.MinValue, 20, 0 },
         { "levelPlayedForSpecialLevel", -3, 20, 0 },
         { "unclaimedLevelReward", -900, 2, 0 },
         { "slotsPlayed", -2, 1, 0 },
@@ -48,8 +46,6 @@ public sealed class HostileStoreTests : IDisposable
         ["gems"] = Var.getGems,
         ["specialLevelCounter"] = Var.getSpecialLevelCounter,
         ["epicLevelCounter"] = Var.getEpicLevelCounter,
-        ["specialLevelCooldown"] = Var.getSpecialLevelCooldown,
-        ["epicLevelCooldown"] = Var.getEpicLevelCooldown,
         ["levelPlayedForSpecialLevel"] = Var.getLevelPlayedForSpecialLevel,
         ["unclaimedLevelReward"] = Var.getUnclaimedLevelReward,
         ["slotsPlayed"] = Var.GetSlotsPlayed,
@@ -67,17 +63,15 @@ public sealed class HostileStoreTests : IDisposable
             // With these the special and the epic level are due, so their tables are read.
             KeyValueStore.SetInt("epic_setup", 1);
             KeyValueStore.SetInt("levelPlayedForSpecialLevel", key == "levelPlayedForSpecialLevel" ? stored : 50);
-            if (key == "specialLevelCooldown") KeyValueStore.SetInt("specialLevelCounter", 1);
         });
         var flow = scope.Flow;
 
         Assert.NotNull(flow.house);
         Assert.Equal(4, flow.house!.walls.Count);
         Assert.Equal(0, Errors);
-        // The stored value stays until the game writes the key again; a level start draws the cooldowns afresh.
-        int now = KeyValueStore.GetInt(key);
-        Assert.True(now == stored || (key.EndsWith("Cooldown", StringComparison.Ordinal) && now >= 0), $"{key} holds {now}");
-        if (now == stored) Assert.Equal(expected, Getters[key]());
+        // The stored value stays until the game writes the key again.
+        Assert.Equal(stored, KeyValueStore.GetInt(key));
+        Assert.Equal(expected, Getters[key]());
         Assert.Single(warnings, w => w.Contains($"\"{key}\""));
         Assert.True(Var.getGems() >= 0);
     }
@@ -92,17 +86,20 @@ public sealed class HostileStoreTests : IDisposable
     }
 
     [Fact]
-    public void CooldownsThatRanOutStayAtZero()
+    public void CooldownsThatRanOutCountOnBelowZeroAndAreReadAsTheyStand()
     {
-        using var scope = new FlowScope(level: 20, store: () =>
+        using var scope = new FlowScope(level: 20, config: c =>
         {
-            KeyValueStore.SetInt("epic_setup", 1);
-            KeyValueStore.SetInt("specialLevelCounter", 1);
-            KeyValueStore.SetInt("epicLevelCooldown", 0);
+            c.special_level_enabled = 0;
+            c.epic_level_enabled = 0;
+        }, store: () =>
+        {
+            KeyValueStore.SetInt("specialLevelCooldown", 0);
+            KeyValueStore.SetInt("epicLevelCooldown", int.MinValue);
         });
         scope.FinishLevel();
-        Assert.True(KeyValueStore.GetInt("specialLevelCooldown") >= 0);
-        Assert.True(KeyValueStore.GetInt("epicLevelCooldown") >= 0);
+        Assert.Equal(-1, Var.getSpecialLevelCooldown());
+        Assert.Equal(int.MinValue, Var.getEpicLevelCooldown());
         Assert.Empty(warnings);
     }
 

@@ -1,3 +1,4 @@
+using Brushville.Engine;
 using Brushville.Game.Config;
 using Brushville.Game.Services;
 
@@ -116,7 +117,21 @@ public class RemoteConfigurationTests : IDisposable
     }
 
     [Fact]
-    public void AnEndlessFileIsReadNoFurtherThanTheLimit() => Assert.Null(SettingsFile.ReadLimited("/dev/zero"));
+    public void APipeInPlaceOfTheGameSettingsIsRefusedWithOneLineInsteadOfWaitingForIt()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var pipe = Path.Combine(scope.folder, SettingsFile.FileName);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [pipe])!) mkfifo.WaitForExit();
+
+        scope.Start(null);
+
+        Assert.True(Varnel.isInitialized);
+        Assert.Contains("not a plain file", Assert.Single(scope.logLines, l => l.Contains(SettingsFile.FileName)));
+    }
+
+    [Fact]
+    public void AnEndlessDeviceIsRefused() =>
+        Assert.Throws<FileRefusedException>(() => LimitedFile.ReadAllText("/dev/zero", SettingsFile.MaxBytes));
 
     [Fact]
     public void MissingFilesAreSilent()

@@ -1,6 +1,7 @@
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Characters;
+using Brushville.Game.Config;
 
 namespace Brushville.Game.Tests.Slots;
 
@@ -40,7 +41,35 @@ public sealed class RewardConfigTests : IDisposable
         var config = UISlots.RewardConfig.Read(json);
         Assert.Equal([50, 100, 150, 200], config.rewards);
         Assert.NotSame(UISlots.RewardConfig.BuiltIn, config.rewards);
-        Assert.Contains(logLines, l => l.Contains("gem rewards") && l.Contains(json));
+        Assert.Contains(logLines, l => l.Contains("gem rewards") && l.Contains(LogText.Cut(json)));
+    }
+
+    [Theory]
+    [InlineData("{\"rewards\":[\"NaN\",\"Infinity\",\"x\",null]}")]
+    [InlineData("{\"rewards\":[1e300,3.7,10,20]}")]
+    [InlineData("{\"rewards\":[10,20,30,2.5]}")]
+    [InlineData("{\"rewards\":[10,20,30,99999999999]}")]
+    [InlineData("{\"rewards\":[10,20,30,\"40\"]}")]
+    public void AmountsThatAreNotWholeNumbersFallBackToTheBuiltInFourWithALogLine(string json)
+    {
+        Varnel.Reset();
+        Assert.Equal([50, 100, 150, 200], UISlots.RewardConfig.Read(json).rewards);
+        Assert.Single(logLines, l => l.Contains("gem rewards") && l.Contains("not four whole amounts"));
+    }
+
+    [Fact]
+    public void TheSameBadTableIsWarnedAboutOnceARunAndQuotedShort()
+    {
+        Varnel.Reset();
+        var json = "{\"rewards\":[" + string.Join(",", Enumerable.Range(1, 100_000)) + "]}";
+
+        for (int scene = 0; scene < 3; scene++) UISlots.RewardConfig.Read(json);
+
+        var line = Assert.Single(logLines);
+        Assert.True(line.Length < 400, $"the warning is {line.Length} characters long");
+        Varnel.Reset();
+        UISlots.RewardConfig.Read(json);
+        Assert.Equal(2, logLines.Count);
     }
 
     [Fact]

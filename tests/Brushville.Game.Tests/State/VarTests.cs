@@ -40,6 +40,8 @@ public sealed class VarTests
     [InlineData(100, 101, false, 101)]
     [InlineData(100, 50, true, 50)]
     [InlineData(100, 100, true, 100)]
+    [InlineData(100, -30, true, -30)]
+    [InlineData(100, -30, false, 100)]
     public void LastTimestampNeverGoesBackExceptForTheDebugPanel(int stored, int written, bool debug, int expected)
     {
         Var.setLastTimestamp(stored, true);

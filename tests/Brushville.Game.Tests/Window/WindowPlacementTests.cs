@@ -2,6 +2,7 @@ using Brushville.Desktop;
 
 namespace Brushville.Game.Tests.Window;
 
+[Collection("Engine")]
 public sealed class WindowPlacementTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("brushville-window-").FullName;
@@ -23,6 +24,9 @@ public sealed class WindowPlacementTests : IDisposable
     [InlineData("")]
     [InlineData("not json")]
     [InlineData("[1, 2]")]
+    [InlineData("null")]
+    [InlineData("{\"x\": \"left\"}")]
+    [InlineData("{\"x\": 99999999999}")]
     public void NoFileOrABrokenOneGivesNoPlace(string text)
     {
         if (text.Length > 0) File.WriteAllText(Path.Combine(folder, WindowPlacement.FileName), text);
@@ -36,6 +40,41 @@ public sealed class WindowPlacementTests : IDisposable
     [InlineData(3000, 100, 540, 960, false)]      // where a monitor used to be
     [InlineData(0, 0, 2560, 1440, false)]         // larger than any monitor
     [InlineData(10, 10, 200, 300, false)]         // smaller than the game is laid out for
+    [InlineData(2147483000, 0, 1000, 600, false)] // so far right that the far edge would wrap round
+    [InlineData(0, 2147483000, 1000, 600, false)]
     public void ASavedPlaceIsUsedOnlyWhenItFitsAMonitorWhole(int x, int y, int width, int height, bool fits) =>
         Assert.Equal(fits, new WindowPlacement(x, y, width, height, false).FitsOneOf(TwoMonitors));
+
+    /// <summary>A folder, a pipe or a huge file in the place of "window.json".</summary>
+    public static TheoryData<string> Unusable => new() { "folder", "pipe", "too large" };
+
+    [Theory]
+    [MemberData(nameof(Unusable))]
+    public void AnUnusableFileGivesNoPlaceWithOneLine(string kind)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var path = Path.Combine(folder, WindowPlacement.FileName);
+        switch (kind)
+        {
+            case "folder": Directory.CreateDirectory(Path.Combine(path, "x")); break;
+            case "pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path])!) mkfifo.WaitForExit();
+                break;
+            default:
+                using (var big = new FileStream(path, FileMode.Create)) big.SetLength(WindowPlacement.MaxBytes + 1L);
+                break;
+        }
+        var lines = new List<string>();
+        void Collect(Engine.Log.Level level, string line) => lines.Add(line);
+        Engine.Log.LineWritten += Collect;
+        try
+        {
+            Assert.Null(WindowPlacement.Load(folder));
+        }
+        finally
+        {
+            Engine.Log.LineWritten -= Collect;
+        }
+        Assert.Contains(WindowPlacement.FileName, Assert.Single(lines));
+    }
 }

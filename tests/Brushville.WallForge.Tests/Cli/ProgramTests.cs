@@ -114,11 +114,52 @@ public sealed class ProgramTests
     }
 
     [Theory]
+    [InlineData("16x16", "has 256 cells; generated walls have at most 128 (such as 16x8), within the largest wall the game builds, 16x16")]
+    [InlineData("12x12", "has 144 cells")]
+    [InlineData("4-5", "wants rows x columns, like 4x5, not '4-5'")]
+    public void GenerateSaysWhyASizeIsRefused(string size, string reason)
+    {
+        var (code, _, errors) = Run("generate", "--out", "x", "--seed", "1", "--size", size);
+        Assert.Equal(2, code);
+        Assert.Contains(reason, Assert.Single(Lines(errors)));
+    }
+
+    /// <summary>A template too large to read whole, and links to an endless device and to a pipe, in place of a template.</summary>
+    public static TheoryData<string, string> UnreadableTemplates => new()
+    {
+        { "huge", "the file is larger than 16 MB" },
+        { "device", "the file is a pipe, a device or a socket, not a plain file" },
+        { "pipe", "the file is a pipe, a device or a socket, not a plain file" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableTemplates))]
+    public void ValidateAndSheetRefuseATemplateThatIsNotAPlainFileOfAtMostTheLimit(string kind, string problem)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var resources = new TempResources();
+        resources.Write("Walls/3x3/1.json", AsciiWall.Json("...", ".#.", "S.."));
+        var bad = resources.PathOf("Walls/3x3/2.json");
+        if (kind == "huge")
+            using (var big = new FileStream(bad, FileMode.Create)) big.SetLength(Engine.LimitedFile.TemplateLimit + 1L);
+        else if (kind == "device") File.CreateSymbolicLink(bad, "/dev/zero");
+        else
+            using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [bad])!) mkfifo.WaitForExit();
+
+        var (code, output, _) = Run("validate", resources.Root);
+        Assert.Equal(1, code);
+        Assert.Contains($"Walls/3x3/2.json: {problem}", output);
+
+        var sheet = resources.PathOf("sheet.png");
+        Assert.Equal(0, Run("sheet", "--out", sheet, "--root", resources.Root, "Walls/3x3").code);
+        Assert.True(File.Exists(sheet));
+    }
+
+    [Theory]
     [InlineData("paint")]
     [InlineData("generate", "--out", "x")]
     [InlineData("generate", "--out", "x", "--seed", "one")]
     [InlineData("generate", "--out", "x", "--seed", "1", "--size", "4-5")]
-    [InlineData("generate", "--out", "x", "--seed", "1", "--size", "12x12")]
     [InlineData("validate")]
     [InlineData("sheet", "Walls/4x5")]
     public void AWrongCommandLineSaysWhatIsWrongAndExitsWithTwo(params string[] args)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brushville.Engine;
 using Brushville.Game.Content.Walls;
 
 namespace Brushville.WallForge.Generation;
@@ -14,6 +15,17 @@ public static class TemplateFile
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, ToJson(template));
     }
+
+    /// <summary>
+    /// The template in a file, read only when it is a plain file of at most <see cref="LimitedFile.TemplateLimit"/>;
+    /// throws <see cref="JsonException"/> when the text is not one and <see cref="IOException"/> (a
+    /// <see cref="FileRefusedException"/> for something else than a plain file, or a file too large) when it cannot be read.
+    /// </summary>
+    public static WallTemplate Read(string file) =>
+        Parse(LimitedFile.ReadAllText(file, LimitedFile.TemplateLimit) ?? throw new FileNotFoundException($"{file} is missing", file));
+
+    /// <summary>Why a template file could not be read, as a validation problem says it.</summary>
+    public static string Unreadable(IOException e) => e is FileRefusedException refused ? $"the file {refused.Reason}" : $"the file could not be read ({e.Message})";
 
     /// <summary>The template in a text; throws <see cref="JsonException"/> when the text is not one.</summary>
     public static WallTemplate Parse(string text) =>

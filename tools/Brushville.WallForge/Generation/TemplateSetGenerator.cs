@@ -17,7 +17,7 @@ public static class TemplateSetGenerator
         var list = sizes ?? WallSizes.All().ToList();
         var lessonFile = Path.GetFullPath(LevelRamp.Lesson.FileUnder(resourcesRoot));
         WallGrid? lesson = null;
-        if (File.Exists(lessonFile) && TemplateFile.Parse(File.ReadAllText(lessonFile)) is { } t && t.Problem() == null) lesson = WallGrid.FromTemplate(t);
+        if (File.Exists(lessonFile) && TemplateFile.Read(lessonFile) is { } t && t.Problem() == null) lesson = WallGrid.FromTemplate(t);
         var lessonLayouts = lesson == null ? Array.Empty<string>() : new[] { lesson.LayoutKey };
 
         var made = new IReadOnlyList<(TemplatePath path, Candidate wall)>[list.Count];

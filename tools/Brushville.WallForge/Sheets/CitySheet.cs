@@ -111,9 +111,9 @@ public static class CitySheet
         if (!File.Exists(file)) return null;
         try
         {
-            var t = TemplateFile.Parse(File.ReadAllText(file));
+            var t = TemplateFile.Read(file);
             return t.Problem() == null ? t : null;
         }
-        catch (JsonException) { return null; }
+        catch (Exception e) when (e is JsonException or IOException) { return null; }
     }
 }

@@ -68,9 +68,9 @@ public static class ContactSheet
         WallTemplate t;
         try
         {
-            t = TemplateFile.Parse(File.ReadAllText(file));
+            t = TemplateFile.Read(file);
         }
-        catch (JsonException) { return null; }
+        catch (Exception e) when (e is JsonException or IOException) { return null; }
         if (t.rows > 0 && t.columns > 0 && !WallTemplate.IsBuildableSize(t.rows, t.columns)) throw new WallTooLargeException(file, t.rows, t.columns);
         return t.Problem() == null ? t : null;
     }

@@ -77,8 +77,9 @@ public static class CityHouseValidator
     {
         template = null;
         WallTemplate t;
-        try { t = TemplateFile.Parse(File.ReadAllText(file)); }
+        try { t = TemplateFile.Read(file); }
         catch (JsonException e) { return $"not valid JSON ({e.Message})"; }
+        catch (IOException e) { return TemplateFile.Unreadable(e); }
         if (t.Problem() is { } problem) return problem;
         foreach (var o in t.objects)
         {

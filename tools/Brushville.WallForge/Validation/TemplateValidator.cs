@@ -69,8 +69,9 @@ public static class TemplateValidator
     static string? CheckGenerated(string file)
     {
         WallTemplate template;
-        try { template = TemplateFile.Parse(File.ReadAllText(file)); }
+        try { template = TemplateFile.Read(file); }
         catch (JsonException e) { return $"not valid JSON ({e.Message})"; }
+        catch (IOException e) { return TemplateFile.Unreadable(e); }
         if (template.Problem() is { } problem) return problem;
         if (!template.is_random_generated) return "the generated-wall template must set is_random_generated";
         var start = template.objects.First(o => o.tag == WallTemplate.StartTag);
@@ -82,8 +83,9 @@ public static class TemplateValidator
     {
         grid = null;
         WallTemplate template;
-        try { template = TemplateFile.Parse(File.ReadAllText(file)); }
+        try { template = TemplateFile.Read(file); }
         catch (JsonException e) { return $"not valid JSON ({e.Message})"; }
+        catch (IOException e) { return TemplateFile.Unreadable(e); }
         if (template.Problem() is { } problem) return problem;
         if ((template.rows, template.columns) != (path.Rows, path.Columns))
             return $"the wall has {template.rows} rows and {template.columns} columns, but its folder is {path.Rows}x{path.Columns}";

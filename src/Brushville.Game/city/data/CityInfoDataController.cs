@@ -1,6 +1,9 @@
+using Brushville.Engine;
 using Brushville.Game.City.Mining;
 using Brushville.Game.Config;
+using Brushville.Game.Content.City;
 using Brushville.Game.Shell.Widgets;
+using Brushville.Game.State;
 
 namespace Brushville.Game.City.Data;
 
@@ -24,30 +27,46 @@ public sealed class CityInfoDataController : SaveController<CityInfoDataControll
         if (VarnelConfigAccess.GetMiningEnabled() == 1) miner = new CityMiner(this);
     }
 
-    /// <summary>Adds to the house level of a plot, building its record (level <paramref name="upgrade"/>, no garden) when it has none; then saves.</summary>
-    public void upgradeHouse(int houseIndex, int upgrade)
+    /// <summary>
+    /// Adds to the house level of a plot, building its record (level <paramref name="upgrade"/>, no garden) when it has
+    /// none; then saves. True when the change is on the disk; when the file could not be written nothing changes.
+    /// </summary>
+    public bool upgradeHouse(int houseIndex, int upgrade)
     {
         var house = Find(houseIndex);
-        if (house != null) house.upgradeLevel += upgrade;
-        else Append(new CityHouse { houseIndex = houseIndex, upgradeLevel = upgrade, gardenUpgradeLevel = 0 });
-        SaveData();
+        if (house == null) return AppendSaved(new CityHouse { houseIndex = houseIndex, upgradeLevel = upgrade, gardenUpgradeLevel = 0 });
+        int before = house.upgradeLevel;
+        house.upgradeLevel = Saturating.Add(before, upgrade);
+        if (SaveData()) return true;
+        house.upgradeLevel = before;
+        return false;
     }
 
-    /// <summary>Adds to the garden level of a plot, building its record (house level 0) when it has none; then saves.</summary>
-    public void upgradeHouseGarden(int houseIndex, int upgrade)
+    /// <summary>
+    /// Adds to the garden level of a plot, building its record (house level 0) when it has none; then saves. True when
+    /// the change is on the disk; when the file could not be written nothing changes.
+    /// </summary>
+    public bool upgradeHouseGarden(int houseIndex, int upgrade)
     {
         var house = Find(houseIndex);
-        if (house != null) house.gardenUpgradeLevel += upgrade;
-        else Append(new CityHouse { houseIndex = houseIndex, upgradeLevel = 0, gardenUpgradeLevel = upgrade });
-        SaveData();
+        if (house == null) return AppendSaved(new CityHouse { houseIndex = houseIndex, upgradeLevel = 0, gardenUpgradeLevel = upgrade });
+        int before = house.gardenUpgradeLevel;
+        house.gardenUpgradeLevel = Saturating.Add(before, upgrade);
+        if (SaveData()) return true;
+        house.gardenUpgradeLevel = before;
+        return false;
     }
 
     /// <summary>Whether the plot has a record, that is, has been built on.</summary>
     public bool isHouseUnlocked(int houseIndex) => Find(houseIndex) != null;
 
-    public int getHouseUpgradeLevel(int houseIndex) => Find(houseIndex)?.upgradeLevel ?? 0;
+    /// <summary>The plot's house level, brought into 0 to the house's maximum level (one warning for a stored value outside it).</summary>
+    public int getHouseUpgradeLevel(int houseIndex) =>
+        InRange(houseIndex, "house level", Find(houseIndex)?.upgradeLevel ?? 0, CityBuilderInfo.getHouseMaxLevel(houseIndex + 1));
 
-    public int getHouseGardenUpgradeLevel(int houseIndex) => Find(houseIndex)?.gardenUpgradeLevel ?? 0;
+    /// <summary>The plot's garden level, brought into 0 to its number of garden stages (one warning for a stored value outside it).</summary>
+    public int getHouseGardenUpgradeLevel(int houseIndex) =>
+        InRange(houseIndex, "garden level", Find(houseIndex)?.gardenUpgradeLevel ?? 0, GardenStages.StageCount(houseIndex));
 
     /// <summary>The number of plots built on.</summary>
     public int getHousesCount() => Document.savedCityHouses.Length;
@@ -59,12 +78,60 @@ public sealed class CityInfoDataController : SaveController<CityInfoDataControll
     /// <summary>The number of full mines; 0 when mining is off.</summary>
     public int GetCollectableMines() => miner?.CollectableMines() ?? 0;
 
-    static CityHouse? Find(int houseIndex)
+    /// <summary>
+    /// What makes a city file unsound: a record of a plot the street does not have, or a second record of a plot (the
+    /// records are one per plot, so there are never more than the street's plots).
+    /// </summary>
+    protected override string? ProblemOf(CityData document)
     {
-        foreach (var house in Document.savedCityHouses)
-            if (house.houseIndex == houseIndex) return house;
+        var seen = new bool[CityData.PlotCount];
+        for (int r = 0; r < document.savedCityHouses.Length; r++)
+        {
+            int plot = document.savedCityHouses[r].houseIndex;
+            if (plot < 0 || plot >= CityData.PlotCount)
+                return $"\"savedCityHouses[{r}].houseIndex\" names plot {plot}, outside the city's {CityData.PlotCount} plots";
+            if (seen[plot]) return $"\"savedCityHouses[{r}].houseIndex\" names plot {plot} a second time";
+            seen[plot] = true;
+        }
         return null;
     }
 
-    static void Append(CityHouse house) => Document.savedCityHouses = [.. Document.savedCityHouses, house];
+    /// <summary>The records by plot, built again whenever the document's record array is another one.</summary>
+    static readonly CityHouse?[] byPlot = new CityHouse?[CityData.PlotCount];
+    static CityHouse[]? indexed;
+    static readonly HashSet<(int plot, string what)> outOfRangeWarned = new();
+
+    /// <summary>The first record of the plot, looked up by its index; none for a plot the street does not have.</summary>
+    static CityHouse? Find(int houseIndex)
+    {
+        var houses = Document.savedCityHouses;
+        if (!ReferenceEquals(houses, indexed))
+        {
+            Array.Clear(byPlot);
+            outOfRangeWarned.Clear();
+            foreach (var house in houses)
+                if (house.houseIndex >= 0 && house.houseIndex < byPlot.Length) byPlot[house.houseIndex] ??= house;
+            indexed = houses;
+        }
+        return houseIndex >= 0 && houseIndex < byPlot.Length ? byPlot[houseIndex] : null;
+    }
+
+    static int InRange(int plot, string what, int value, int max)
+    {
+        if (value >= 0 && value <= max) return value;
+        int clamped = Math.Clamp(value, 0, max);
+        if (outOfRangeWarned.Add((plot, what)))
+            Log.Warning($"city save: plot {plot} holds {what} {value}, outside 0 to {max}; read as {clamped}");
+        return clamped;
+    }
+
+    /// <summary>Adds the record and saves; when the file could not be written the record is taken out again.</summary>
+    bool AppendSaved(CityHouse house)
+    {
+        var before = Document.savedCityHouses;
+        Document.savedCityHouses = [.. before, house];
+        if (SaveData()) return true;
+        Document.savedCityHouses = before;
+        return false;
+    }
 }

@@ -4,7 +4,7 @@ namespace Brushville.Game.City.Data;
 
 /// <summary>
 /// The controller of one of the city's save files: a single instance for the whole run that survives scene loads,
-/// reads the file once as it starts (writing the default document first when there is none) and from then on keeps
+/// reads the file once as it starts (writing the default document when there is none) and from then on keeps
 /// the document in memory, the file mirroring it after every change. A later copy removes its object again.
 /// </summary>
 public abstract class SaveController<TSelf, TDocument> : Component
@@ -37,12 +37,14 @@ public abstract class SaveController<TSelf, TDocument> : Component
         instance = (TSelf)this;
         GameObject.DontDestroyOnLoad(gameObject);
         data = null;
-        file = new SaveFile<TDocument>(fileName, getDefaultJson());
+        file = new SaveFile<TDocument>(fileName, getDefaultJson(), ProblemOf);
         file.Open(Application.persistentDataPath);
-        if (!file.Exists()) SaveData();
         Load();
         OnLoaded();
     }
+
+    /// <summary>What makes a document read from the file unsound, so that the file counts as damaged; null when it is sound.</summary>
+    protected virtual string? ProblemOf(TDocument document) => null;
 
     /// <summary>Called once the instance has read its document.</summary>
     protected virtual void OnLoaded() { }
@@ -52,8 +54,8 @@ public abstract class SaveController<TSelf, TDocument> : Component
         if (instance == this) instance = null;
     }
 
-    /// <summary>Writes the document to the file, the default document when there is none.</summary>
-    public void SaveData() => file?.Write(data);
+    /// <summary>Writes the document to the file, the default document when there is none; true when it is on the disk.</summary>
+    public bool SaveData() => file?.Write(data) ?? false;
 
     /// <summary>Reads the file into the in-memory document, replacing it.</summary>
     public void Load() => data = file?.Read() ?? new TDocument();

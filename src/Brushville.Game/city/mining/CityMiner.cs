@@ -29,13 +29,10 @@ public sealed partial class CityMiner
     public static MinerDictionary miningData = new();
 
     /// <summary>The clock of the mines; tests set their own.</summary>
-    public static Func<int> clock = ServiceClock;
+    public static Func<long> clock = ServiceClock;
 
-    /// <summary>
-    /// Whole seconds since 1970-01-01 UTC from the services' clock. The stored start times are 32-bit, so the clock is
-    /// held at the largest of them rather than wrapping.
-    /// </summary>
-    public static int ServiceClock() => (int)Math.Min(VarnelServerTime.GetEpochSeconds(), int.MaxValue);
+    /// <summary>Whole seconds since 1970-01-01 UTC from the services' clock.</summary>
+    public static long ServiceClock() => VarnelServerTime.GetEpochSeconds();
 
     /// <summary>The bubble of each plot's mine.</summary>
     public readonly Dictionary<int, IMineBubble> dialogs = new();
@@ -62,13 +59,13 @@ public sealed partial class CityMiner
     }
 
     /// <summary>The current time of the mines.</summary>
-    public static int Now => clock();
+    public static long Now => clock();
 
     /// <summary>Every built plot's mine starts now.</summary>
     public void Init()
     {
         miningData = new MinerDictionary();
-        int now = Now;
+        long now = Now;
         for (int h = 0; h < city.getHousesCount(); h++)
             if (city.isHouseUnlocked(h)) miningData[h] = now;
     }
@@ -153,7 +150,7 @@ public sealed partial class CityMiner
     public void OnClaimMine(int index, Vector3 animStartPos)
     {
         if (!miningData.ContainsKey(index)) return;
-        int now = Now;
+        long now = Now;
         miningData[index] = now;
         int reward = GetTotalReward(index);
         var counter = Component.IsAlive(_gemController) ? _gemController : null;
@@ -180,7 +177,7 @@ public sealed partial class CityMiner
         long now = Now;
         int count = 0;
         foreach (var (index, start) in miningData)
-            if (city.isHouseUnlocked(index) && (fillTime <= 0 || (long)start + fillTime < now)) count++;
+            if (city.isHouseUnlocked(index) && (fillTime <= 0 || start + fillTime < now)) count++;
         return count;
     }
 

@@ -9,5 +9,5 @@ public interface IMineBubble
     void Set(MineInfo info, Action<int, Vector3> callback);
 
     /// <summary>The mine was claimed and starts again at <paramref name="time"/>.</summary>
-    void OnClaimed(int time);
+    void OnClaimed(long time);
 }

@@ -9,7 +9,7 @@ public sealed class MineInfo
     public int index;
 
     /// <summary>When the mine last started, in seconds since 1970-01-01 UTC.</summary>
-    public int timestamp;
+    public long timestamp;
 
     /// <summary>Seconds from start to full.</summary>
     public int maxWaitTime;

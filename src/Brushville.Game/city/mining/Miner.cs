@@ -24,7 +24,7 @@ public sealed partial class Miner : Component, IMineBubble
     public static readonly Vector2 Offset = new(-6.3f, 4f);
 
     public MineInfo _info = new();
-    public int _targetTime;
+    public long _targetTime;
     public bool _canClaim;
     public Action<int, Vector3>? _callback;
     public int _updateTimer;
@@ -117,14 +117,14 @@ public sealed partial class Miner : Component, IMineBubble
     }
 
     /// <summary>The mine was paid and fills again from <paramref name="time"/>; the bubble comes back a little later.</summary>
-    public void OnClaimed(int time)
+    public void OnClaimed(long time)
     {
         _claimed = true;
         Reset(time, ClaimAppearDelay);
     }
 
     /// <summary>Starts the bubble's display again for a mine that started at <paramref name="time"/>, appearing after <paramref name="animDelay"/> seconds.</summary>
-    public void Reset(int time, float animDelay)
+    public void Reset(long time, float animDelay)
     {
         _info.timestamp = time;
         _targetTime = time + _info.maxWaitTime;

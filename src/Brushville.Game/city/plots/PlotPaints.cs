@@ -1,3 +1,4 @@
+using Brushville.Engine;
 using Brushville.Game.State;
 
 namespace Brushville.Game.City.Plots;
@@ -29,6 +30,16 @@ public static class PlotPaints
         WALL_PAINT.BEACH_BLUE => "beach_blue",
         _ => "blue",
     };
+
+    /// <summary>Whether the painter's colour table has a colour of its own for the paint (the others fall to its red row).</summary>
+    public static bool PainterKnows(WALL_PAINT paint) => paint is WALL_PAINT.ROSE or WALL_PAINT.SKY_BLUE or WALL_PAINT.VIOLET or WALL_PAINT.GREEN;
+
+    /// <summary>
+    /// The colour of a plot's house body: the painter's colour of its paint, or for a paint the painter's table does not
+    /// know, the tint of its side material (so that plot 9 stays white); the painter's colour when there is no material.
+    /// </summary>
+    public static Color BodyColor(WALL_PAINT paint, Color? sideTint) =>
+        PainterKnows(paint) || sideTint is not { } tint ? Var.getPainterColor(paint) : tint;
 
     /// <summary>Every paint that has a side material.</summary>
     public static IEnumerable<WALL_PAINT> MaterialPaints => paints.Distinct();

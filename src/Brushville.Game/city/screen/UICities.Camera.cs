@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
+using Brushville.Game.City.Data;
 
 namespace Brushville.Game.City.Screen;
 
@@ -40,7 +41,8 @@ public sealed partial class UICities
         Tweener.Sequence().Append(t.TweenMoveY(height, 0.5f).SetEase(Ease.InOutCubic));
     }
 
-    bool HasHouse(int index) => index >= 0 && index < houseSlots.Count && houseSlots[index].addedHouse;
+    /// <summary>Whether the save holds a house on the plot; the model may be rebuilding just then, as after an upgrade.</summary>
+    bool HasHouse(int index) => index >= 0 && index < houseSlots.Count && CityInfoDataController.Instance?.isHouseUnlocked(index) == true;
 
     /// <summary>Stops the travel sequence and every animation on the camera.</summary>
     void StopCamera()

@@ -31,14 +31,15 @@ public sealed partial class UICities
     /// <summary>Builds what is missing on the plots; <paramref name="animated"/> plays the arrival effects on the selected plot.</summary>
     public void refreshCity(bool animated)
     {
-        addedHouses ??= new List<GameObject>();
+        addedHouses ??= new List<GameObject?>();
         emptySlot?.gameObject.SetActive(false);
         bool spotPlaced = false;
         int built = 0;
         for (int i = 0; i < houseSlots.Count; i++)
         {
             var slot = houseSlots[i];
-            bool unlocked = CityInfoDataController.Instance?.isHouseUnlocked(i) == true;
+            // A record at house level 0 (a garden without its house, as only an edited file holds) has no house to show.
+            bool unlocked = CityInfoDataController.Instance is { } data && data.isHouseUnlocked(i) && data.getHouseUpgradeLevel(i) > 0;
             if (!slot.addedHouse && unlocked) BuildHouseModel(i, animated);
             else if (!slot.addedHouse)
             {
@@ -163,13 +164,13 @@ public sealed partial class UICities
         var foot = houseBase.transform.localPosition.Y - 0.5f * houseBase.transform.localScale.Y;
         houseObject.transform.localPosition += new Vector3(0f, -foot * s.Y, 0f);
 
-        // The side material carries the plot's own shade; the painter's table knows only four paints.
-        house.PaintOnLevelCompleted(sideMaterial?.color ?? Var.getPainterColor(paint));
+        house.PaintOnLevelCompleted(PlotPaints.BodyColor(paint, sideMaterial?.color));
         Utilities.SetLayer(houseObject, CityLayer);
         var collider = houseObject.GetComponent<BoxCollider>();
         if (collider != null) collider.enabled = false;
 
-        addedHouses!.Insert(Math.Min(i, addedHouses.Count), houseObject);
+        while (addedHouses!.Count <= i) addedHouses.Add(null);
+        addedHouses[i] = houseObject;
 
         if (animated && i == selectedHouseIndex) PlayArrival(slot, houseObject.transform, s, i);
 

@@ -13,7 +13,8 @@ namespace Brushville.Game.City.Screen;
 /// <summary>
 /// Spending in the city: building or upgrading the selected plot's house for gems, and its garden's next stage (free
 /// the first time, then for an advertisement on phones). Each purchase is saved and paid before its animation starts,
-/// so leaving the screen mid-animation loses nothing; the touch blocker keeps a second purchase out meanwhile.
+/// so leaving the screen mid-animation loses nothing; the touch blocker keeps a second purchase out meanwhile. A
+/// purchase whose save fails does not happen: nothing is paid and the player sees a short notice.
 /// </summary>
 public sealed partial class UICities
 {
@@ -23,6 +24,8 @@ public sealed partial class UICities
     public const int HouseStars = 0, AreaStars = 1;
     /// <summary>The start of the log line of every purchase.</summary>
     public const string PurchaseLogPrefix = "City purchase: ";
+    /// <summary>The start of the log line of a purchase that did not happen, as its save failed.</summary>
+    public const string RefusedPurchaseLogPrefix = "City purchase not made: ";
 
     /// <summary>Builds the selected plot's house or raises it one level, when the player has at least its price.</summary>
     public void didSelectUpgradeButton()
@@ -35,9 +38,14 @@ public sealed partial class UICities
         int price = CityBuilderInfo.getHousePrice(i + 1, level);
         if (gems < price || level >= CityBuilderInfo.getHouseMaxLevel(i + 1)) return;
 
+        // The new level is on disk before the gems leave the store, so a kill in between can never take gems for nothing;
+        // a level that could not be saved is no purchase at all.
+        if (!city.upgradeHouse(i, 1))
+        {
+            SaveFailed();
+            return;
+        }
         touchLimiter?.SetActive(true);
-        // The new level is on disk before the gems leave the store, so a kill in between can never take gems for nothing.
-        city.upgradeHouse(i, 1);
         Var.setPrestige(Saturating.Add(Var.getPrestige(), CityBuilderInfo.getHouseXpReward(price)));
         Var.setGems(gems - price);
         Log.Info($"{PurchaseLogPrefix}house {i + 1} to level {level + 1} for {price} gems");
@@ -47,7 +55,7 @@ public sealed partial class UICities
         var old = addedHouses != null && i < addedHouses.Count ? addedHouses[i] : null;
         if (old != null)
         {
-            addedHouses!.RemoveAt(i);
+            addedHouses![i] = null;
             var t = old.transform;
             t.KillTweens();
             var sequence = Tweener.Sequence().SetTarget(this);
@@ -99,11 +107,15 @@ public sealed partial class UICities
         int i = selectedHouseIndex;
         var city = CityInfoDataController.Instance;
         if (i < 0 || city == null || !CanUpgradeGarden(city, i)) return;
+        int area = city.getHouseGardenUpgradeLevel(i);
+        if (!city.upgradeHouseGarden(i, 1))
+        {
+            SaveFailed();
+            return;
+        }
         mediumHaptic();
         touchLimiter?.SetActive(true);
-        int area = city.getHouseGardenUpgradeLevel(i);
         Var.setPrestige(Saturating.Add(Var.getPrestige(), CityBuilderInfo.getAreaXpReward(i, area + 1)));
-        city.upgradeHouseGarden(i, 1);
         Log.Info($"{PurchaseLogPrefix}garden {i + 1} to stage {area + 1}");
 
         Tweener.DelayedCall(GardenAppearDelay, () =>
@@ -131,6 +143,13 @@ public sealed partial class UICities
 
     /// <summary>The mines' start times changed from outside (the debug panel's offline time): their bubbles take the new times.</summary>
     public void minesChanged() => CityInfoDataController.Instance?.UpdateDialogs(houseSlots, cityBuilderTopLayer?.ui_itemAmountController);
+
+    /// <summary>A purchase whose save failed changed nothing; the player is told, and the next purchase tries again.</summary>
+    void SaveFailed()
+    {
+        Log.Warning($"{RefusedPurchaseLogPrefix}the city could not be saved");
+        saveFailedNotice?.Show();
+    }
 
     /// <summary>A garden grows only beside a built house and only up to its plot's number of stages.</summary>
     bool CanUpgradeGarden(CityInfoDataController city, int i) =>

@@ -36,12 +36,14 @@ public sealed partial class UICities : Component
     public CityBuilderTopLayerScript? cityBuilderTopLayer;
     public GameObject? exitFromBuilderTopLayer;
     public List<CityHouseSlotController> houseSlots = new();
-    public List<GameObject>? addedHouses;
+    /// <summary>The house model of each plot, at the plot's index; null for a plot without one.</summary>
+    public List<GameObject?>? addedHouses;
     public EmptySlotScript? emptySlot;
     public GameObject? houseTemplate;
     public GameObject? numberPlateTemplate;
     public UINotEnough? notEnoughPopup;
     public GameObject? touchLimiter;
+    public SaveFailedNotice? saveFailedNotice;
     public AudioSource? audio_source_city;
     public AudioSource? audio_source_sea;
     public int selectedHouseIndex = -1;
@@ -120,7 +122,7 @@ public sealed partial class UICities : Component
     /// <summary>Prepares and shows the whole city.</summary>
     public void animate()
     {
-        addedHouses ??= new List<GameObject>();
+        addedHouses ??= new List<GameObject?>();
         refreshCity(false);
         scrollContent = ScrollContent();
         cellWidth = CellWidth();
