@@ -13,15 +13,17 @@ namespace Brushville.Game.Puzzle;
 public sealed partial class GameplayController
 {
     /// <summary>
-    /// The back key closes the top-most layer first: the cross-promotion page, the debug panel, then the slot machine (as its continue or
-    /// no-thanks button, once no spin runs). Otherwise, before the level starts and while the rate dialog is not
-    /// open, it closes the settings, steps back out of the city (a selected plot first, then the city itself) or
-    /// closes the character screen when open, else closes or opens the exit question. It is read before the
-    /// pointer's test for the interface, so that it works wherever the pointer rests.
+    /// The back key (Escape, or the gamepad's east button) closes the top-most layer first: the cross-promotion page,
+    /// the card of keys, the debug panel, then the slot machine (as its continue or no-thanks button, once no spin
+    /// runs), then the settings opened over the pause card and the pause card itself. During a level it opens the pause
+    /// card. Otherwise, before the level starts and while the rate dialog is not open, it closes the settings, steps
+    /// back out of the city (a selected plot first, then the city itself) or closes the character screen when open,
+    /// else closes or opens the exit question. It is read before the pointer's test for the interface, so that it
+    /// works wherever the pointer rests.
     /// </summary>
     void readBackKey()
     {
-        if (Input.GetKeyDown(KeyCode.Escape)) onBackKey();
+        if (Input.GetBackDown()) onBackKey();
     }
 
     public void onBackKey()
@@ -29,6 +31,11 @@ public sealed partial class GameplayController
         if (Varnel.CrossPromoOpen)
         {
             Varnel.CloseCrossPromo();
+            return;
+        }
+        if (ui_Shortcuts is { isOpen: true })
+        {
+            ui_Shortcuts.Close();
             return;
         }
         if (IsOpen(ui_Debug))
@@ -41,7 +48,13 @@ public sealed partial class GameplayController
             ui_Slots!.OnBackKey();
             return;
         }
-        if (levelStarted || IsOpen(ui_AndroidRateLayer)) return;
+        if (consumeBackKeyForPause()) return;
+        if (levelStarted)
+        {
+            openPauseCard();
+            return;
+        }
+        if (IsOpen(ui_AndroidRateLayer)) return;
         if (IsOpen(ui_SettingsLayer)) didSelectSettingsBack();
         else if (IsOpen(ui_Cities))
         {

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Brushville.Engine;
+using Brushville.Game.Config;
+using Brushville.Game.Puzzle;
+using Brushville.Game.Shell;
+using Brushville.Game.Shell.Prompts;
+
+namespace Brushville.Game.Scenes;
+
+/// <summary>Composes the pause card: a dim backdrop and a cream card with Resume, Settings and Main menu, and its prompts.</summary>
+public static class PauseCardBuilder
+{
+    public static PauseCardController Build(Transform canvas, GameplayController flow)
+    {
+        var layer = ShellUI.Layer("PauseCard", canvas);
+        var pause = layer.gameObject.AddComponent<PauseCardController>();
+        ShellUI.Backdrop("Backdrop", layer.transform, ShellColors.Backdrop);
+
+        var card = ShellUI.Card("Card", layer.transform, Vector2.Zero, new Vector2(820f, 1040f), ShellColors.Cream, 70f);
+        pause.card = card.gameObject;
+        var face = card.transform;
+        ShellUI.InkLabel("Title", face, new Vector2(0f, 400f), new Vector2(700f, 130f), Varnel.getLocalizedString("pause_title"), 90f);
+
+        var middle = new Vector2(0.5f, 0.5f);
+        var size = new Vector2(600f, 150f);
+        pause.resumeButton = ShellUI.Button("ResumeButton", face, middle, new Vector2(0f, 215f), size, ShellColors.Mint,
+            Varnel.getLocalizedString("pause_resume"), 72f);
+        pause.resumeButton.onClick.AddListener(flow.didSelectPauseResume);
+        pause.settingsButton = ShellUI.Button("SettingsButton", face, middle, new Vector2(0f, 35f), size, ShellColors.Blue,
+            Varnel.getLocalizedString("settings"), 72f);
+        pause.settingsButton.onClick.AddListener(flow.didSelectMenuSettings);
+        pause.menuButton = ShellUI.Button("MenuButton", face, middle, new Vector2(0f, -145f), size, ShellColors.Coral,
+            Varnel.getLocalizedString("pause_main_menu"), 72f);
+        pause.menuButton.onClick.AddListener(flow.didSelectPauseMainMenu);
+        var note = ShellUI.InkLabel("Note", face, new Vector2(0f, -280f), new Vector2(700f, 70f), Varnel.getLocalizedString("pause_note"), 40f);
+        note.color = ShellColors.Ink;
+
+        PromptBuilder.Prompt("ChoosePrompt", face, new Vector2(-190f, -400f), Varnel.getLocalizedString("key_enter"), GamepadButton.South,
+            Varnel.getLocalizedString("prompt_choose"));
+        PromptBuilder.Prompt("BackPrompt", face, new Vector2(210f, -400f), Varnel.getLocalizedString("key_esc"), GamepadButton.East,
+            Varnel.getLocalizedString("pause_resume"));
+        return pause;
+    }
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Brushville.Engine;
+using Brushville.Engine.UI;
+using Brushville.Game.Config;
+using Brushville.Game.Shell;
+using Brushville.Game.Shell.Prompts;
+
+namespace Brushville.Game.Scenes;
+
+/// <summary>
+/// Composes the card of keys and gamepad buttons: one row a deed, its keys in the middle and the gamepad's button (drawn,
+/// or named) at the right, and an OK button.
+/// </summary>
+public static class ShortcutsCardBuilder
+{
+    const float RowStep = 128f;
+
+    public static ShortcutsCardController Build(Transform canvas)
+    {
+        var layer = ShellUI.Layer("ShortcutsCard", canvas);
+        var shortcuts = layer.gameObject.AddComponent<ShortcutsCardController>();
+        ShellUI.Backdrop("Backdrop", layer.transform, ShellColors.Backdrop);
+
+        var card = ShellUI.Card("Card", layer.transform, Vector2.Zero, new Vector2(1000f, 1360f), ShellColors.Cream, 70f);
+        shortcuts.card = card.gameObject;
+        var face = card.transform;
+        ShellUI.InkLabel("Title", face, new Vector2(0f, 560f), new Vector2(880f, 120f), Varnel.getLocalizedString("shortcuts_title"), 80f);
+
+        string stick = Varnel.getLocalizedString("shortcuts_stick");
+        var rows = new (string deed, string keys, GamepadButton? pad, string? padName)[]
+        {
+            ("shortcuts_move", Varnel.getLocalizedString("shortcuts_move_keys"), null, stick),
+            ("shortcuts_focus", Varnel.getLocalizedString("shortcuts_focus_keys"), null, stick),
+            ("shortcuts_press", Varnel.getLocalizedString("shortcuts_press_keys"), GamepadButton.South, null),
+            ("shortcuts_back", Varnel.getLocalizedString("key_esc"), GamepadButton.East, null),
+            ("shortcuts_pause", Varnel.getLocalizedString("key_esc"), GamepadButton.Start, null),
+            ("shortcuts_this_card", "F1, ?", null, null),
+            ("shortcuts_full_screen", "F11", null, null),
+        };
+        float y = 410f;
+        foreach (var (deed, keys, pad, padName) in rows)
+        {
+            var band = UIFactory.CreateImage(deed, face, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, y),
+                new Vector2(920f, RowStep - 14f), ShellColors.RowTint, Image.Shape.Rounded);
+            band.cornerRadius = 24f;
+            band.raycastTarget = false;
+            var what = ShellUI.InkLabel("Deed", band.transform, new Vector2(-250f, 0f), new Vector2(400f, 80f), Varnel.getLocalizedString(deed), 42f);
+            what.alignment = TextAnchor.MiddleLeft;
+            var how = ShellUI.InkLabel("Keys", band.transform, new Vector2(120f, 0f), new Vector2(330f, 80f), keys, 38f);
+            how.color = ShellColors.Ink;
+            if (pad is { } button) PromptBuilder.PadButton("Pad", band.transform, new Vector2(370f, 0f), button);
+            else if (padName != null) ShellUI.InkLabel("Pad", band.transform, new Vector2(370f, 0f), new Vector2(150f, 80f), padName, 32f);
+            y -= RowStep;
+        }
+
+        shortcuts.okButton = ShellUI.Button("OkButton", face, new Vector2(0.5f, 0.5f), new Vector2(0f, -540f), new Vector2(420f, 150f),
+            ShellColors.Mint, Varnel.getLocalizedString("ok"), 72f);
+        shortcuts.okButton.onClick.AddListener(shortcuts.Close);
+        return shortcuts;
+    }
+}
