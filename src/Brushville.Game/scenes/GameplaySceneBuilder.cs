@@ -131,5 +131,6 @@ public static class GameplaySceneBuilder
         debug.win = flow.OnWin;
         debug.showOfflineDebug = flow.ShowOfflineDebug;
         flow.ui_Debug = debug;
+        GameplayLayers.Register(flow);
     }
 }
