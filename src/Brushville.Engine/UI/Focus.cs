@@ -6,7 +6,8 @@ namespace Brushville.Engine.UI;
 /// The keyboard and gamepad focus: Tab and Shift+Tab step through the pressable targets in reading order, the arrow
 /// keys and the gamepad's pushes move to the nearest one that way (unless the game has claimed them, as a wall in play
 /// does), and Enter, Space or the gamepad's south button press the focused one. The ring shows after such a key and
-/// hides at the next use of the mouse. A target that vanishes or is covered hands the focus to the nearest target left.
+/// hides at the next use of the mouse. Only targets of the top-most layer of the <see cref="LayerStack"/> take the focus;
+/// a target that vanishes or is covered hands the focus to the nearest target left.
 /// </summary>
 public static class Focus
 {
@@ -28,9 +29,6 @@ public static class Focus
 
     /// <summary>When it answers true the arrow keys and the gamepad's pushes belong to the game this frame, not to the focus.</summary>
     public static Func<bool>? arrowsClaimed { get; set; }
-
-    /// <summary>When set, only targets it accepts take the focus (those of the screen's top-most layer).</summary>
-    public static Func<IFocusTarget, bool>? inTopLayer { get; set; }
 
     /// <summary>Adds a target that is not a button; remove it with <see cref="Unregister"/> when it goes.</summary>
     public static void Register(IFocusTarget target)
@@ -164,7 +162,7 @@ public static class Focus
         if (!target.TryGetFocusRect(out rect)) return false;
         var c = rect.center;
         if (c.X < 0f || c.Y < 0f || c.X > Screen.width || c.Y > Screen.height) return false;
-        return inTopLayer?.Invoke(target) ?? true;
+        return LayerStack.Top?.layerRoot is not { } top || target.focusOwner.transform.IsChildOf(top);
     }
 
     /// <summary>Presses a button from the focus: down, up and click on its object, as a tap in its middle would.</summary>
@@ -185,6 +183,5 @@ public static class Focus
         ringVisible = false;
         ringRect = default;
         arrowsClaimed = null;
-        inTopLayer = null;
     }
 }

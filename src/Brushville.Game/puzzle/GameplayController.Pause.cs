@@ -8,8 +8,9 @@ namespace Brushville.Game.Puzzle;
 
 /// <summary>
 /// The desktop's pause and its card of keys: Escape (or the gamepad's Start) during a level opens the pause card over
-/// the frozen level; Resume, the back key or Start again close it; Main menu leaves the level for the menu, where the
-/// same house waits to be played again from its first wall. F1 or "?" opens the card of keys and buttons anywhere.
+/// the frozen level; Resume, the back key (the card is a layer of the stack, the settings opened from it a layer above)
+/// or Start again close it; Main menu leaves the level for the menu, where the same house waits to be played again from
+/// its first wall. F1 or "?" opens the card of keys and buttons anywhere.
 /// </summary>
 public sealed partial class GameplayController
 {
@@ -41,11 +42,7 @@ public sealed partial class GameplayController
         playSound("press_plus_pop_up");
     }
 
-    public void didSelectPauseResume()
-    {
-        didSelectSettingsBack();
-        ui_PauseCard?.Close();
-    }
+    public void didSelectPauseResume() => ui_PauseCard?.Close();
 
     /// <summary>Leaves the level for the menu: the time scale comes back, the scene fades and loads again with the same house.</summary>
     public void didSelectPauseMainMenu()
@@ -54,15 +51,6 @@ public sealed partial class GameplayController
         leavingForMenu = true;
         ui_PauseCard?.Close();
         Var.ChangeScene(GameplaySceneName, SceneFadeColor, SceneFadeDamp);
-    }
-
-    /// <summary>The back key over the pause card: the settings opened from it close first, then the card itself.</summary>
-    bool consumeBackKeyForPause()
-    {
-        if (ui_PauseCard is not { isOpen: true }) return false;
-        if (IsOpen(ui_SettingsLayer)) didSelectSettingsBack();
-        else didSelectPauseResume();
-        return true;
     }
 
     void claimArrowsForWalls() => Focus.arrowsClaimed = () => isPaintingWall;

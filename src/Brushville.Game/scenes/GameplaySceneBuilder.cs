@@ -134,5 +134,6 @@ public static class GameplaySceneBuilder
         debug.showOfflineDebug = flow.ShowOfflineDebug;
         flow.ui_Debug = debug;
         flow.ui_Shortcuts = ShortcutsCardBuilder.Build(canvas);
+        GameplayLayers.Register(flow);
     }
 }
