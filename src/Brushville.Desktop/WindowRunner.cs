@@ -28,7 +28,7 @@ static class WindowRunner
             // A person at the window gets the system browser; the bot's presses open no pages.
             if (injected == null) Application.urlLauncher = new BrowserLauncher();
             GameBoot.Start(options.Scene);
-            if (injected != null) bot = new AutoplayBot(injected, options.Levels);
+            if (injected != null) bot = new AutoplayBot(injected, options.Levels, options.Input ?? AutoplayInputMode.Mouse);
             Action beforeInput = () =>
             {
                 habits.ReadKeys();

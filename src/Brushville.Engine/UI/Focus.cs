@@ -5,7 +5,7 @@ namespace Brushville.Engine.UI;
 /// <summary>
 /// The keyboard and gamepad focus: Tab and Shift+Tab step through the pressable targets in reading order, the arrow
 /// keys and the gamepad's pushes move to the nearest one that way (unless the game has claimed them, as a wall in play
-/// does), and Enter, Space or the gamepad's south button press the focused one. The ring shows after such a key and
+/// does; sideways in a paged view, past its last target, the page turns), and Enter, Space or the gamepad's south button press the focused one. The ring shows after such a key and
 /// hides at the next use of the mouse. Only targets of the top-most layer of the <see cref="LayerStack"/> take the focus;
 /// a target that vanishes or is covered hands the focus to the nearest target left.
 /// </summary>
@@ -17,6 +17,8 @@ public static class Focus
     static readonly List<(IFocusTarget target, Rect rect)> order = new();
     static readonly HashSet<Button> seen = new();
     static readonly PointerEventData pressData = new();
+    /// <summary>The paged or scrolling view the focus last rested in; it still turns when its page holds nothing to focus.</summary>
+    static IFocusPager? recentPager;
 
     /// <summary>The target the focus rests on, or null.</summary>
     public static IFocusTarget? current { get; private set; }
@@ -42,6 +44,9 @@ public static class Focus
         if (current == target) current = null;
     }
 
+    /// <summary>True when <paramref name="target"/> can take the focus now: shown, pressable, on screen and in the top layer.</summary>
+    public static bool CanTake(IFocusTarget target) => Accepts(target, out _);
+
     /// <summary>True when the ring is drawn on <paramref name="target"/>.</summary>
     public static bool IsShownOn(IFocusTarget target) => ringVisible && current == target;
 
@@ -66,6 +71,7 @@ public static class Focus
     public static void MoveTo(IFocusTarget target)
     {
         current = target;
+        recentPager = target.focusPager ?? recentPager;
         ringVisible = true;
         if (target.TryGetFocusRect(out var rect)) ringRect = rect;
     }
@@ -149,12 +155,24 @@ public static class Focus
         MoveTo(targets[next].target);
     }
 
+    /// <summary>
+    /// The nearest target that way. Sideways inside a paged or scrolling view the focus keeps to the view's own targets,
+    /// and past its last one the view turns its page or slides.
+    /// </summary>
     static void Toward(PushDirection way)
     {
         var targets = Targets();
-        int next = FocusOrder.Nearest(order, ringRect, way);
+        if (current?.focusPager is { } pager && way is PushDirection.Left or PushDirection.Right)
+        {
+            int inside = FocusOrder.Nearest(targets, ringRect, way, t => t.focusPager == pager);
+            if (inside >= 0) MoveTo(targets[inside].target);
+            else pager.PageToward(way);
+            return;
+        }
+        int next = FocusOrder.Nearest(targets, ringRect, way);
         if (next >= 0) MoveTo(targets[next].target);
-        else current?.focusPager?.PageToward(way);
+        else if (way is PushDirection.Left or PushDirection.Right && recentPager is Component { isActiveAndEnabled: true } view && InTopLayer(view.gameObject))
+            recentPager.PageToward(way);
     }
 
     static bool Accepts(IFocusTarget target, out Rect rect)
@@ -162,8 +180,10 @@ public static class Focus
         if (!target.TryGetFocusRect(out rect)) return false;
         var c = rect.center;
         if (c.X < 0f || c.Y < 0f || c.X > Screen.width || c.Y > Screen.height) return false;
-        return LayerStack.Top?.layerRoot is not { } top || target.focusOwner.transform.IsChildOf(top);
+        return InTopLayer(target.focusOwner);
     }
+
+    static bool InTopLayer(GameObject owner) => LayerStack.Top?.layerRoot is not { } top || owner.transform.IsChildOf(top);
 
     /// <summary>Presses a button from the focus: down, up and click on its object, as a tap in its middle would.</summary>
     internal static void Press(GameObject target, Vector2 at)
@@ -180,6 +200,7 @@ public static class Focus
     {
         registered.Clear();
         current = null;
+        recentPager = null;
         ringVisible = false;
         ringRect = default;
         arrowsClaimed = null;

@@ -4,8 +4,8 @@ namespace Brushville.Engine.UI;
 
 /// <summary>
 /// The order the focus moves in: reading order (rows from the top, each row left to right, a row being targets whose
-/// middles lie within half a height of each other), and for a direction the nearest target that way, a step
-/// sideways counting twice a step ahead.
+/// middles lie within half a height of each other), and for a direction the nearest target whose middle lies that way
+/// past the edge of the one left, a step sideways counting twice a step ahead.
 /// </summary>
 public static class FocusOrder
 {
@@ -26,8 +26,11 @@ public static class FocusOrder
 
     static bool SameRow(Rect a, Rect b) => MathF.Abs(a.center.Y - b.center.Y) < 0.5f * MathF.Min(a.height, b.height);
 
-    /// <summary>The index of the nearest target from <paramref name="from"/> toward <paramref name="way"/>, or −1.</summary>
-    public static int Nearest(IReadOnlyList<(IFocusTarget target, Rect rect)> targets, Rect from, PushDirection way)
+    /// <summary>
+    /// The index of the nearest target from <paramref name="from"/> toward <paramref name="way"/>, or −1; with
+    /// <paramref name="only"/>, among the targets it accepts.
+    /// </summary>
+    public static int Nearest(IReadOnlyList<(IFocusTarget target, Rect rect)> targets, Rect from, PushDirection way, Func<IFocusTarget, bool>? only = null)
     {
         var dir = way switch
         {
@@ -38,13 +41,16 @@ public static class FocusOrder
             _ => Vector2.Zero,
         };
         if (dir == Vector2.Zero) return -1;
+        // A target counts as lying that way once its middle is past the edge of the one the focus leaves.
+        float edge = 0.5f * (dir.X != 0f ? from.width : from.height);
         int best = -1;
         float bestScore = float.MaxValue;
         for (int i = 0; i < targets.Count; i++)
         {
+            if (only != null && !only(targets[i].target)) continue;
             var d = targets[i].rect.center - from.center;
             float ahead = Vector2.Dot(d, dir);
-            if (ahead <= 1f) continue;
+            if (ahead <= MathF.Max(1f, edge)) continue;
             float sideways = MathF.Abs(d.X * dir.Y - d.Y * dir.X);
             float score = ahead + 2f * sideways;
             if (score < bestScore)

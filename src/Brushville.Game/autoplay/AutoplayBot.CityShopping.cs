@@ -43,23 +43,23 @@ public sealed partial class AutoplayBot
         if (next is not { } step)
         {
             if (!city.isPlotSelected) return false;
-            if (ScreenTargets.TryGetPressPoint(city.exitFromBuilderTopLayer?.GetComponent<Button>(), out var done)) Press(done);
+            PressButton(city.exitFromBuilderTopLayer?.GetComponent<Button>());
             return true;
         }
         if (city.isPlotSelected && city.selectedHouseIndex == step.index)
         {
             var button = step.kind == Purchase.House ? layer?.houseUpgradeButton : layer?.areaUpgradeButton;
-            if (button != null && button.interactable && ScreenTargets.TryGetPressPoint(button, out var buy))
+            if (button != null && button.interactable && CanPress(button))
             {
                 pressed = (step.index, step.kind, LevelOf(step.index, step.kind));
-                Press(buy);
+                PressButton(button);
             }
             else refusedThisVisit.Add((step.index, step.kind));
             return true;
         }
         if (city.isPlotSelected)
         {
-            if (ScreenTargets.TryGetPressPoint(city.exitFromBuilderTopLayer?.GetComponent<Button>(), out var leave)) Press(leave);
+            PressButton(city.exitFromBuilderTopLayer?.GetComponent<Button>());
             return true;
         }
         if (!TapPlot(city, step.index)) refusedThisVisit.Add((step.index, step.kind));
@@ -83,7 +83,7 @@ public sealed partial class AutoplayBot
     bool ClaimFullMine(UICities city)
     {
         var miner = CityInfoDataController.Instance?.miner;
-        if (miner == null || city.cam == null || VarnelConfigAccess.GetMiningEnabled() == 0) return false;
+        if (usesFocus || miner == null || city.cam == null || VarnelConfigAccess.GetMiningEnabled() == 0) return false;
         int fillTime = VarnelConfigAccess.GetMiningRewardTime();
         foreach (var (index, bubble) in miner.dialogs)
         {
@@ -148,6 +148,7 @@ public sealed partial class AutoplayBot
     bool TapPlot(UICities city, int index)
     {
         if (city.cam == null || index < 0 || index >= city.houseSlots.Count) return false;
+        if (usesFocus) return FocusPlot(city, index);
         var slot = city.houseSlots[index];
         Transform? place = slot.addedHouse ? slot.positionObject?.transform
             : city.emptySlot is { colideBox: { } spot } && spot.index == index && spot.gameObject.activeInHierarchy ? spot.transform : null;
