@@ -6,24 +6,29 @@ using Color = Raylib_cs.Color;
 namespace Brushville.Desktop.Ui;
 
 /// <summary>
-/// Draws the keyboard and gamepad focus: a rounded ring round the focused target, a deep blue band with a white one
-/// inside it, so that it shows on light and dark grounds alike.
+/// Draws the keyboard and gamepad focus: a rounded ring round the focused target, a deep blue band between two white
+/// ones, so that it shows on light and dark grounds alike.
 /// </summary>
 internal static class FocusRing
 {
-    static readonly Color Outer = new(0x2B, 0x3A, 0xA8, 0xFF);
-    static readonly Color Inner = new(0xFF, 0xFF, 0xFF, 0xFF);
+    static readonly Color Band = new(0x2B, 0x3A, 0xA8, 0xFF);
+    static readonly Color Rim = new(0xFF, 0xFF, 0xFF, 0xFF);
+    const float Roundness = 0.5f;
+    const int Segments = 12;
 
     public static void Draw(float screenHeight)
     {
         if (!Focus.ringVisible || Focus.current == null) return;
         var r = Focus.ringRect;
-        float thick = MathF.Max(3f, MathF.Min(Screen.width, Screen.height) / 180f);
-        float gap = thick * 1.5f;
-        var outer = new Rectangle(r.x - gap - thick, screenHeight - r.yMax - gap - thick, r.width + 2f * (gap + thick), r.height + 2f * (gap + thick));
-        const float roundness = 0.5f;
-        Raylib.DrawRectangleRoundedLinesEx(outer, roundness, 12, thick, Outer);
-        var inner = new Rectangle(outer.X + thick, outer.Y + thick, outer.Width - 2f * thick, outer.Height - 2f * thick);
-        Raylib.DrawRectangleRoundedLinesEx(inner, roundness, 12, thick * 0.5f, Inner);
+        float thick = MathF.Max(5f, MathF.Min(Screen.width, Screen.height) / 130f);
+        float rim = thick * 0.5f;
+        // From the target outward: a small gap, a white rim, the blue band, a white rim.
+        var inner = Grow(new Rectangle(r.x, screenHeight - r.yMax, r.width, r.height), thick * 0.5f);
+        Raylib.DrawRectangleRoundedLinesEx(inner, Roundness, Segments, rim, Rim);
+        var band = Grow(inner, rim);
+        Raylib.DrawRectangleRoundedLinesEx(band, Roundness, Segments, thick, Band);
+        Raylib.DrawRectangleRoundedLinesEx(Grow(band, thick), Roundness, Segments, rim, Rim);
     }
+
+    static Rectangle Grow(Rectangle r, float by) => new(r.X - by, r.Y - by, r.Width + 2f * by, r.Height + 2f * by);
 }

@@ -8,7 +8,7 @@ namespace Brushville.Engine.UI;
 public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IFocusTarget
 {
     /// <summary>How far the graphic is lifted toward white while hovered or focused.</summary>
-    public const float HoverGlow = 0.16f;
+    public const float HoverGlow = 0.22f;
 
     List<Action> clickListeners = new();
     bool pressed;

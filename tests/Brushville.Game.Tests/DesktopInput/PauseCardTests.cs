@@ -55,6 +55,20 @@ public sealed class PauseCardTests
     }
 
     [Fact]
+    public void ThePromptsShowTheGamepadsButtonsAfterTheGamepadAndTheKeysAfterAKey()
+    {
+        using var scope = new FlowScope();
+        var flow = Playing(scope);
+        FocusWalk.Pad(scope.host, Engine.GamepadButton.Start);
+        var prompt = flow.ui_PauseCard!.GetComponentsInChildren<Brushville.Game.Shell.Prompts.PromptGlyph>().First();
+        Assert.True(prompt.padButton!.activeSelf);
+        Assert.False(prompt.keyCap!.activeSelf);
+        FocusWalk.Tap(scope.host, KeyCode.Tab);
+        Assert.False(prompt.padButton.activeSelf);
+        Assert.True(prompt.keyCap.activeSelf);
+    }
+
+    [Fact]
     public void SettingsOverTheCardCloseFirstThenTheCard()
     {
         using var scope = new FlowScope();
