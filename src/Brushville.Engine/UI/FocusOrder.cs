@@ -5,7 +5,7 @@ namespace Brushville.Engine.UI;
 /// <summary>
 /// The order the focus moves in: reading order (rows from the top, each row left to right, a row being targets whose
 /// middles lie within half a height of each other), and for a direction the nearest target whose middle lies that way
-/// past the edge of the one left, a step sideways counting twice a step ahead.
+/// by more than half the smaller of the two, a step sideways counting twice a step ahead.
 /// </summary>
 public static class FocusOrder
 {
@@ -41,8 +41,7 @@ public static class FocusOrder
             _ => Vector2.Zero,
         };
         if (dir == Vector2.Zero) return -1;
-        // A target counts as lying that way once its middle is past the edge of the one the focus leaves.
-        float edge = 0.5f * (dir.X != 0f ? from.width : from.height);
+        bool across = dir.X != 0f;
         int best = -1;
         float bestScore = float.MaxValue;
         for (int i = 0; i < targets.Count; i++)
@@ -50,6 +49,10 @@ public static class FocusOrder
             if (only != null && !only(targets[i].target)) continue;
             var d = targets[i].rect.center - from.center;
             float ahead = Vector2.Dot(d, dir);
+            // It lies that way once its middle is further on than half the smaller of the two along that axis (so a
+            // neighbour in the same row is not "above", and a full-screen target still has neighbours).
+            var rect = targets[i].rect;
+            float edge = 0.5f * MathF.Min(across ? from.width : from.height, across ? rect.width : rect.height);
             if (ahead <= MathF.Max(1f, edge)) continue;
             float sideways = MathF.Abs(d.X * dir.Y - d.Y * dir.X);
             float score = ahead + 2f * sideways;

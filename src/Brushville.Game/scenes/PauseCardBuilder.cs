@@ -12,14 +12,10 @@ public static class PauseCardBuilder
 {
     public static PauseCardController Build(Transform canvas, GameplayController flow)
     {
-        var layer = ShellUI.Layer("PauseCard", canvas);
+        var (layer, card) = ShellUI.CardLayer("PauseCard", canvas, new Vector2(820f, 1040f), Varnel.getLocalizedString("pause_title"), 400f, 90f);
         var pause = layer.gameObject.AddComponent<PauseCardController>();
-        ShellUI.Backdrop("Backdrop", layer.transform, ShellColors.Backdrop);
-
-        var card = ShellUI.Card("Card", layer.transform, Vector2.Zero, new Vector2(820f, 1040f), ShellColors.Cream, 70f);
         pause.card = card.gameObject;
         var face = card.transform;
-        ShellUI.InkLabel("Title", face, new Vector2(0f, 400f), new Vector2(700f, 130f), Varnel.getLocalizedString("pause_title"), 90f);
 
         var middle = new Vector2(0.5f, 0.5f);
         var size = new Vector2(600f, 150f);

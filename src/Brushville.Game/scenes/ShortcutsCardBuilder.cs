@@ -17,14 +17,10 @@ public static class ShortcutsCardBuilder
 
     public static ShortcutsCardController Build(Transform canvas)
     {
-        var layer = ShellUI.Layer("ShortcutsCard", canvas);
+        var (layer, card) = ShellUI.CardLayer("ShortcutsCard", canvas, new Vector2(1000f, 1360f), Varnel.getLocalizedString("shortcuts_title"), 560f, 80f);
         var shortcuts = layer.gameObject.AddComponent<ShortcutsCardController>();
-        ShellUI.Backdrop("Backdrop", layer.transform, ShellColors.Backdrop);
-
-        var card = ShellUI.Card("Card", layer.transform, Vector2.Zero, new Vector2(1000f, 1360f), ShellColors.Cream, 70f);
         shortcuts.card = card.gameObject;
         var face = card.transform;
-        ShellUI.InkLabel("Title", face, new Vector2(0f, 560f), new Vector2(880f, 120f), Varnel.getLocalizedString("shortcuts_title"), 80f);
 
         string stick = Varnel.getLocalizedString("shortcuts_stick");
         var rows = new (string deed, string keys, GamepadButton? pad, string? padName)[]

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Brushville.Engine;
-using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
 
 namespace Brushville.Game.Shell;
@@ -32,10 +30,7 @@ public sealed class PauseCardController : Component
         Time.timeScale = 0f;
         frozen = true;
         gameObject.SetActive(true);
-        if (card == null) return;
-        card.transform.KillTweens();
-        card.transform.localScale = Vector3.Zero;
-        card.transform.TweenScale(1f, SettingsLayerController.PopSeconds).SetEase(Ease.OutElastic, 1f, 0.65f).SetUpdate(true).SetId(PopAnimationId);
+        CardPop.Play(card, PopAnimationId);
     }
 
     /// <summary>Hides the card and lets the level run again.</summary>

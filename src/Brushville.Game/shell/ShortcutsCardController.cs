@@ -1,6 +1,4 @@
-using System.Numerics;
 using Brushville.Engine;
-using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
 
 namespace Brushville.Game.Shell;
@@ -26,10 +24,7 @@ public sealed class ShortcutsCardController : Component
     {
         if (isOpen) return;
         gameObject.SetActive(true);
-        if (card == null) return;
-        card.transform.KillTweens();
-        card.transform.localScale = Vector3.Zero;
-        card.transform.TweenScale(1f, SettingsLayerController.PopSeconds).SetEase(Ease.OutElastic, 1f, 0.65f).SetUpdate(true).SetId(PopAnimationId);
+        CardPop.Play(card, PopAnimationId);
     }
 
     public void Close() => gameObject.SetActive(false);
