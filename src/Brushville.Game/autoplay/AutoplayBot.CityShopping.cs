@@ -83,7 +83,7 @@ public sealed partial class AutoplayBot
     bool ClaimFullMine(UICities city)
     {
         var miner = CityInfoDataController.Instance?.miner;
-        if (usesFocus || miner == null || city.cam == null || VarnelConfigAccess.GetMiningEnabled() == 0) return false;
+        if (miner == null || city.cam == null || VarnelConfigAccess.GetMiningEnabled() == 0) return false;
         int fillTime = VarnelConfigAccess.GetMiningRewardTime();
         foreach (var (index, bubble) in miner.dialogs)
         {
@@ -91,6 +91,14 @@ public sealed partial class AutoplayBot
             if (!CityMiner.miningData.TryGetValue(index, out int start) || !MineClock.IsFull(start + fillTime, CityMiner.Now, fillTime)) continue;
             var at = city.cam.WorldToScreenPoint(shown.transform.position);
             if (at.Z <= 0f || at.X < 0f || at.Y < 0f || at.X > Screen.width || at.Y > Screen.height) continue;
+            if (usesFocus)
+            {
+                if (index >= city.mineTargets.Count || !Focus.CanTake(city.mineTargets[index])) continue;
+                claimTried.Add(index);
+                claimed = (index, start);
+                Reach(city.mineTargets[index], press: true, 0);
+                return true;
+            }
             claimTried.Add(index);
             claimed = (index, start);
             Press(new Vector2(at.X, at.Y));

@@ -9,7 +9,7 @@ namespace Brushville.Game.Tests.DesktopInput;
 [Collection("Engine")]
 public sealed class ScreenFocusOrderTests
 {
-    static List<string?> Order() => Focus.Targets().Select(t => (string?)((Component)t.target).gameObject.name).ToList();
+    static List<string?> Order() => Focus.Targets().Select(t => (string?)(t.target is Component c ? c.gameObject.name : t.target.GetType().Name)).ToList();
 
     [Fact]
     public void TabOnTheMenuGoesRowByRowFromTheTopAndRoundAgain()

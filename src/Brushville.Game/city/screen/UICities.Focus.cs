@@ -4,18 +4,25 @@ using Brushville.Game.City.Bubbles;
 
 namespace Brushville.Game.City.Screen;
 
-/// <summary>The street's plots as targets of the keyboard and gamepad focus while the city is open.</summary>
+/// <summary>The street's plots and their mine bubbles as targets of the keyboard and gamepad focus while the city is open.</summary>
 public sealed partial class UICities
 {
-    readonly List<CityPlotFocus> plotTargets = new();
+    readonly List<IFocusTarget> plotTargets = new();
 
-    /// <summary>Every plot's touch area, and the build spot's, takes the focus while the city is open.</summary>
+    /// <summary>The mine bubble targets of the plots, by plot index.</summary>
+    public readonly List<CityMineFocus> mineTargets = new();
+
+    /// <summary>Every plot's touch area, the build spot's and every plot's mine bubble take the focus while the city is open.</summary>
     void registerPlotTargets()
     {
-        plotTargets.Clear();
-        foreach (var slot in houseSlots)
-            if (slot.GetComponentInChildren<SlotIndexScript>(true) is { } area) plotTargets.Add(PlotTarget(area.gameObject));
+        unregisterPlotTargets();
+        for (int i = 0; i < houseSlots.Count; i++)
+        {
+            if (houseSlots[i].GetComponentInChildren<SlotIndexScript>(true) is { } area) plotTargets.Add(PlotTarget(area.gameObject));
+            mineTargets.Add(new CityMineFocus(this, i));
+        }
         if (emptySlot?.colideBox is { } spot) plotTargets.Add(PlotTarget(spot.gameObject));
+        plotTargets.AddRange(mineTargets);
         foreach (var target in plotTargets) Focus.Register(target);
     }
 
@@ -23,6 +30,7 @@ public sealed partial class UICities
     {
         foreach (var target in plotTargets) Focus.Unregister(target);
         plotTargets.Clear();
+        mineTargets.Clear();
     }
 
     CityPlotFocus PlotTarget(GameObject area)
