@@ -50,4 +50,22 @@ public sealed class ScreenFocusOrderTests
         Assert.True(city.isPlotSelected);
         Assert.Equal(0, city.selectedHouseIndex);
     }
+
+    [Fact]
+    public void TheExitQuestionIsAnsweredWithKeysAlone()
+    {
+        using var scope = new FlowScope();
+        scope.host.RunSeconds(1f);
+        FocusWalk.Tap(scope.host, KeyCode.Escape);
+        var exit = scope.Flow.ui_ExitLayer!;
+        Assert.True(exit.activeSelf);
+        scope.host.RunSeconds(1f);
+        Assert.Equal(new[] { "YesButton", "NoButton" }, Order());
+        FocusWalk.Tap(scope.host, KeyCode.Tab);
+        FocusWalk.Tap(scope.host, KeyCode.RightArrow);
+        Assert.Equal("NoButton", FocusWalk.Focused);
+        FocusWalk.Tap(scope.host, KeyCode.Space);
+        Assert.False(exit.activeSelf);
+        Assert.False(Application.quitRequested);
+    }
 }
