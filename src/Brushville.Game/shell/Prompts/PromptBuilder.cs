@@ -60,7 +60,7 @@ public static class PromptBuilder
         var face = UIFactory.CreateImage(name, parent, Middle, Middle, position, size, color, round ? Image.Shape.Circle : Image.Shape.Rounded);
         face.cornerRadius = size.Y / 2f;
         face.raycastTarget = false;
-        ShellUI.WhiteLabel("Letter", face.transform, Vector2.Zero, size * 0.8f, letter, round ? 54f : 38f);
+        ShellUI.WhiteLabel("Letter", face.transform, Vector2.Zero, size * 0.8f, letter, round ? 54f : 40f).minFontSize = 40f;
         return face;
     }
 }
