@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brushville.Desktop.Rendering;
 using Brushville.Engine;
+using Brushville.Game.Autoplay;
 using Brushville.Game.Scenes;
 using Brushville.Game.Services;
 using Brushville.Game.Walls.Codes;
@@ -23,6 +24,7 @@ public static class CommandLineParser
           --screenshot FILE                with --frames, save the last frame as PNG
           --autoplay                       a bot plays the game
           --levels N                       with --autoplay, stop after N completed levels
+          --input mouse|keyboard|gamepad   with --autoplay, the one input the bot plays with (default mouse)
           --debug                          show the debug panel's opener
           --stats                          print one line of frame statistics when the run ends
           --uncapped                       draw frames as fast as they come, without waiting
@@ -105,6 +107,7 @@ public static class CommandLineParser
                 case "--screenshot": o = o with { Screenshot = NonEmpty(name, Value()) }; break;
                 case "--autoplay": NoValue(); o = o with { Autoplay = true }; break;
                 case "--levels": o = o with { Levels = ParseInt(name, Value(), 1) }; break;
+                case "--input": o = o with { Input = ParseInput(Value()) }; break;
                 case "--debug": NoValue(); o = o with { Debug = true }; break;
                 case "--stats": NoValue(); o = o with { Stats = true }; break;
                 case "--uncapped": NoValue(); o = o with { Uncapped = true }; break;
@@ -125,6 +128,7 @@ public static class CommandLineParser
             if (o.Scene != null || o.Autoplay) throw new FormatException("--play-code cannot be used with --scene or --autoplay");
             o = o with { Scene = WallEditorSceneBuilder.SceneName };
         }
+        if (o.Input != null && !o.Autoplay) throw new FormatException("--input needs --autoplay");
         return o;
     }
 
@@ -165,6 +169,14 @@ public static class CommandLineParser
         "android" => RuntimePlatform.Android,
         "ios" => RuntimePlatform.IPhone,
         _ => throw new FormatException($"--platform: '{value}' is not one of desktop, android, ios"),
+    };
+
+    static AutoplayInputMode ParseInput(string value) => value.ToLowerInvariant() switch
+    {
+        "mouse" => AutoplayInputMode.Mouse,
+        "keyboard" => AutoplayInputMode.Keyboard,
+        "gamepad" => AutoplayInputMode.Gamepad,
+        _ => throw new FormatException($"--input: '{value}' is not one of mouse, keyboard, gamepad"),
     };
 
     static EdgeSmoothing ParseEdges(string value) => value.ToLowerInvariant() switch

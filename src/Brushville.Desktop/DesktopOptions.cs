@@ -1,5 +1,6 @@
 using Brushville.Desktop.Rendering;
 using Brushville.Engine;
+using Brushville.Game.Autoplay;
 
 namespace Brushville.Desktop;
 
@@ -27,6 +28,8 @@ public sealed record DesktopOptions
     public bool Autoplay { get; init; }
     /// <summary>With <see cref="Autoplay"/>: stop after this many completed levels.</summary>
     public int? Levels { get; init; }
+    /// <summary>With <see cref="Autoplay"/>: the one input the bot plays with; null is the mouse.</summary>
+    public AutoplayInputMode? Input { get; init; }
     public bool Debug { get; init; }
     /// <summary>Print one line of frame statistics when the run ends.</summary>
     public bool Stats { get; init; }

@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable
     readonly InputFeeder input;
     readonly FrameClock clock = new();
     readonly FramePacer pacer = new();
+    readonly Ui.PointerCursor cursor = new();
     SceneRenderer? renderer;
     /// <summary>What renders the window, and how many samples a pixel the window holds.</summary>
     (string name, int samples) gl;
@@ -109,6 +110,7 @@ public sealed class GameWindow : IDisposable
         input.Feed();
         long stepStart = Stopwatch.GetTimestamp();
         EngineLoop.Step(Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+        cursor.Update();
         var update = Stopwatch.GetElapsedTime(stepStart);
         AudioOutput.Update();
 

@@ -15,7 +15,7 @@ static class HeadlessRunner
             EmulateTouch = options.Platform != RuntimePlatform.Desktop,
         };
         GameBoot.Start(options.Scene);
-        var bot = options.Autoplay ? new AutoplayBot(new HeadlessAutoplayInput(host), options.Levels) : null;
+        var bot = options.Autoplay ? new AutoplayBot(new HeadlessAutoplayInput(host), options.Levels, options.Input ?? AutoplayInputMode.Mouse) : null;
         var clock = new FrameClock();
         for (int frame = 0; (options.Frames is not { } last || frame < last) && !Application.quitRequested && bot?.Finished != true; frame++)
         {

@@ -5,9 +5,9 @@ using Raylib_cs;
 namespace Brushville.Desktop;
 
 /// <summary>
-/// Hands the window's mouse and keys to the engine's input each frame, the pointer in pixels of the drawing area
-/// counted from its lower left corner. With an injected input (the autoplay bot) that input stands in for the
-/// mouse and keys.
+/// Hands the window's mouse, wheel, keys and first gamepad to the engine's input each frame, the pointer in pixels of
+/// the drawing area counted from its lower left corner. With an injected input (the autoplay bot) that input stands in
+/// for all of them.
 /// </summary>
 sealed class InputFeeder
 {
@@ -16,7 +16,9 @@ sealed class InputFeeder
         (KeyboardKey.Up, KeyCode.UpArrow), (KeyboardKey.Down, KeyCode.DownArrow),
         (KeyboardKey.Left, KeyCode.LeftArrow), (KeyboardKey.Right, KeyCode.RightArrow),
         (KeyboardKey.Escape, KeyCode.Escape), (KeyboardKey.Space, KeyCode.Space),
-        (KeyboardKey.Enter, KeyCode.Return), (KeyboardKey.F1, KeyCode.F1), (KeyboardKey.F12, KeyCode.F12),
+        (KeyboardKey.Enter, KeyCode.Return), (KeyboardKey.KpEnter, KeyCode.Return), (KeyboardKey.F1, KeyCode.F1), (KeyboardKey.F12, KeyCode.F12),
+        (KeyboardKey.Tab, KeyCode.Tab), (KeyboardKey.LeftShift, KeyCode.LeftShift), (KeyboardKey.RightShift, KeyCode.RightShift),
+        (KeyboardKey.W, KeyCode.W), (KeyboardKey.A, KeyCode.A), (KeyboardKey.S, KeyCode.S), (KeyboardKey.D, KeyCode.D),
         (KeyboardKey.Backspace, KeyCode.Backspace), (KeyboardKey.LeftControl, KeyCode.LeftControl),
         (KeyboardKey.RightControl, KeyCode.RightControl), (KeyboardKey.C, KeyCode.C), (KeyboardKey.V, KeyCode.V),
         (KeyboardKey.Y, KeyCode.Y), (KeyboardKey.Z, KeyCode.Z),
@@ -30,6 +32,7 @@ sealed class InputFeeder
     readonly Touch[] oneTouch = new Touch[1];
     readonly TouchEmulator? emulator;
     readonly InjectedInput? injected;
+    readonly GamepadReader gamepad = new();
 
     /// <param name="emulateTouch">On a phone platform the mouse also drives one finger.</param>
     /// <param name="injected">Input that replaces the window's mouse and keys, or null.</param>
@@ -49,8 +52,13 @@ sealed class InputFeeder
             Input.SetKeys(Array.Empty<KeyCode>());
             Input.SetTyped("");
             foreach (var code in injected.TakeTaps()) Input.PressKey(code);
+            Input.SetGamepad(injected.gamepadConnected, injected.TakePadButtons(), injected.stick);
         }
-        else FeedKeys();
+        else
+        {
+            FeedKeys();
+            gamepad.Feed();
+        }
 
         if (emulator == null) return;
         if (emulator.Next(pointer, primary) is { } touch)
@@ -80,7 +88,10 @@ sealed class InputFeeder
                 if (key == pressed) Input.PressKey(code);
         typed.Clear();
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+        {
+            if (c == '?') Input.PressKey(KeyCode.Question);
             if (typed.Length < MaxTypedPerFrame && c is >= 32 and < 0x110000 and not (>= 0xD800 and < 0xE000)) typed.Append(char.ConvertFromUtf32(c));
+        }
         Input.SetTyped(typed.ToString());
     }
 }

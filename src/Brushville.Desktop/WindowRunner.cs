@@ -29,7 +29,7 @@ static class WindowRunner
             if (injected == null) Application.urlLauncher = new BrowserLauncher();
             Application.clipboard = new RaylibClipboard();
             GameBoot.Start(options.Scene);
-            if (injected != null) bot = new AutoplayBot(injected, options.Levels);
+            if (injected != null) bot = new AutoplayBot(injected, options.Levels, options.Input ?? AutoplayInputMode.Mouse);
             Action beforeInput = () =>
             {
                 habits.ReadKeys();

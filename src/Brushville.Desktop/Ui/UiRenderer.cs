@@ -43,7 +43,7 @@ internal static class UiRenderer
     /// <summary>Turns the soft rims on (the window now draws one sample a pixel) or off (it smooths edges itself).</summary>
     public static void UseSoftRims(bool on) => softRims = on;
 
-    /// <summary>Draws every screen canvas in hierarchy order, then the immediate overlays (fades).</summary>
+    /// <summary>Draws every screen canvas in hierarchy order, the focus ring, then the immediate overlays (fades).</summary>
     public static void Draw()
     {
         Gui.RunPass();
@@ -74,6 +74,8 @@ internal static class UiRenderer
             }
         }
         if (scissor != null) Raylib.EndScissorMode();
+        Rlgl.DrawRenderBatchActive();
+        FocusRing.Draw(screenHeight);
 
         var overlays = Gui.Commands;
         for (int i = 0; i < overlays.Count; i++)

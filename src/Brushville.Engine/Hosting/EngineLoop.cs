@@ -28,7 +28,7 @@ public static class EngineLoop
         ChangeStamp.Bump();
     }
 
-    /// <summary>Clears every engine state: objects, scenes, time, input, tweens, sounds played, quality settings (a fresh run or a test).</summary>
+    /// <summary>Clears every engine state: objects, scenes, time, input, tweens, sounds played, the layer stack, quality settings (a fresh run or a test).</summary>
     public static void ResetAll()
     {
         World.Reset();
@@ -40,6 +40,7 @@ public static class EngineLoop
         AudioSystem.Reset();
         UISystem.Reset();
         UIDrawList.Reset();
+        LayerStack.Reset();
         QualitySettings.Reset();
     }
 }

@@ -10,7 +10,8 @@ public sealed class HeadlessHost
 {
     readonly TouchEmulator emulator = new();
     readonly List<KeyCode> keysThisFrame = new();
-    Vector2 pointer;
+    readonly List<GamepadButton> padThisFrame = new();
+    Vector2 pointer, scroll, stick;
     bool held, secondaryHeld;
     string typed = "";
 
@@ -38,16 +39,29 @@ public sealed class HeadlessHost
     /// <summary>Types characters during the next frame.</summary>
     public void Type(string text) => typed += text;
 
+    /// <summary>Turns the wheel during the next frame (positive y: away from the player).</summary>
+    public void Scroll(Vector2 delta) => scroll = delta;
+
+    /// <summary>Whether a gamepad is plugged in.</summary>
+    public bool GamepadConnected { get; set; }
+    /// <summary>Holds a gamepad button down during the next frame.</summary>
+    public void PadButton(GamepadButton button) => padThisFrame.Add(button);
+    /// <summary>Leans the left stick (each axis −1 to 1, y up) until it is moved again.</summary>
+    public void Stick(Vector2 lean) => stick = lean;
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
-            Input.SetMouse(pointer, held);
+            Input.SetMouse(pointer, held, scroll);
+            scroll = Vector2.Zero;
             Input.SetSecondaryButton(secondaryHeld);
             Input.SetKeys(keysThisFrame);
             keysThisFrame.Clear();
             Input.SetTyped(typed);
             typed = "";
+            Input.SetGamepad(GamepadConnected, padThisFrame, stick);
+            padThisFrame.Clear();
             var touch = EmulateTouch ? emulator.Next(pointer, held) : null;
             Input.SetTouches(touch is { } t ? new[] { t } : Array.Empty<Touch>());
             EngineLoop.Step(FixedDelta);

@@ -5,7 +5,8 @@ namespace Brushville.Engine;
 
 /// <summary>
 /// The frame's pass of the UI toolkit: the canvases are laid out for the window, then presses, releases and
-/// drags are cast against them and delivered to their handlers. The pointer is the primary mouse button, or on a phone the first touch.
+/// drags are cast against them and delivered to their handlers, the mouse's hover is found and the focus keys are read.
+/// The pointer is the primary mouse button, or on a phone the first touch.
 /// </summary>
 static class UISystem
 {
@@ -18,7 +19,19 @@ static class UISystem
         lastFrame = Time.frameCount;
         UIDrawList.LayOut();
         if (Application.platform is RuntimePlatform.Android or RuntimePlatform.IPhone) ProcessTouch();
-        else ProcessMouse();
+        else
+        {
+            ProcessMouse();
+            ProcessHover();
+        }
+        Focus.Process();
+    }
+
+    /// <summary>The pressable object under the mouse, for the hover feedback and the hand cursor.</summary>
+    static void ProcessHover()
+    {
+        var hit = Input.mousePresent ? EventSystem.Raycast(new Vector2(Input.mousePosition.X, Input.mousePosition.Y)) : null;
+        EventSystem.hoveredPressable = EventRouting.FindHandler<IPointerClickHandler>(hit);
     }
 
     /// <summary>Forgets a press in progress without telling anyone (a fresh run: its objects are gone).</summary>
@@ -26,6 +39,8 @@ static class UISystem
     {
         tracker.Clear();
         lastFrame = -1;
+        EventSystem.hoveredPressable = null;
+        Focus.Reset();
     }
 
     static void ProcessMouse()

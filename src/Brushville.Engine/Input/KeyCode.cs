@@ -1,4 +1,4 @@
 namespace Brushville.Engine;
 
-/// <summary>The keys the game reads.</summary>
-public enum KeyCode { None, UpArrow, DownArrow, LeftArrow, RightArrow, Escape, Space, Return, F1, F12, Backspace, LeftControl, RightControl, C, V, Y, Z }
+/// <summary>The keys the game reads; <see cref="Question"/> is the "?" character, whatever key the layout puts it on.</summary>
+public enum KeyCode { None, UpArrow, DownArrow, LeftArrow, RightArrow, Escape, Space, Return, F1, F12, Tab, LeftShift, RightShift, W, A, S, D, Question, Backspace, LeftControl, RightControl, C, V, Y, Z }

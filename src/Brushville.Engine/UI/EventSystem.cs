@@ -11,6 +11,13 @@ public static class EventSystem
     /// <summary>The id of the mouse pointer in <see cref="PointerEventData.pointerId"/>.</summary>
     public const int MousePointerId = -1;
 
+    /// <summary>The pressable object (one with a click handler) under the mouse this frame, or null; never set on a phone.</summary>
+    public static GameObject? hoveredPressable { get; internal set; }
+
+    /// <summary>True when the mouse rests on a pressable object that takes presses now (the hand cursor's moment).</summary>
+    public static bool pointerOverPressable =>
+        hoveredPressable is { } h && !h.IsDestroyed && (h.GetComponent<Button>()?.IsInteractable() ?? CanvasGroup.InteractableAt(h));
+
     /// <summary>Screen pixels a press must move before it becomes a drag.</summary>
     public static float dragThreshold { get; set; } = 10f;
 

@@ -5,6 +5,7 @@ public abstract class Graphic : Component
 {
     RectTransform? _rectTransform;
     Color _color = Color.white, _tint = Color.white;
+    float _glow;
     bool _raycastTarget = true;
 
     /// <summary>The colour (alpha included) the graphic is drawn with; the fade groups above multiply its alpha.</summary>
@@ -16,6 +17,9 @@ public abstract class Graphic : Component
     /// <summary>A colour multiplied into <see cref="color"/> when drawn (a button's press and disabled feedback).</summary>
     public Color tint { get => _tint; internal set { if (value == _tint) return; _tint = value; ChangeStamp.Bump(); } }
 
+    /// <summary>How far (0 to 1) the drawn colour is lifted toward white (a button's hover feedback).</summary>
+    public float glow { get => _glow; internal set { if (value == _glow) return; _glow = value; ChangeStamp.Bump(); } }
+
     public RectTransform rectTransform => _rectTransform ??= gameObject.GetComponent<RectTransform>() ?? gameObject.AddComponent<RectTransform>();
 
     /// <summary>The alpha it is drawn with: its colour's alpha times the fade groups on it and above it.</summary>
@@ -25,6 +29,7 @@ public abstract class Graphic : Component
     public Color DrawColor(float groupAlpha)
     {
         var c = color * tint;
+        if (_glow > 0f) c = new Color(c.r + (1f - c.r) * _glow, c.g + (1f - c.g) * _glow, c.b + (1f - c.b) * _glow, c.a);
         c.a *= groupAlpha;
         return c;
     }

@@ -56,6 +56,21 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     /// <summary>Stops the glide at once.</summary>
     public void StopMovement() => velocity = Vector2.Zero;
 
+    /// <summary>
+    /// Moves the view across the content by <paramref name="share"/> of the view's own width (positive: toward the
+    /// content's right end), stopping at its ends; false when nothing moved.
+    /// </summary>
+    public bool ScrollHorizontally(float share)
+    {
+        if (content == null || !TryGetBounds(out var view, out var bounds)) return false;
+        float hidden = bounds.width - view.width;
+        if (hidden <= 0f) return false;
+        StopMovement();
+        float before = NormalizedAlong(0);
+        SetNormalized(0, Math.Clamp(before + share * view.width / hidden, 0f, 1f));
+        return MathF.Abs(NormalizedAlong(0) - before) > 1e-4f;
+    }
+
     RectTransform View => viewport ?? gameObject.GetComponent<RectTransform>() ?? gameObject.AddComponent<RectTransform>();
 
     public void OnBeginDrag(PointerEventData eventData)

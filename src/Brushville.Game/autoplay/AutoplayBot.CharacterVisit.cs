@@ -31,12 +31,12 @@ public sealed partial class AutoplayBot
     {
         if (stats.levels < nextVisitAt || flow?.ui_Characters == null) return false;
         var button = flow.ui_Menu?.characters?.GetComponentInChildren<Button>();
-        if (!ScreenTargets.TryGetPressPoint(button, out var point)) return false;
+        if (!CanPress(button)) return false;
         nextVisitAt = stats.levels + VisitEvery;
         visitPhase = VisitPhase.Forward;
         visitTarget = -1;
         stats.characterVisits++;
-        Press(point);
+        PressButton(button);
         return true;
     }
 
@@ -83,15 +83,35 @@ public sealed partial class AutoplayBot
         return screen._selected;
     }
 
-    bool TapCell(UICharacterScreen screen, int index)
-    {
-        if (!ScreenTargets.TryGetPressPoint(screen._cells[index]._btn, out var point)) return false;
-        Press(point);
-        return true;
-    }
+    bool TapCell(UICharacterScreen screen, int index) => PressButton(screen._cells[index]._btn);
 
-    /// <summary>A quick drag across half the view, leftward to reach the later page, then the finger lifts.</summary>
-    void SwipePage(ScrollView scroll, bool towardLater) => DragAcross(scroll.GetComponent<RectTransform>(), towardLater, 1f / 2f);
+    /// <summary>
+    /// A quick drag across half the view, leftward to reach the later page, then the finger lifts; with the keyboard or
+    /// the gamepad the focus is put on a cell of the page and stepped that way until the page turns.
+    /// </summary>
+    void SwipePage(ScrollView scroll, bool towardLater)
+    {
+        if (!usesFocus)
+        {
+            DragAcross(scroll.GetComponent<RectTransform>(), towardLater, 1f / 2f);
+            return;
+        }
+        if (Focus.ringVisible && Focus.current is Button focused && focused.transform.IsChildOf(scroll.transform))
+        {
+            TapWay(towardLater ? PushDirection.Right : PushDirection.Left);
+            steps.Enqueue(() => { });
+            return;
+        }
+        foreach (var (target, _) in Focus.Targets())
+            if (target is Button cell && cell.transform.IsChildOf(scroll.transform))
+            {
+                Reach(cell, press: false, 0);
+                return;
+            }
+        // A page with nothing to focus still turns: the view the focus was last in takes the push.
+        TapWay(towardLater ? PushDirection.Right : PushDirection.Left);
+        steps.Enqueue(() => { });
+    }
 
     /// <summary>
     /// A drag from the middle of a view across a share of its width over <see cref="SwipeFrames"/> frames, leftward

@@ -43,23 +43,23 @@ public sealed partial class AutoplayBot
         if (next is not { } step)
         {
             if (!city.isPlotSelected) return false;
-            if (ScreenTargets.TryGetPressPoint(city.exitFromBuilderTopLayer?.GetComponent<Button>(), out var done)) Press(done);
+            PressButton(city.exitFromBuilderTopLayer?.GetComponent<Button>());
             return true;
         }
         if (city.isPlotSelected && city.selectedHouseIndex == step.index)
         {
             var button = step.kind == Purchase.House ? layer?.houseUpgradeButton : layer?.areaUpgradeButton;
-            if (button != null && button.interactable && ScreenTargets.TryGetPressPoint(button, out var buy))
+            if (button != null && button.interactable && CanPress(button))
             {
                 pressed = (step.index, step.kind, LevelOf(step.index, step.kind));
-                Press(buy);
+                PressButton(button);
             }
             else refusedThisVisit.Add((step.index, step.kind));
             return true;
         }
         if (city.isPlotSelected)
         {
-            if (ScreenTargets.TryGetPressPoint(city.exitFromBuilderTopLayer?.GetComponent<Button>(), out var leave)) Press(leave);
+            PressButton(city.exitFromBuilderTopLayer?.GetComponent<Button>());
             return true;
         }
         if (!TapPlot(city, step.index)) refusedThisVisit.Add((step.index, step.kind));
@@ -91,6 +91,14 @@ public sealed partial class AutoplayBot
             if (!CityMiner.miningData.TryGetValue(index, out long start) || !MineClock.IsFull(start + fillTime, CityMiner.Now, fillTime)) continue;
             var at = city.cam.WorldToScreenPoint(shown.transform.position);
             if (at.Z <= 0f || at.X < 0f || at.Y < 0f || at.X > Screen.width || at.Y > Screen.height) continue;
+            if (usesFocus)
+            {
+                if (index >= city.mineTargets.Count || !Focus.CanTake(city.mineTargets[index])) continue;
+                claimTried.Add(index);
+                claimed = (index, start);
+                Reach(city.mineTargets[index], press: true, 0);
+                return true;
+            }
             claimTried.Add(index);
             claimed = (index, start);
             Press(new Vector2(at.X, at.Y));
@@ -148,6 +156,7 @@ public sealed partial class AutoplayBot
     bool TapPlot(UICities city, int index)
     {
         if (city.cam == null || index < 0 || index >= city.houseSlots.Count) return false;
+        if (usesFocus) return FocusPlot(city, index);
         var slot = city.houseSlots[index];
         Transform? place = slot.addedHouse ? slot.positionObject?.transform
             : city.emptySlot is { colideBox: { } spot } && spot.index == index && spot.gameObject.activeInHierarchy ? spot.transform : null;

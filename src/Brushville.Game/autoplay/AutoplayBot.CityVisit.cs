@@ -31,7 +31,7 @@ public sealed partial class AutoplayBot
     bool StartCityVisit()
     {
         if (stats.levels < nextCityVisitAt || flow?.ui_Cities == null) return false;
-        if (!ScreenTargets.TryGetPressPoint(flow.ui_Menu?.myCityButton, out var point)) return false;
+        if (!CanPress(flow.ui_Menu?.myCityButton)) return false;
         nextCityVisitAt = stats.levels + CityVisitEvery;
         cityPhase = CityPhase.Scroll;
         cityWait = 0f;
@@ -40,7 +40,7 @@ public sealed partial class AutoplayBot
         claimTried.Clear();
         claimed = null;
         stats.cityVisits++;
-        Press(point);
+        PressButton(flow.ui_Menu?.myCityButton);
         return true;
     }
 
@@ -71,20 +71,24 @@ public sealed partial class AutoplayBot
                 if (city.isPlotSelected) stats.cityPlots++;
                 if (city.notEnoughPopup is { } popup && popup.gameObject.activeSelf)
                 {
-                    if (ScreenTargets.TryGetPressPoint(popup.transform.Find("Window/Face/OkButton")?.GetComponent<Button>(), out var ok)) Press(ok);
+                    PressButton(popup.transform.Find("Window/Face/OkButton")?.GetComponent<Button>());
                 }
-                else if (ScreenTargets.TryGetPressPoint(city.exitFromBuilderTopLayer?.GetComponent<Button>(), out var leave)) Press(leave);
+                else PressButton(city.exitFromBuilderTopLayer?.GetComponent<Button>());
                 cityPhase = CityPhase.Back;
                 return;
             case CityPhase.Back:
                 var back = city.cityBuilderTopLayer?.transform.Find("BackButton")?.GetComponent<Button>();
-                if (ScreenTargets.TryGetPressPoint(back, out var point)) Press(point);
+                PressButton(back);
                 return;
         }
     }
 
-    /// <summary>A drag of a third of the street's width across it; the street follows the finger.</summary>
-    void DragStreet(UICities city, bool towardLater) => DragAcross(city.scroll?.GetComponent<RectTransform>(), towardLater, 1f / 3f);
+    /// <summary>A drag of a third of the street's width across it, the street following the finger; with the keyboard or the gamepad a step of the focus along the street.</summary>
+    void DragStreet(UICities city, bool towardLater)
+    {
+        if (usesFocus) StepAlongStreet(city, towardLater);
+        else DragAcross(city.scroll?.GetComponent<RectTransform>(), towardLater, 1f / 3f);
+    }
 
     /// <summary>
     /// Taps the newest plot on screen that the player's prestige opens (the build spot or a house); with none, the
@@ -93,6 +97,7 @@ public sealed partial class AutoplayBot
     bool TapNewestPlot(UICities city)
     {
         if (city.cam == null) return false;
+        if (usesFocus) return FocusNewestPlot(city);
         var candidates = new List<(int index, Transform place)>();
         if (city.emptySlot is { colideBox: { } spot } && spot.gameObject.activeInHierarchy) candidates.Add((spot.index, spot.transform));
         for (int i = city.houseSlots.Count - 1; i >= 0; i--)

@@ -20,10 +20,10 @@ public sealed partial class AutoplayBot
     bool StartSettingsVisit()
     {
         if (settingsVisited || flow?.ui_SettingsLayer == null) return false;
-        if (!ScreenTargets.TryGetPressPoint(flow.ui_Menu?.settings, out var point)) return false;
+        if (!CanPress(flow.ui_Menu?.settings)) return false;
         settingsVisited = true;
         socialPressed = 0;
-        Press(point);
+        PressButton(flow.ui_Menu?.settings);
         return true;
     }
 
@@ -35,11 +35,10 @@ public sealed partial class AutoplayBot
         while (socialPressed < buttons.Count)
         {
             var button = buttons[socialPressed++].GetComponent<Engine.UI.Button>();
-            if (!ScreenTargets.TryGetPressPoint(button, out var point)) continue;
-            Press(point);
+            if (!PressButton(button)) continue;
             return;
         }
-        input.TapKey(KeyCode.Escape);
+        TapBack();
         steps.Enqueue(() => { });
     }
 

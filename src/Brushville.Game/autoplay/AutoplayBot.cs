@@ -16,11 +16,12 @@ namespace Brushville.Game.Autoplay;
 /// A patient player that plays the game through the same input a person uses. Before every frame it looks at the
 /// screen and acts: it answers the consent dialog, sits every advertisement out to the end of its countdown and closes
 /// it, closes the rate dialog, takes the offline gems (the x3 claim when offered), presses play, paints each wall with
-/// the moves of <see cref="SlidePlanner"/> (arrow keys on the desktop, swipes on a phone), and claims each level's
+/// the moves of <see cref="SlidePlanner"/> (swipes of the mouse or a finger, arrow keys, or the gamepad's stick), and claims each level's
 /// reward (the x3 claim when it is offered), taking every spin of the slot machine after an epic level. Now and then
 /// it changes its character on the character screen, visits the city, and on its first visit of the menu it
-/// presses each social button of the settings once. Buttons are pressed at the middle of their rectangle on the
-/// screen. With a level goal it stops once that many levels were
+/// presses each social button of the settings once. It plays with one input alone (<see cref="AutoplayInputMode"/>):
+/// the mouse presses buttons at the middle of their rectangle on the screen, the keyboard and the gamepad walk the
+/// focus ring onto them and press. With a level goal it stops once that many levels were
 /// completed and the next level has loaded.
 /// </summary>
 public sealed partial class AutoplayBot
@@ -65,10 +66,13 @@ public sealed partial class AutoplayBot
     /// </summary>
     public static readonly TimeSpan ClockPerLevel = TimeSpan.FromHours(1);
 
-    public AutoplayBot(IAutoplayInput input, int? levelGoal)
+    public AutoplayBot(IAutoplayInput input, int? levelGoal, AutoplayInputMode mode = AutoplayInputMode.Mouse)
     {
         this.input = input;
         this.levelGoal = levelGoal;
+        this.mode = mode;
+        stats.input = mode.ToString().ToLowerInvariant();
+        if (mode == AutoplayInputMode.Gamepad) input.ConnectGamepad(true);
         var clock = VarnelServerTime.Clock;
         VarnelServerTime.Clock = () => clock() + ClockPerLevel * stats.levels;
     }
@@ -167,15 +171,11 @@ public sealed partial class AutoplayBot
     {
         if (AnswerServices()) return;
         if (flow == null) return;
-        if (ScreenTargets.TryGetPressPoint(flow.ui_AndroidRateLayer?.GetComponent<AndroidRateController>()?.closeButton, out var close))
-        {
-            Press(close);
-            return;
-        }
+        if (PressButton(flow.ui_AndroidRateLayer?.GetComponent<AndroidRateController>()?.closeButton)) return;
         var offline = flow.ui_OfflineGems;
         if (offline != null && offline.gameObject.activeSelf)
         {
-            if (ScreenTargets.TryGetPressPoint(offline._claimX3, out var claim) || ScreenTargets.TryGetPressPoint(offline._claim, out claim)) Press(claim);
+            if (!PressButton(offline._claimX3)) PressButton(offline._claim);
             return;
         }
         if (flow.ui_Characters is { IsOpen: true } characters)
@@ -198,7 +198,7 @@ public sealed partial class AutoplayBot
             if (StartSettingsVisit()) return;
             if (StartCharacterVisit()) return;
             if (StartCityVisit()) return;
-            if (ScreenTargets.TryGetPressPoint(flow.ui_Menu?.playButton, out var play)) Press(play);
+            PressButton(flow.ui_Menu?.playButton);
             return;
         }
         if (flow.ui_Slots is { } slots && slots.gameObject.activeSelf) PlaySlots(slots);
@@ -210,14 +210,9 @@ public sealed partial class AutoplayBot
     void PlaySlots(UISlots slots)
     {
         if (slots._state == UISlots.State.Spinning) return;
-        if (ScreenTargets.TryGetPressPoint(slots._spinBtn?.GetComponent<Button>(), out var spin))
-        {
-            Press(spin);
-            return;
-        }
+        if (PressButton(slots._spinBtn?.GetComponent<Button>())) return;
         var noThanks = slots.transform.Find("BG/NoThanks")?.GetComponent<Button>();
-        if (slots._state == UISlots.State.Waiting && slots._waitTimer > slots._adWaitTime && ScreenTargets.TryGetPressPoint(noThanks, out var no))
-            Press(no);
+        if (slots._state == UISlots.State.Waiting && slots._waitTimer > slots._adWaitTime) PressButton(noThanks);
     }
 
     /// <summary>The consent dialog is answered at once; an advertisement is closed once its countdown has run out.</summary>
@@ -226,11 +221,11 @@ public sealed partial class AutoplayBot
         var overlay = GameObject.FindObjectOfType<ServicesOverlay>();
         if (Varnel.ConsentNeeded)
         {
-            if (ScreenTargets.TryGetPressPoint(overlay?.consentDialog?.acceptButton, out var accept)) Press(accept);
+            PressButton(overlay?.consentDialog?.acceptButton);
             return true;
         }
         if (Varnel.CurrentAd is not { } ad) return false;
-        if (ad.countdownDone && ScreenTargets.TryGetPressPoint(overlay?.adCard?.closeButton, out var close)) Press(close);
+        if (ad.countdownDone) PressButton(overlay?.adCard?.closeButton);
         return true;
     }
 
@@ -240,11 +235,7 @@ public sealed partial class AutoplayBot
         var screen = flow!.ui_LevelCompleted;
         if (screen == null || completedFor < ClaimPatience) return;
         foreach (var button in new[] { screen.claimEpic, screen.claimx3Button, screen.claimButton })
-            if (ScreenTargets.TryGetPressPoint(button, out var point))
-            {
-                Press(point);
-                return;
-            }
+            if (PressButton(button)) return;
     }
 
     void Paint()
@@ -275,18 +266,14 @@ public sealed partial class AutoplayBot
         }
         var side = plan[planStep];
         var path = board.PathFrom(cell.Item1, cell.Item2, side);
-        if (path.Count == 0 || !ScreenTargets.TryGetOpenPoint(out var open)) return;
+        var open = Vector2.Zero;
+        if (path.Count == 0 || (!usesFocus && !ScreenTargets.TryGetOpenPoint(out open))) return;
         expectedCell = (path[^1].x_pos, path[^1].z_pos);
         planStep++;
         stats.moves++;
         idleFor = 0f;
         movingFor = 0;
-        if (Var.IsMobile()) Swipe(open, side);
-        else
-        {
-            input.MovePointer(open);
-            input.TapKey(KeyFor(side));
-        }
+        MovePainter(side, open);
     }
 
     static KeyCode KeyFor(MOVE_SIDE side) => side switch

@@ -38,6 +38,8 @@ public sealed class AutoplayStats
     /// <summary>Social tokens paid during the run.</summary>
     public int tokens;
     public int errors;
+    /// <summary>The one input the bot played with: mouse, keyboard or gamepad.</summary>
+    public string input = "mouse";
     readonly DurationHistogram houseMilliseconds = new();
 
     /// <summary>Records one frame: its whole time, its parts and what it allocated.</summary>
@@ -71,7 +73,7 @@ public sealed class AutoplayStats
         return string.Create(CultureInfo.InvariantCulture,
             $"autoplay: levels={levels} special={special} epic={epic} walls={walls} moves={moves} gems={gems} slots={slots} " +
             $"character_visits={characterVisits} character_picks={characterPicks} city_visits={cityVisits} city_plots={cityPlots} houses={cityHouses} " +
-            $"purchases={purchases} upgrades={upgrades} prestige={prestige} mines_claimed={minesClaimed} tokens={tokens} errors={errors} " +
+            $"purchases={purchases} upgrades={upgrades} prestige={prestige} mines_claimed={minesClaimed} tokens={tokens} input={input} errors={errors} " +
             $"{frameTimings.Figures()} house_ms_p99={houseMilliseconds.Percentile(99):0.000} house_ms_max={houseMillisecondsMax:0.000} " +
             $"rss_mb_first50={firstRss:0.0} rss_mb_last50={lastRss:0.0} heap_mb_first50={firstHeap:0.0} heap_mb_last50={lastHeap:0.0}");
     }

@@ -3,7 +3,7 @@ using Brushville.Engine;
 
 namespace Brushville.Game.Autoplay;
 
-/// <summary>The bot's input on the headless host: the host's scripted pointer, button and keys.</summary>
+/// <summary>The bot's input on the headless host: the host's scripted pointer, button, keys and gamepad.</summary>
 public sealed class HeadlessAutoplayInput : IAutoplayInput
 {
     readonly HeadlessHost host;
@@ -24,4 +24,7 @@ public sealed class HeadlessAutoplayInput : IAutoplayInput
     }
 
     public void TapKey(KeyCode key) => host.Key(key);
+    public void ConnectGamepad(bool connected) => host.GamepadConnected = connected;
+    public void TapPad(GamepadButton button) => host.PadButton(button);
+    public void SetStick(Vector2 lean) => host.Stick(lean);
 }

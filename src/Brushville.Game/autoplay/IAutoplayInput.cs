@@ -4,8 +4,8 @@ using Brushville.Engine;
 namespace Brushville.Game.Autoplay;
 
 /// <summary>
-/// The hands of the autoplay bot: what a person does with the mouse (or a finger) and the keys, handed to the host,
-/// which feeds it into the engine's input before the next frame like any other input.
+/// The hands of the autoplay bot: what a person does with the mouse (or a finger), the keys and a gamepad, handed to
+/// the host, which feeds it into the engine's input before the next frame like any other input.
 /// </summary>
 public interface IAutoplayInput
 {
@@ -17,4 +17,13 @@ public interface IAutoplayInput
 
     /// <summary>Taps a key during the next frame.</summary>
     void TapKey(KeyCode key);
+
+    /// <summary>Plugs a gamepad in, or pulls it out.</summary>
+    void ConnectGamepad(bool connected);
+
+    /// <summary>Holds a gamepad button down during the next frame.</summary>
+    void TapPad(GamepadButton button);
+
+    /// <summary>Leans the gamepad's left stick (each axis −1 to 1, y up) until it is moved again.</summary>
+    void SetStick(Vector2 lean);
 }

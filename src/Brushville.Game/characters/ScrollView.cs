@@ -10,10 +10,15 @@ namespace Brushville.Game.Characters;
 /// the content; when it is lifted this view decides what happens. With <see cref="paging"/> on, a quick swipe
 /// turns exactly one page and a slow drag settles on the page nearest to the view's centre, eased over a fixed
 /// number of frames. With paging off, a short touch is reported as a tap. The mouse stands in for the finger
-/// everywhere but on a phone, where the first touch is read.
+/// everywhere but on a phone, where the first touch is read. The mouse's wheel (or a touchpad's two-finger scroll)
+/// over the view turns a page, or slides a view without paging; the keyboard and gamepad focus do the same when they
+/// are moved past the view's last button one way.
 /// </summary>
-public sealed class ScrollView : Component
+public sealed class ScrollView : Component, IFocusPager
 {
+    /// <summary>The share of the view's width a notch of the wheel, or a push of the focus past the edge, slides a view without paging.</summary>
+    public const float SlideShare = 0.3f;
+
     /// <summary>Travel (in doubled inches) beyond which a quick release turns a page.</summary>
     const float SwipeTravel = 0.3f;
     /// <summary>A release sooner than this after the press is quick enough to turn a page.</summary>
@@ -71,7 +76,39 @@ public sealed class ScrollView : Component
         if (is_touching_now) swipeTime += Time.deltaTime;
         Settle();
         if (Var.IsMobile()) ReadFirstTouch();
-        else ReadMouse();
+        else
+        {
+            ReadMouse();
+            ReadWheel();
+        }
+    }
+
+    /// <summary>The wheel over the view: away from the player (or a scroll to the right) goes toward later content.</summary>
+    void ReadWheel()
+    {
+        var wheel = Input.mouseScrollDelta;
+        float toward = wheel.X - wheel.Y;
+        if (toward == 0f || is_touching_now) return;
+        var mouse = Input.mousePosition;
+        if (!isTouchingScroll(new Vector2(mouse.X, mouse.Y))) return;
+        Slide(toward > 0f ? 1 : -1, MathF.Min(3f, MathF.Abs(toward)));
+    }
+
+    public bool PageToward(PushDirection way) => way switch
+    {
+        PushDirection.Left => Slide(-1, 1f),
+        PushDirection.Right => Slide(1, 1f),
+        _ => false,
+    };
+
+    /// <summary>One page later (+1) or earlier (−1), or a slide of <see cref="SlideShare"/> × <paramref name="notches"/> without paging; false when there is nothing more that way.</summary>
+    bool Slide(int way, float notches)
+    {
+        if (!paging) return ScrollRegion()?.ScrollHorizontally(way * SlideShare * notches) ?? false;
+        int target = Math.Clamp(current_page_index + way, 0, Math.Max(0, _cells.Count - 1));
+        if (target == current_page_index || !IsPage(target)) return false;
+        scroll_to_page(target, false);
+        return true;
     }
 
     /// <summary>A touch cannot outlive the view being shown.</summary>

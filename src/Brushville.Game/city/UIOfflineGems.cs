@@ -219,6 +219,18 @@ public sealed class UIOfflineGems : Component
         Show(_claim, true);
     }
 
+    /// <summary>
+    /// The back key on the popup is its way out on screen: the close button while the x3 offer shows it, else the plain
+    /// claim, so the gems offered alone are not lost to a key. While a claim or its advertisement is under way it
+    /// changes nothing.
+    /// </summary>
+    public void OnBackKey()
+    {
+        if (claimed || watchingAd) return;
+        if (_exit is { interactable: true } exit && exit.gameObject.activeSelf) Close();
+        else if (_claim != null && _claim.gameObject.activeSelf) Claim();
+    }
+
     /// <summary>Records the current time as last seen, then the backdrop fades and the window shrinks away, and the popup hides.</summary>
     public void Close()
     {

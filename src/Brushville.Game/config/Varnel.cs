@@ -124,6 +124,9 @@ public static class Varnel
     /// <summary>The player's answer in the consent dialog.</summary>
     public static void AnswerConsent(bool accepted) => consent.Answer(accepted);
 
+    /// <summary>The consent dialog closed without an answer: an earlier answer stands, else it counts as a decline.</summary>
+    public static void DismissConsent() => consent.Dismiss();
+
     /// <summary>Back to the state before the start (tests): defaults, no advertisement, nothing read.</summary>
     public static void Reset()
     {

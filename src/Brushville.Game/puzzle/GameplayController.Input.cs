@@ -7,50 +7,27 @@ using Brushville.Game.State;
 namespace Brushville.Game.Puzzle;
 
 /// <summary>
-/// The scene's own input: the back key (Escape, the phone's back button) on the menu, and presses and drags on the
+/// The scene's own input: the back key (Escape, the phone's back button, the gamepad's B), and presses and drags on the
 /// scene that turn the finished house. The walls read their swipes themselves.
 /// </summary>
 public sealed partial class GameplayController
 {
     /// <summary>
-    /// The back key closes the top-most layer first: the cross-promotion page, the debug panel, then the slot machine (as its continue or
-    /// no-thanks button, once no spin runs). Otherwise, before the level starts and while the rate dialog is not
-    /// open, it closes the settings, steps back out of the city (a selected plot first, then the city itself) or
-    /// closes the character screen when open, else closes or opens the exit question. It is read before the
+    /// The back key (Escape, or the gamepad's east button) goes to the layer stack: the top-most open layer closes (or,
+    /// while it must stay, swallows the key) and nothing under it is touched. With no layer open, on the menu before
+    /// the level starts, it opens the exit question; during a level it opens the pause card. It is read before the
     /// pointer's test for the interface, so that it works wherever the pointer rests.
     /// </summary>
     void readBackKey()
     {
-        if (Input.GetKeyDown(KeyCode.Escape)) onBackKey();
+        if (Input.GetBackDown()) onBackKey();
     }
 
     public void onBackKey()
     {
-        if (Varnel.CrossPromoOpen)
-        {
-            Varnel.CloseCrossPromo();
-            return;
-        }
-        if (IsOpen(ui_Debug))
-        {
-            ui_Debug!.Hide();
-            return;
-        }
-        if (IsOpen(ui_Slots))
-        {
-            ui_Slots!.OnBackKey();
-            return;
-        }
-        if (levelStarted || IsOpen(ui_AndroidRateLayer)) return;
-        if (ui_Menu?.wallEntries?.CloseLayer() == true) return;
-        if (IsOpen(ui_SettingsLayer)) didSelectSettingsBack();
-        else if (IsOpen(ui_Cities))
-        {
-            if (Cities?.consumeBackKey() != true) didSelectCitiesBackButton();
-        }
-        else if (ui_Characters is { IsOpen: true }) ui_Characters.Close();
-        else if (IsOpen(ui_ExitLayer)) didSelectExitLayerNo();
-        else openExitLayer();
+        if (LayerStack.Back()) return;
+        if (!levelStarted) openExitLayer();
+        else openPauseCard();
     }
 
     /// <summary>Presses and drags that do not start on the interface; on a phone the first touch only.</summary>

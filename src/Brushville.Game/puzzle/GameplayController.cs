@@ -61,6 +61,7 @@ public sealed partial class GameplayController : Component
     public override void Update()
     {
         updateLevel();
+        readPauseKeys();
         readBackKey();
         readRotationInput();
     }
@@ -73,6 +74,7 @@ public sealed partial class GameplayController : Component
         CityBuilderTopLayerScript.onGemsRefresh += refrehGems;
         Application.pauseChanged += OnApplicationPause;
         Application.quitting += OnApplicationQuit;
+        claimArrowsForWalls();
     }
 
     public override void OnDisable()
@@ -83,6 +85,7 @@ public sealed partial class GameplayController : Component
         CityBuilderTopLayerScript.onGemsRefresh -= refrehGems;
         Application.pauseChanged -= OnApplicationPause;
         Application.quitting -= OnApplicationQuit;
+        releaseArrows();
     }
 
     static void playSound(string name) => SoundSingleton.Instance?.playSound(name);

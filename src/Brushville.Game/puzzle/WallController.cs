@@ -79,8 +79,14 @@ public sealed class WallController : Component
     {
         if (!canPaint) return;
         CheckCompletion();
-        if (Var.IsMobile()) ReadTouch();
-        else ReadMouseAndKeys();
+        // A frozen game (the pause card, the debug panel) takes no moves.
+        if (Time.timeScale == 0f) return;
+        if (!Var.IsMobile()) ReadMouseAndKeys();
+        else
+        {
+            ReadTouch();
+            ReadMoveKeys();
+        }
     }
 
     void CheckCompletion()
@@ -113,32 +119,39 @@ public sealed class WallController : Component
         }
     }
 
+    /// <summary>
+    /// The mouse's press, drag and release, unless the pointer is over the interface; else a move key or a gamepad push,
+    /// wherever the pointer rests.
+    /// </summary>
     void ReadMouseAndKeys()
     {
-        // Without a press, a drag, a release or an arrow key there is nothing to ask the interface about (asking
-        // lays out its draw list, which an animation earlier in the frame may have changed).
-        if (!Input.GetMouseButtonDown(0) && !Input.GetMouseButton(0) && !Input.GetMouseButtonUp(0) && !ArrowKeyDown()) return;
-        if (EventSystem.IsPointerOverUI()) return;
-        if (Input.GetMouseButtonDown(0))
+        bool mouse = Input.GetMouseButtonDown(0) || Input.GetMouseButton(0) || Input.GetMouseButtonUp(0);
+        // Without a press, a drag or a release there is nothing to ask the interface about (asking lays out its
+        // draw list, which an animation earlier in the frame may have changed).
+        if (mouse && !EventSystem.IsPointerOverUI())
         {
-            touch_begin_pos = Input.mousePosition;
-            is_touched = true;
+            if (Input.GetMouseButtonDown(0))
+            {
+                touch_begin_pos = Input.mousePosition;
+                is_touched = true;
+            }
+            else if (Input.GetMouseButton(0)) swipeCheck(Input.mousePosition);
+            else
+            {
+                swipeCheck(Input.mousePosition);
+                is_touched = false;
+            }
+            return;
         }
-        else if (Input.GetMouseButton(0)) swipeCheck(Input.mousePosition);
-        else if (Input.GetMouseButtonUp(0))
-        {
-            swipeCheck(Input.mousePosition);
-            is_touched = false;
-        }
-        else if (Input.GetKeyDown(KeyCode.UpArrow)) board?.MovePainter(MOVE_SIDE.UP);
-        else if (Input.GetKeyDown(KeyCode.DownArrow)) board?.MovePainter(MOVE_SIDE.DOWN);
-        else if (Input.GetKeyDown(KeyCode.RightArrow)) board?.MovePainter(MOVE_SIDE.RIGHT);
-        else if (Input.GetKeyDown(KeyCode.LeftArrow)) board?.MovePainter(MOVE_SIDE.LEFT);
+        ReadMoveKeys();
     }
 
-    static bool ArrowKeyDown() =>
-        Input.GetKeyDown(KeyCode.UpArrow) || Input.GetKeyDown(KeyCode.DownArrow) ||
-        Input.GetKeyDown(KeyCode.RightArrow) || Input.GetKeyDown(KeyCode.LeftArrow);
+    /// <summary>Up, Down, Right, Left (arrows or W, S, D, A), tested in that order, else the gamepad's push: at most one move a frame.</summary>
+    void ReadMoveKeys()
+    {
+        var side = MoveKeys.SideThisFrame();
+        if (side != MOVE_SIDE.UNKNOWN) board?.MovePainter(side);
+    }
 
     /// <summary>Turns the pointer's travel since the reference point into a move once it passes 0.15 inch.</summary>
     public void swipeCheck(Vector3 point)

@@ -80,9 +80,10 @@ public static class GameplaySceneBuilder
     }
 
     /// <summary>
-    /// The gameplay canvas, back to front: the in-play overlay, the swipe hint, the menu, the gem counter, the menu's
-    /// layers, the offline gems popup, the character screen, the city screen, the level completed screen, the touch
-    /// blocker over them, and above the blocker the slot machine and the debug panel.
+    /// The gameplay canvas, back to front: the in-play overlay, the swipe hint, the menu, the gem counter, the pause card,
+    /// the menu's layers (the settings over the pause card), the offline gems popup, the character screen, the city
+    /// screen, the level completed screen, the touch blocker over them, and above the blocker the slot machine, the
+    /// debug panel and the card of keys.
     /// </summary>
     static void BuildUI(GameplayController flow, Camera cam, CityWorldBuilder.World city)
     {
@@ -93,6 +94,7 @@ public static class GameplaySceneBuilder
         flow.ui_Tutorial = SwipeHintBuilder.Build(canvas);
         flow.ui_Menu = MenuBuilder.Build(canvas, flow);
         flow.ui_itemAmountController = GemCounterBuilder.Build(canvas);
+        flow.ui_PauseCard = PauseCardBuilder.Build(canvas, flow);
         flow.ui_SettingsLayer = SettingsLayerBuilder.Build(canvas, flow).gameObject;
         flow.ui_ExitLayer = ExitLayerBuilder.Build(canvas, flow).gameObject;
         flow.ui_AndroidRateLayer = AndroidRateLayerBuilder.Build(canvas, flow).gameObject;
@@ -131,5 +133,7 @@ public static class GameplaySceneBuilder
         debug.win = flow.OnWin;
         debug.showOfflineDebug = flow.ShowOfflineDebug;
         flow.ui_Debug = debug;
+        flow.ui_Shortcuts = ShortcutsCardBuilder.Build(canvas);
+        GameplayLayers.Register(flow);
     }
 }

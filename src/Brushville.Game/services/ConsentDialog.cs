@@ -35,6 +35,16 @@ public sealed class ConsentDialog : Component
         Refresh();
     }
 
+    /// <summary>
+    /// The back key on the dialog: asked again from the settings, the earlier answer stands; asked for the first time,
+    /// it counts as a decline, since nothing was agreed to.
+    /// </summary>
+    public void Dismiss()
+    {
+        Varnel.DismissConsent();
+        Refresh();
+    }
+
     /// <summary>Builds the dialog under the services' canvas, hidden until <see cref="Refresh"/> finds consent needed.</summary>
     public static ConsentDialog Build(Transform parent)
     {

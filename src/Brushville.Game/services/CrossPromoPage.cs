@@ -30,6 +30,13 @@ public sealed class CrossPromoPage : Component
         if (gameObject.activeSelf != open) gameObject.SetActive(open);
     }
 
+    /// <summary>The close button and the back key: the page goes at once.</summary>
+    public void Close()
+    {
+        Varnel.CloseCrossPromo();
+        Refresh();
+    }
+
     /// <summary>Builds the page under the services' canvas, hidden until it is opened.</summary>
     public static CrossPromoPage Build(Transform parent)
     {
@@ -55,7 +62,7 @@ public sealed class CrossPromoPage : Component
         ShellUI.InkLabel("Note", card.transform, new Vector2(0f, -390f), new Vector2(780f, 80f), Varnel.getLocalizedString("more_games_note"), 44f);
         page.closeButton = ShellUI.Button("CloseButton", card.transform, middle, new Vector2(0f, -505f), new Vector2(520f, 130f),
             ShellColors.Coral, Varnel.getLocalizedString("close"), 64f);
-        page.closeButton.onClick.AddListener(Varnel.CloseCrossPromo);
+        page.closeButton.onClick.AddListener(page.Close);
         return page;
     }
 }

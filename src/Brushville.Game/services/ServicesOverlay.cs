@@ -1,5 +1,6 @@
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.Config;
 
 namespace Brushville.Game.Services;
 
@@ -25,8 +26,20 @@ public sealed class ServicesOverlay : Component
         overlay.crossPromoPage = CrossPromoPage.Build(canvas.transform);
         overlay.adCard = AdCard.Build(canvas.transform);
         overlay.consentDialog = ConsentDialog.Build(canvas.transform);
+        RegisterLayers(overlay);
         overlay.LateUpdate();
         return overlay;
+    }
+
+    /// <summary>
+    /// The three views are layers of the stack: the back key closes the cross-promotion page, dismisses the consent
+    /// dialog, and closes the advertisement once its countdown has run out (while it plays, the key is swallowed).
+    /// </summary>
+    static void RegisterLayers(ServicesOverlay overlay)
+    {
+        if (overlay.crossPromoPage is { } page) UILayer.On(page.gameObject, page.Close);
+        if (overlay.adCard is { } card) UILayer.On(card.gameObject, card.Close, () => Varnel.CurrentAd is not { countdownDone: false });
+        if (overlay.consentDialog is { } consent) UILayer.On(consent.gameObject, consent.Dismiss);
     }
 
     public override void LateUpdate()

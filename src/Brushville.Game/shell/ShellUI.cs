@@ -114,6 +114,19 @@ public static class ShellUI
         return track.gameObject;
     }
 
+    /// <summary>
+    /// A hidden full-screen layer with a dim backdrop, a cream card of <paramref name="size"/> in its middle and a title
+    /// at <paramref name="titleY"/>; its controller goes on the returned layer, its content under the card.
+    /// </summary>
+    public static (RectTransform layer, Image card) CardLayer(string name, Transform canvas, Vector2 size, string title, float titleY, float titleSize)
+    {
+        var layer = Layer(name, canvas);
+        Backdrop("Backdrop", layer.transform, ShellColors.Backdrop);
+        var card = Card("Card", layer.transform, Vector2.Zero, size, ShellColors.Cream, 70f);
+        InkLabel("Title", card.transform, new Vector2(0f, titleY), new Vector2(size.X - 120f, 120f), title, titleSize);
+        return (layer, card);
+    }
+
     /// <summary>An empty full-screen layer under a canvas, hidden until opened.</summary>
     public static RectTransform Layer(string name, Transform parent)
     {

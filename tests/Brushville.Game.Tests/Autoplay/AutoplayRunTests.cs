@@ -28,7 +28,8 @@ public sealed class AutoplayRunTests : IDisposable
     }
 
     /// <summary>A first start of the game (consent unanswered, advertisements always filled) played by the bot.</summary>
-    AutoplayBot Run(RuntimePlatform platform, int levels, int startLevel, string settings = "", int lastSeen = 0, Action? afterBoot = null)
+    AutoplayBot Run(RuntimePlatform platform, int levels, int startLevel, string settings = "", int lastSeen = 0, Action? afterBoot = null,
+        AutoplayInputMode mode = AutoplayInputMode.Mouse, Func<IAutoplayInput, IAutoplayInput>? hands = null)
     {
         FlowReset.All();
         GameRandom.Seed(1);
@@ -41,7 +42,8 @@ public sealed class AutoplayRunTests : IDisposable
         GameBoot.Start();
         Assert.True(Varnel.ConsentNeeded);
         afterBoot?.Invoke();
-        var bot = new AutoplayBot(new HeadlessAutoplayInput(host), levels);
+        IAutoplayInput input = new HeadlessAutoplayInput(host);
+        var bot = new AutoplayBot(hands?.Invoke(input) ?? input, levels, mode);
         for (int frame = 0; frame < 60 * 60 * 10 && !bot.Finished; frame++)
         {
             bot.BeforeFrame();
@@ -72,6 +74,46 @@ public sealed class AutoplayRunTests : IDisposable
         Assert.True(stats.gems > 0);
         Assert.Equal(stats.gems, Var.getGems());
         Assert.Contains("autoplay: levels=3 ", stats.SummaryLine());
+    }
+
+    /// <summary>Hands that pass everything on and note which input each call used.</summary>
+    sealed class CountingHands(IAutoplayInput inner) : IAutoplayInput
+    {
+        public int pointer, keys, pad;
+        public readonly HashSet<KeyCode> keysTapped = new();
+        public void MovePointer(System.Numerics.Vector2 point) { pointer++; inner.MovePointer(point); }
+        public void SetPressed(bool pressed) { if (pressed) pointer++; inner.SetPressed(pressed); }
+        public void TapKey(KeyCode key) { keys++; keysTapped.Add(key); inner.TapKey(key); }
+        public void ConnectGamepad(bool connected) => inner.ConnectGamepad(connected);
+        public void TapPad(GamepadButton button) { pad++; inner.TapPad(button); }
+        public void SetStick(System.Numerics.Vector2 lean) { if (lean != System.Numerics.Vector2.Zero) pad++; inner.SetStick(lean); }
+    }
+
+    [Theory]
+    [InlineData(AutoplayInputMode.Keyboard)]
+    [InlineData(AutoplayInputMode.Gamepad)]
+    public void TheBotPlaysTheMenuTheCityAndTheCharacterScreenWithOneInputAlone(AutoplayInputMode mode)
+    {
+        CountingHands? hands = null;
+        var bot = Run(RuntimePlatform.Desktop, 4, 1, mode: mode, hands: inner => hands = new CountingHands(inner));
+        var stats = bot.Summary();
+        Assert.True(bot.Finished);
+        Assert.Equal(0, stats.errors);
+        Assert.Equal(4, stats.levels);
+        Assert.True(stats.cityVisits >= 1 && stats.characterVisits >= 1 && stats.purchases > 0, stats.SummaryLine());
+        Assert.Contains($" input={mode.ToString().ToLowerInvariant()} ", stats.SummaryLine());
+        Assert.Equal(0, hands!.pointer);
+        if (mode == AutoplayInputMode.Keyboard)
+        {
+            Assert.Equal(0, hands.pad);
+            Assert.Contains(KeyCode.Tab, hands.keysTapped);
+            Assert.Contains(KeyCode.Return, hands.keysTapped);
+        }
+        else
+        {
+            Assert.Equal(0, hands.keys);
+            Assert.True(hands.pad > stats.moves);
+        }
     }
 
     [Theory]
@@ -166,7 +208,7 @@ public sealed class AutoplayRunTests : IDisposable
         stats.AddHouse(1.5);
         stats.AddHouse(3.25);
         foreach (var ms in new[] { 1.0, 2.0, 3.0, 4.0 }) stats.AddFrame(new FrameSample(ms * 4, ms, ms / 2, ms * 2, (long)ms * 100));
-        Assert.Equal("autoplay: levels=2 special=1 epic=1 walls=8 moves=40 gems=70 slots=0 character_visits=0 character_picks=0 city_visits=3 city_plots=2 houses=4 purchases=9 upgrades=6 prestige=3 mines_claimed=1 tokens=2 errors=0 " +
+        Assert.Equal("autoplay: levels=2 special=1 epic=1 walls=8 moves=40 gems=70 slots=0 character_visits=0 character_picks=0 city_visits=3 city_plots=2 houses=4 purchases=9 upgrades=6 prestige=3 mines_claimed=1 tokens=2 input=mouse errors=0 " +
             "fps=100.0 frame_ms_p50=8.000 frame_ms_p99=16.000 frame_ms_max=16.000 update_ms_p50=2.000 update_ms_p99=4.000 update_ms_max=4.000 " +
             "draw_ms_p50=1.000 draw_ms_p99=2.000 draw_ms_max=2.000 present_ms_p50=4.000 present_ms_p99=8.000 present_ms_max=8.000 " +
             "alloc_bytes_per_frame=250 alloc_bytes_p50=200 house_ms_p99=3.250 house_ms_max=3.250 " +

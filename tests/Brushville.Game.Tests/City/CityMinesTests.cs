@@ -74,4 +74,20 @@ public sealed class CityMinesTests : IDisposable
         Assert.Equal(32, flying.Count);
         Assert.Contains(flying, g => Vector2.Distance(new Vector2(g.position.X, g.position.Y), gemOnScreen) < 2f);
     }
+
+    [Fact]
+    public void EnterOnAFullMineFromTheFocusPaysItAsATapWould()
+    {
+        var city = run.Open();
+        run.host.RunSeconds(1.2f);
+        int gems = Var.getGems();
+        var mine = city.mineTargets[1];
+        Assert.Contains(Engine.UI.Focus.Targets(), t => t.target == mine);
+        Engine.UI.Focus.MoveTo(mine);
+        run.host.Key(KeyCode.Return);
+        run.host.Step(2);
+        Assert.Equal(gems + 32, Var.getGems());
+        Assert.True(BubbleOf(1)._claimed);
+        Assert.False(city.isPlotSelected);
+    }
 }

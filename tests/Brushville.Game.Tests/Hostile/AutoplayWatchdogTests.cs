@@ -21,6 +21,9 @@ public sealed class AutoplayWatchdogTests : IDisposable
         public void MovePointer(Vector2 point) { }
         public void SetPressed(bool pressed) { }
         public void TapKey(KeyCode key) { }
+        public void ConnectGamepad(bool connected) { }
+        public void TapPad(GamepadButton button) { }
+        public void SetStick(Vector2 lean) { }
     }
 
     public void Dispose()

@@ -57,12 +57,13 @@ public sealed class BackKeyTests
     }
 
     [Fact]
-    public void WhileTheRateDialogIsOpenTheBackKeyDoesNothing()
+    public void WhileTheRateDialogIsOpenTheBackKeyClosesItAndNothingElse()
     {
         using var scope = new FlowScope();
         var flow = scope.Flow;
         flow.ui_AndroidRateLayer!.SetActive(true);
         Back(scope);
+        Assert.False(flow.ui_AndroidRateLayer.activeSelf);
         Assert.False(flow.ui_ExitLayer!.activeSelf);
     }
 

@@ -27,6 +27,7 @@ public sealed class CrossPromoPageTests
         Assert.False(page.gameObject.activeInHierarchy);
 
         Varnel.OpenCrossPromo();
+        scope.host.Step();
         scope.host.Key(KeyCode.Escape);
         scope.host.Step(2);
         Assert.False(page.gameObject.activeInHierarchy);

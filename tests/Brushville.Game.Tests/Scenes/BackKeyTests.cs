@@ -56,12 +56,12 @@ public sealed class BackKeyTests : IDisposable
     }
 
     [Fact]
-    public void BackDoesNothingWhileTheRateDialogIsOpen()
+    public void BackClosesTheRateDialogWithoutOpeningTheExitQuestion()
     {
         run.flow.ui_AndroidRateLayer!.SetActive(true);
         PressBack();
         Assert.False(run.flow.ui_ExitLayer!.activeSelf);
-        Assert.True(run.flow.ui_AndroidRateLayer.activeSelf);
+        Assert.False(run.flow.ui_AndroidRateLayer.activeSelf);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Brushville.Desktop;
 using Brushville.Desktop.Rendering;
 using Brushville.Engine;
+using Brushville.Game.Autoplay;
 using Brushville.Game.Services;
 
 namespace Brushville.Game.Tests.Window;
@@ -38,6 +39,9 @@ public class CommandLineParserTests
         { ["--headless", "--frames", "10"], new DesktopOptions { Headless = true, Frames = 10 } },
         { ["--frames", "30", "--screenshot", "shot.png"], new DesktopOptions { Frames = 30, Screenshot = "shot.png" } },
         { ["--autoplay", "--levels", "3"], new DesktopOptions { Autoplay = true, Levels = 3 } },
+        { ["--autoplay", "--input", "keyboard"], new DesktopOptions { Autoplay = true, Input = AutoplayInputMode.Keyboard } },
+        { ["--autoplay", "--input=Gamepad"], new DesktopOptions { Autoplay = true, Input = AutoplayInputMode.Gamepad } },
+        { ["--autoplay", "--input", "mouse"], new DesktopOptions { Autoplay = true, Input = AutoplayInputMode.Mouse } },
         { ["--debug"], new DesktopOptions { Debug = true } },
         { ["--headless", "--frames", "30", "--stats"], new DesktopOptions { Headless = true, Frames = 30, Stats = true } },
         { ["--scene", "Composer"], new DesktopOptions { Scene = "Composer" } },
@@ -95,6 +99,8 @@ public class CommandLineParserTests
     [InlineData("--frames: 'ten'", "--frames", "ten")]
     [InlineData("--levels: -1 is too small", "--autoplay", "--levels", "-1")]
     [InlineData("--levels needs --autoplay", "--levels", "2")]
+    [InlineData("--input needs --autoplay", "--input", "keyboard")]
+    [InlineData("--input: 'joystick' is not one of mouse, keyboard, gamepad", "--autoplay", "--input", "joystick")]
     [InlineData("--screenshot needs --frames", "--screenshot", "a.png")]
     [InlineData("cannot be used with --headless", "--headless", "--frames", "3", "--screenshot", "a.png")]
     [InlineData("--headless takes no value", "--headless=yes")]

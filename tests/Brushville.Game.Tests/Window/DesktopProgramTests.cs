@@ -39,7 +39,7 @@ public class DesktopProgramTests : IDisposable
         var (exitCode, stdout, _) = DesktopProcess.Run("--help");
         Assert.Equal(0, exitCode);
         foreach (var option in new[] { "--data-dir", "--config", "--platform", "--seed", "--window", "--headless", "--frames",
-                     "--screenshot", "--autoplay", "--levels", "--debug", "--stats", "--uncapped", "--edges", "--scene" })
+                     "--screenshot", "--autoplay", "--levels", "--input", "--debug", "--stats", "--uncapped", "--edges", "--scene" })
             Assert.Contains(option, stdout);
     }
 

@@ -70,6 +70,7 @@ public sealed partial class UICities : Component
         if (cam != null) Canvas.WorldToScreen = projectThroughCityCamera;
         ScrollView.DidScrollToPage += onScrolledToPage;
         UpgradeLayerScript.getGardenMaxLevelCount = getGardenMaxLevel;
+        registerPlotTargets();
     }
 
     public override void OnDisable()
@@ -81,6 +82,7 @@ public sealed partial class UICities : Component
         if (Canvas.WorldToScreen == projectThroughCityCamera) Canvas.WorldToScreen = null;
         ScrollView.DidScrollToPage -= onScrolledToPage;
         if (UpgradeLayerScript.getGardenMaxLevelCount == getGardenMaxLevel) UpgradeLayerScript.getGardenMaxLevelCount = null;
+        unregisterPlotTargets();
     }
 
     public override void Update()

@@ -11,19 +11,11 @@ namespace Brushville.Game.Walls.Menu;
 /// <summary>
 /// The player's walls on the main menu, in a row above "Tap to play": "Make a wall", "Play a code" (with the layer
 /// that takes a code) and the wall of the day with the player's best and streak; a press on it plays that wall, whose
-/// code shows while it is played. <see cref="CloseLayer"/> is the back key's way to close the code layer.
+/// code shows while it is played. The code layer is a layer of the stack: the back key closes it.
 /// </summary>
 public sealed class WallMenuEntries : Component
 {
     public PlayCodeLayer? playCode;
-
-    /// <summary>Closes the code layer if it is open; true when it was.</summary>
-    public bool CloseLayer()
-    {
-        if (playCode == null || !playCode.IsOpen) return false;
-        playCode.Close();
-        return true;
-    }
 
     /// <summary>The row's place: between "Tap to play" and the house, in the band the menu keeps at the bottom.</summary>
     public const float RowY = 452f, RowHeight = 120f, EntryWidth = 346f, EntryStep = 362f;
@@ -53,6 +45,7 @@ public sealed class WallMenuEntries : Component
     {
         var layer = ShellUI.Layer("PlayCodeLayer", menu);
         var controller = layer.gameObject.AddComponent<PlayCodeLayer>();
+        UILayer.On(layer.gameObject, controller.Close);
         ShellUI.Backdrop("Backdrop", layer.transform, ShellColors.Backdrop);
         var card = ShellUI.Card("Card", layer.transform, Vector2.Zero, new Vector2(1000f, 640f), ShellColors.Cream, 60f);
         var face = ShellUI.FaceOf(card);
