@@ -106,7 +106,7 @@ public sealed class LayerBackTests
     [Fact]
     public void BackOnTheCrossPromotionOverTheExitQuestionClosesThePageOnly()
     {
-        using var scope = new FlowScope();
+        using var scope = new FlowScope(settings: "\"more_games\":[{\"title\":\"Lantern Lake\",\"url\":\"https://example.org/lantern\"}]");
         scope.Flow.openExitLayer();
         Varnel.OpenCrossPromo();
         scope.host.Step();
