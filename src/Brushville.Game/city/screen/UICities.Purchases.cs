@@ -4,6 +4,7 @@ using Brushville.Engine.Tweens;
 using Brushville.Game.City.Bubbles;
 using Brushville.Game.City.Data;
 using Brushville.Game.City.Panel;
+using Brushville.Game.City.Prestige;
 using Brushville.Game.Config;
 using Brushville.Game.Shell;
 using Brushville.Game.State;
@@ -36,6 +37,7 @@ public sealed partial class UICities
         if (gems < price || level >= CityBuilderInfo.getHouseMaxLevel(i + 1)) return;
 
         touchLimiter?.SetActive(true);
+        int prestigeLevel = PrestigeLevelsFromLauncher.GetCurrentLevel();
         // The new level is on disk before the gems leave the store, so a kill in between can never take gems for nothing.
         city.upgradeHouse(i, 1);
         Var.setPrestige(Saturating.Add(Var.getPrestige(), CityBuilderInfo.getHouseXpReward(price)));
@@ -73,6 +75,7 @@ public sealed partial class UICities
         bottomController?.upgradeLayer?.refreshLayer(i);
         didSelectUpgradeSwitch();
         mediumHaptic();
+        celebrateNewPlot(prestigeLevel);
     }
 
     /// <summary>The area card's button: the first stage at once, later ones for a rewarded advertisement on phones.</summary>
@@ -102,6 +105,7 @@ public sealed partial class UICities
         mediumHaptic();
         touchLimiter?.SetActive(true);
         int area = city.getHouseGardenUpgradeLevel(i);
+        int prestigeLevel = PrestigeLevelsFromLauncher.GetCurrentLevel();
         Var.setPrestige(Saturating.Add(Var.getPrestige(), CityBuilderInfo.getAreaXpReward(i, area + 1)));
         city.upgradeHouseGarden(i, 1);
         Log.Info($"{PurchaseLogPrefix}garden {i + 1} to stage {area + 1}");
@@ -119,6 +123,7 @@ public sealed partial class UICities
         city.UpdateDialogs(houseSlots, cityBuilderTopLayer?.ui_itemAmountController);
         foreach (var slot in houseSlots) slot.GetComponentInChildren<SlotIndexScript>(true)?.Refresh(null);
         emptySlot?.Refresh(null);
+        celebrateNewPlot(prestigeLevel);
     }
 
     /// <summary>Prestige changed from outside a purchase (the debug panel): the bar fills to it and the bubbles look again, as plots may have opened.</summary>
