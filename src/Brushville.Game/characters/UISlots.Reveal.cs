@@ -13,7 +13,9 @@ public sealed partial class UISlots
 {
     /// <summary>Seconds from the prize's landing to the reveal, so the cell's own burst is seen first.</summary>
     public const float RevealDelay = 0.8f;
-    static readonly Vector3 RevealModelScale = new(200f);
+    static readonly Vector3 RevealModelScale = new(160f);
+    /// <summary>How much the picture is enlarged over its rectangle, as on the menu's painter button.</summary>
+    const float RevealZoom = 2f;
     static readonly Vector3 RevealView = new(100f, 0f, 0f);
 
     /// <summary>The card on which a won painter is revealed, over the machine.</summary>
@@ -37,7 +39,8 @@ public sealed partial class UISlots
 
     static void PlaceModel(Transform holder, CHARACTER_TYPE type)
     {
-        var picture = UIFactory.CreateRect("Model", holder, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(300f));
+        var picture = UIFactory.CreateRect("Model", holder, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(220f));
+        picture.transform.localScale = new Vector3(RevealZoom);
         picture.gameObject.AddComponent<UiModelPicture>().viewAngles = RevealView;
         CharacterInfoController.Instance?.LoadCharacter(type, picture.transform, null, RevealModelScale, animate: false);
     }

@@ -1,8 +1,12 @@
 using System.Globalization;
+using System.Numerics;
+using Brushville.Engine;
+using Brushville.Engine.UI;
 using Brushville.Engine.Tweens;
 using Brushville.Game.City.Data;
 using Brushville.Game.City.Prestige;
 using Brushville.Game.Config;
+using Brushville.Game.Shell;
 using Brushville.Game.State;
 
 namespace Brushville.Game.City.Screen;
@@ -45,6 +49,18 @@ public sealed partial class UICities
         ? Varnel.getLocalizedString("gems_missing_one")
         : Varnel.getLocalizedString("gems_missing", missing.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>The prestige bar's gold star, large, with the new level on it.</summary>
+    static void LevelStar(Transform holder, int level)
+    {
+        var middle = new Vector2(0.5f, 0.5f);
+        var star = UIFactory.CreateImage("Star", holder, middle, middle, Vector2.Zero, new Vector2(280f, 280f), ShellColors.Gold);
+        star.texture = StarPicture.Texture;
+        star.raycastTarget = false;
+        var number = ShellUI.WhiteLabel("Level", star.transform, new Vector2(0f, -8f), new Vector2(160f, 120f),
+            level.ToString(CultureInfo.InvariantCulture), 100f);
+        number.outlineColor = ShellColors.Darker(ShellColors.Gold, 0.5f);
+    }
+
     /// <summary>After a purchase: when the prestige rose from <paramref name="levelBefore"/> to a level that opens a plot, the celebration follows.</summary>
     void celebrateNewPlot(int levelBefore)
     {
@@ -55,7 +71,7 @@ public sealed partial class UICities
         {
             if (!IsAlive(this) || !gameObject.activeInHierarchy) return;
             card.Show(Varnel.getLocalizedString("prestige_level_up", level.ToString(CultureInfo.InvariantCulture)),
-                Varnel.getLocalizedString("new_plot_open"), sound: "special_level_complete");
+                Varnel.getLocalizedString("new_plot_open"), holder => LevelStar(holder, level), "special_level_complete");
         }).SetTarget(this);
     }
 }
