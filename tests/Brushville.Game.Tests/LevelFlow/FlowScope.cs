@@ -83,6 +83,13 @@ public sealed class FlowScope : IDisposable
         Assert.True(Flow.levelCompleted);
     }
 
+    /// <summary>The back key (Escape) down for a frame, then up for a frame.</summary>
+    public void PressBack()
+    {
+        host.Key(KeyCode.Escape);
+        host.Step(2);
+    }
+
     /// <summary>A press and release at a screen point over two frames, then a frame.</summary>
     public void Click(Vector2 point)
     {
