@@ -14,11 +14,16 @@ namespace Brushville.Game.Services;
 public sealed class CrossPromoPage : Component
 {
     const float RowHeight = 190f;
-    const float FirstRowY = 330f;
+    /// <summary>The card's height around one game, and what each further game adds.</summary>
+    const float OneGameHeight = 680f;
 
     public Button? closeButton;
     /// <summary>Where the games' buttons go, made afresh each time the page opens.</summary>
     public Transform? list;
+    /// <summary>The card, which grows with the number of games, and the parts placed from its edges.</summary>
+    public RectTransform? card;
+    public RectTransform? title;
+    public RectTransform? note;
     /// <summary>The games' buttons, top to bottom.</summary>
     public readonly List<Button> gameButtons = new();
 
@@ -44,10 +49,11 @@ public sealed class CrossPromoPage : Component
         for (int i = list.childCount - 1; i >= 0; i--) GameObject.Destroy(list.GetChild(i).gameObject);
         gameButtons.Clear();
         var games = Varnel.MoreGames;
+        float top = FitCard(games.Count);
         for (int i = 0; i < games.Count; i++)
         {
             var game = games[i];
-            var row = ShellUI.Button("Game", list, new Vector2(0.5f, 0.5f), new Vector2(0f, FirstRowY - i * RowHeight), new Vector2(780f, 170f),
+            var row = ShellUI.Button("Game", list, new Vector2(0.5f, 0.5f), new Vector2(0f, top - 290f - i * RowHeight), new Vector2(780f, 170f),
                 Color.white);
             row.onClick.AddListener(game.Open);
             var face = ShellUI.FaceOf(row);
@@ -56,6 +62,18 @@ public sealed class CrossPromoPage : Component
             label.alignment = TextAnchor.MiddleLeft;
             gameButtons.Add(row);
         }
+    }
+
+    /// <summary>Sizes the card for <paramref name="count"/> games and places the title, note and close button from its edges; returns the card's top.</summary>
+    float FitCard(int count)
+    {
+        float height = OneGameHeight + Math.Max(0, count - 1) * RowHeight;
+        float top = height / 2f;
+        if (card != null) card.sizeDelta = new Vector2(card.sizeDelta.X, height);
+        if (title != null) title.anchoredPosition = new Vector2(0f, top - 100f);
+        if (note != null) note.anchoredPosition = new Vector2(0f, -top + 230f);
+        if (closeButton != null) closeButton.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(0f, -top + 115f);
+        return top;
     }
 
     /// <summary>Builds the page under the services' canvas, hidden until it is opened.</summary>
@@ -68,9 +86,10 @@ public sealed class CrossPromoPage : Component
         ShellUI.Backdrop("Backdrop", root.transform, ShellColors.Backdrop);
 
         var card = ShellUI.Card("Card", root.transform, Vector2.Zero, new Vector2(900f, 1240f), ShellColors.Cream, 64f);
-        ShellUI.InkLabel("Title", card.transform, new Vector2(0f, 520f), new Vector2(780f, 120f), Varnel.getLocalizedString("more_games"), 84f);
+        page.card = card.rectTransform;
+        page.title = ShellUI.InkLabel("Title", card.transform, new Vector2(0f, 520f), new Vector2(780f, 120f), Varnel.getLocalizedString("more_games"), 84f).rectTransform;
         page.list = UIFactory.CreateFill("Games", card.transform).transform;
-        ShellUI.InkLabel("Note", card.transform, new Vector2(0f, -390f), new Vector2(780f, 80f), Varnel.getLocalizedString("more_games_note"), 44f);
+        page.note = ShellUI.InkLabel("Note", card.transform, new Vector2(0f, -390f), new Vector2(780f, 80f), Varnel.getLocalizedString("more_games_note"), 44f).rectTransform;
         page.closeButton = ShellUI.Button("CloseButton", card.transform, middle, new Vector2(0f, -505f), new Vector2(520f, 130f),
             ShellColors.Coral, Varnel.getLocalizedString("close"), 64f);
         page.closeButton.onClick.AddListener(page.Close);
