@@ -88,9 +88,12 @@ public static class LayerStack
         return true;
     }
 
-    /// <summary>Whether no layer is open and none opened or closed for at least <paramref name="seconds"/> of real time and this frame.</summary>
+    /// <summary>
+    /// Whether no layer is open and, since the last one opened or closed, a frame has begun and at least
+    /// <paramref name="seconds"/> of real time have passed (at once when no layer ever opened).
+    /// </summary>
     public static bool QuietFor(float seconds) =>
-        IsEmpty && lastChangeFrame < Time.frameCount && Time.unscaledTime - lastChangeTime >= seconds;
+        IsEmpty && (lastChangeFrame < 0 || lastChangeFrame < Time.frameCount && Time.unscaledTime - lastChangeTime >= seconds);
 
     /// <summary>Empties the stack (a fresh run: its objects are gone).</summary>
     internal static void Reset()

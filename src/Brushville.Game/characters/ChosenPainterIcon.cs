@@ -20,6 +20,8 @@ public sealed class ChosenPainterIcon : Component
 
     public GameObject? standIn;
     Transform? holder;
+    /// <summary>The painter the button shows; null until it first showed one.</summary>
+    CHARACTER_TYPE? shown;
 
     /// <summary>Puts the icon on <paramref name="face"/>, with <paramref name="standIn"/> shown while no model is placed.</summary>
     public static ChosenPainterIcon Build(Transform face, GameObject standIn, float size)
@@ -33,7 +35,12 @@ public sealed class ChosenPainterIcon : Component
         return icon;
     }
 
-    public override void OnEnable() => ActionSystem.OnPainterUpdated += Refresh;
+    /// <summary>Listens for new choices while on screen and, coming back (the character screen hid it), shows a choice made meanwhile.</summary>
+    public override void OnEnable()
+    {
+        ActionSystem.OnPainterUpdated += Refresh;
+        if (shown != null && shown != (CHARACTER_TYPE)Var.getCurrentCharacterType()) Refresh();
+    }
 
     public override void OnDisable() => ActionSystem.OnPainterUpdated -= Refresh;
 
@@ -44,6 +51,7 @@ public sealed class ChosenPainterIcon : Component
         if (holder == null) return;
         for (int i = holder.childCount - 1; i >= 0; i--) GameObject.Destroy(holder.GetChild(i).gameObject);
         var type = (CHARACTER_TYPE)Var.getCurrentCharacterType();
+        shown = type;
         var model = type == CHARACTER_TYPE.SPONGE ? null
             : CharacterInfoController.Instance?.LoadCharacter(type, holder, null, ModelScale, animate: false);
         standIn?.SetActive(model == null);

@@ -49,6 +49,8 @@ public static class SlotsScreenBuilder
         spin.gameObject.GetComponent<Button>()!.onClick.AddListener(slots.OnSpin);
         noThanks.onClick.AddListener(slots.Close);
 
+        slots.reveal = CelebrationCard.Build(screen);
+
         lastChance.gameObject.SetActive(false);
         noThanks.gameObject.SetActive(false);
         badge.SetActive(false);

@@ -131,6 +131,11 @@ public sealed partial class UISlots : Component
     public void Close()
     {
         PlaySound("slot_close");
+        if (reveal != null)
+        {
+            Tweener.Kill(reveal);
+            reveal.gameObject.SetActive(false);
+        }
         gameObject.SetActive(false);
         _noThanksAppear?.Kill();
         _itemController?.SetColor(_defaultControllerColor);
@@ -218,6 +223,7 @@ public sealed partial class UISlots : Component
             else _spinBtn?.SwitchToWaitingState();
         }
 
+        if (topPrizeWon) revealWonPainter();
         float delay = topPrizeWon ? 1f : 0f;
         if (_spinBtn != null)
         {

@@ -29,6 +29,9 @@ public static class Varnel
 
     public static ServicesSettings Settings { get; private set; } = new();
 
+    /// <summary>The games the menu's "More games" card offers, from the settings files; none until the services start.</summary>
+    public static IReadOnlyList<MoreGame> MoreGames { get; private set; } = Array.Empty<MoreGame>();
+
     /// <summary>The advertisement on screen, or null.</summary>
     public static CurrentAd? CurrentAd => ads.current;
 
@@ -55,6 +58,7 @@ public static class Varnel
         startConfig = config;
         gameConfig = GameConfigOverrides.Build(files);
         SocialSettings.Apply(files);
+        MoreGames = MoreGamesSettings.Read(files);
         Settings = settings;
         ads = new AdSimulator(settings.adsFill, settings.adsLoadSeconds);
         consent = ConsentState.Load();
@@ -93,7 +97,8 @@ public static class Varnel
     /// <summary>True while the cross-promotion page covers the game (opened from the menu's "More games").</summary>
     public static bool CrossPromoOpen { get; private set; }
 
-    public static void OpenCrossPromo() => CrossPromoOpen = true;
+    /// <summary>The page opens only when there are games to offer.</summary>
+    public static void OpenCrossPromo() => CrossPromoOpen = MoreGames.Count > 0;
 
     public static void CloseCrossPromo() => CrossPromoOpen = false;
 
@@ -141,6 +146,7 @@ public static class Varnel
         SocialSettings.Reset();
         showPlaceNames = false;
         CrossPromoOpen = false;
+        MoreGames = Array.Empty<MoreGame>();
         VarnelApp.Reset();
     }
 }

@@ -91,19 +91,25 @@ public sealed partial class GameplayController
     void openAndroidRateDialog()
     {
         if (!Var.IsAndroid() || KeyValueStore.GetInt("androidRateShowed") != 0 || level <= VarnelConfigAccess.GetRateUsAfterLevel()) return;
-        KeyValueStore.SetInt("androidRateShowed", 1);
         rateDialogWaiting = true;
         showWaitingRateDialog();
     }
 
+    /// <summary>Seconds without any layer opening or closing before the waiting rate dialog may open.</summary>
+    public const float RateDialogQuietSeconds = 0.5f;
+
     /// <summary>
-    /// The rate dialog asked for at the scene's start waits behind an advertisement still on screen (the previous
-    /// level's interstitial) and opens once it is closed, so only one overlay shows at a time.
+    /// The rate dialog asked for at the scene's start waits until no other layer is open (an advertisement still on
+    /// screen, the consent dialog, the offline gems popup, …) and none has opened or closed for a moment, and until no
+    /// finger or button is down, so only one dialog shows at a time and the tap that closed another is not its own. It
+    /// does not open once the level has started; it counts as shown only when it opens.
     /// </summary>
     void showWaitingRateDialog()
     {
-        if (!rateDialogWaiting || Varnel.IsShowingAd) return;
+        if (!rateDialogWaiting || levelStarted || Varnel.IsShowingAd || !LayerStack.QuietFor(RateDialogQuietSeconds)) return;
+        if (Input.GetMouseButton(0) || Input.touchCount > 0) return;
         rateDialogWaiting = false;
+        KeyValueStore.SetInt("androidRateShowed", 1);
         if (ui_AndroidRateLayer != null)
         {
             ui_AndroidRateLayer.SetActive(true);

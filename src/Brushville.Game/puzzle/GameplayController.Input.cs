@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
-using Brushville.Game.Config;
 using Brushville.Game.State;
 
 namespace Brushville.Game.Puzzle;

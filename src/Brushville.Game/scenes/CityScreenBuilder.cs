@@ -9,6 +9,7 @@ using Brushville.Game.Content.City;
 using Brushville.Game.Content.Effects;
 using Brushville.Game.Content.Roofs;
 using Brushville.Game.Shell;
+using Brushville.Game.Shell.Widgets;
 
 namespace Brushville.Game.Scenes;
 
@@ -47,6 +48,8 @@ public static class CityScreenBuilder
         screen.notEnoughPopup = CityPopupBuilder.NotEnough(root.transform);
         screen.touchLimiter = TouchLimiterBuilder.Build(root.transform);
         screen.saveFailedNotice = CityPopupBuilder.SaveFailed(root.transform);
+        screen.notice = ShortNotice.Build(root.transform, new Vector2(0f, -60f));
+        screen.celebration = CelebrationCard.Build(root.transform);
         screen.audio_source_city = Ambience("CityAmbience", root.transform, CityAmbience.City);
         screen.audio_source_sea = Ambience("SeaAmbience", root.transform, CityAmbience.Sea);
         root.gameObject.SetActive(false);
@@ -136,6 +139,7 @@ public static class CityScreenBuilder
     {
         var layer = screen.bottomController?.upgradeLayer;
         layer?.houseUpgradeButton?.onClick.AddListener(screen.didSelectUpgradeButton);
+        if (layer?.houseUpgradeButton is { } house) house.gameObject.AddComponent<DisabledPress>().onPressed = screen.didSelectUnaffordableUpgrade;
         layer?.areaUpgradeButton?.onClick.AddListener(screen.didSelectUpgradeGardenButton);
     }
 

@@ -7,25 +7,31 @@ using Brushville.Game.Shell;
 
 namespace Brushville.Game.Services;
 
-/// <summary>The drawing of the cross-promotion box: a small rounded "More games" card that pops in while the box is visible.</summary>
+/// <summary>
+/// The drawing of the cross-promotion box: a small rounded "More games" card with the pictures of the configured games,
+/// popping in while the box is visible. With no game configured the card is not shown.
+/// </summary>
 public sealed class CrossPromoTile : Component
 {
     public const float Size = 240f;
 
     public CrossPromo? box;
     public GameObject? card;
+    /// <summary>Where the games' pictures go, filled the first time the card shows.</summary>
+    public Transform? pictures;
 
     bool shown;
 
     public override void LateUpdate()
     {
-        bool visible = box != null && box.visible;
+        bool visible = box != null && box.visible && Varnel.MoreGames.Count > 0;
         if (card == null || visible == shown) return;
         shown = visible;
         var t = card.transform;
         t.KillTweens();
         if (visible)
         {
+            FillPictures();
             card.SetActive(true);
             t.localScale = Vector3.Zero;
             t.TweenScale(1f, 0.4f).SetEase(Ease.OutBack);
@@ -35,6 +41,15 @@ public sealed class CrossPromoTile : Component
             var hidden = card;
             t.TweenScale(0f, 0.2f).SetEase(Ease.InBack).OnComplete(() => hidden.SetActive(false));
         }
+    }
+
+    /// <summary>Up to four pictures of the configured games, two by two.</summary>
+    void FillPictures()
+    {
+        if (pictures == null || pictures.childCount > 0) return;
+        var games = Varnel.MoreGames;
+        for (int i = 0; i < games.Count && i < 4; i++)
+            MoreGamePicture.Build(pictures, games[i], i, new Vector2((i % 2 - 0.5f) * 86f, 58f - (i / 2) * 86f), 72f);
     }
 
     /// <summary>
@@ -53,14 +68,7 @@ public sealed class CrossPromoTile : Component
         var button = ShellUI.Button("Card", holder.transform, middle, Vector2.Zero, new Vector2(Size, Size + 30f), ShellColors.Cream);
         button.onClick.AddListener(Varnel.OpenCrossPromo);
         var face = ShellUI.FaceOf(button);
-        var colors = new[] { ShellColors.Pink, ShellColors.Blue, ShellColors.Butter, ShellColors.Mint };
-        for (int i = 0; i < 4; i++)
-        {
-            var icon = UIFactory.CreateImage("Game", face, middle, middle, new Vector2((i % 2 - 0.5f) * 86f, 58f - (i / 2) * 86f),
-                new Vector2(72f, 72f), colors[i], Image.Shape.Rounded);
-            icon.cornerRadius = 20f;
-            icon.raycastTarget = false;
-        }
+        tile.pictures = UIFactory.CreateRect("Games", face, middle, middle, Vector2.Zero, new Vector2(Size, Size)).transform;
         var label = ShellUI.InkLabel("Label", face, new Vector2(0f, -88f), new Vector2(Size - 30f, 56f), Varnel.getLocalizedString("more_games"), 36f);
         label.minFontSize = 24f;
         tile.card = button.gameObject;

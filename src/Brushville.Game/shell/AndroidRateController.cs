@@ -18,19 +18,29 @@ public sealed class AndroidRateController : Component
     public const float StarStagger = 0.05f;
     public const float StarScale = 0.9f;
 
+    /// <summary>Seconds after opening before the popup takes presses, so a tap meant for the screen under it is not a rating.</summary>
+    public const float ArmSeconds = 0.6f;
+
     public GameObject? popup;
     public Button? rateButton;
     public Button? closeButton;
     public List<GameObject> stars = new();
     public int selectedStars;
 
-    /// <summary>Opens the dialog: the popup pops in, then the stars one by one; the close button follows after the remote delay.</summary>
+    /// <summary>
+    /// Opens the dialog: the popup pops in, then the stars one by one; the close button follows after the remote delay.
+    /// The popup lets presses through to the backdrop until it has been on screen for <see cref="ArmSeconds"/>.
+    /// </summary>
     public void animate()
     {
         if (popup != null)
         {
             popup.transform.KillTweens();
             popup.transform.localScale = Vector3.Zero;
+            var group = popup.GetComponent<CanvasGroup>() ?? popup.AddComponent<CanvasGroup>();
+            group.blocksRaycasts = false;
+            Tweener.Kill(group);
+            Tweener.DelayedCall(ArmSeconds, () => group.blocksRaycasts = true, ignoreTimeScale: true).SetTarget(group);
         }
         if (closeButton != null) closeButton.transform.localScale = Vector3.Zero;
         Tweener.Kill(StarAnimationId);

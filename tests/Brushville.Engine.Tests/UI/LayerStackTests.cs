@@ -130,6 +130,7 @@ public class LayerStackTests
     {
         var s = Make();
         var exit = Layer(s.low, "Exit");
+        Assert.True(LayerStack.QuietFor(10f));
         exit.gameObject.SetActive(true);
         Assert.False(LayerStack.QuietFor(0f));
         exit.gameObject.SetActive(false);

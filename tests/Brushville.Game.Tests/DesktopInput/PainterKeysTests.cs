@@ -40,10 +40,12 @@ public sealed class PainterKeysTests
         throw new InvalidOperationException("the painter cannot move");
     }
 
-    /// <summary>A screen point on a pressable part of the interface.</summary>
-    static Vector2 PointOverAButton()
+    /// <summary>A screen point on SKIP WALL, slid in as it is when its advertisement is ready.</summary>
+    static Vector2 PointOverAButton(FlowScope scope)
     {
-        var target = Focus.Targets().First().rect;
+        scope.Flow.ui_Gameplay!.showSkipWallButton();
+        scope.host.Step(90);
+        var target = Focus.Targets().First(t => t.target.focusOwner.name == "SkipWallButton").rect;
         Assert.NotNull(EventSystem.Raycast(target.center));
         return target.center;
     }
@@ -55,7 +57,7 @@ public sealed class PainterKeysTests
     {
         using var scope = new FlowScope();
         var wall = PlayableWall(scope);
-        scope.host.MovePointer(PointOverAButton());
+        scope.host.MovePointer(PointOverAButton(scope));
         scope.host.Step();
         Assert.True(EventSystem.IsPointerOverUI());
         var start = (wall.board!.painter!.x_pos, wall.board.painter.z_pos);
@@ -70,7 +72,7 @@ public sealed class PainterKeysTests
     {
         using var scope = new FlowScope();
         var wall = PlayableWall(scope);
-        var over = PointOverAButton();
+        var over = PointOverAButton(scope);
         int moves = 0;
         void Count(MOVE_SIDE _) => moves++;
         BoardController.onSuccessMovement += Count;

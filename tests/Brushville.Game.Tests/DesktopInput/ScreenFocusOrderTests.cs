@@ -16,7 +16,7 @@ public sealed class ScreenFocusOrderTests
     {
         using var scope = new FlowScope();
         scope.host.RunSeconds(1f);
-        var expected = new[] { "SettingsButton", "PlayButton", "Card", "MyCityButton", "CharactersButton" };
+        var expected = new[] { "SettingsButton", "PlayButton", "MakeAWall", "PlayACode", "WallOfTheDay", "MyCityButton", "CharactersButton" };
         Assert.Equal(expected, Order());
         Assert.Equal(expected.Append(expected[0]), FocusWalk.TabThrough(scope.host, expected.Length + 1));
     }
@@ -32,9 +32,9 @@ public sealed class ScreenFocusOrderTests
 
         city.openHouseCustomize(run.AreaOf(0));
         run.host.RunSeconds(2f);
-        var expected = new[] { "BackButton", "LeavePlotButton", "UpgradeButton" };
+        var expected = new[] { "BackButton", "LeavePlotButton", "CustomizeTab", "UpgradeButton" };
         Assert.Equal(expected, Order());
-        Assert.Equal(expected, FocusWalk.TabThrough(run.host, 3));
+        Assert.Equal(expected, FocusWalk.TabThrough(run.host, expected.Length));
     }
 
     [Fact]

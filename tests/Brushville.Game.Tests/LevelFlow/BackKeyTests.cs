@@ -6,24 +6,17 @@ namespace Brushville.Game.Tests.LevelFlow;
 [Collection("Engine")]
 public sealed class BackKeyTests
 {
-    /// <summary>Escape down for a frame, then up for a frame.</summary>
-    static void Back(FlowScope scope)
-    {
-        scope.host.Key(KeyCode.Escape);
-        scope.host.Step(2);
-    }
-
     [Fact]
     public void OnTheMenuTheBackKeyOpensAndClosesTheExitQuestionAndClosesTheSettings()
     {
         using var scope = new FlowScope();
         var flow = scope.Flow;
-        Back(scope);
+        scope.PressBack();
         Assert.True(flow.ui_ExitLayer!.activeSelf);
-        Back(scope);
+        scope.PressBack();
         Assert.False(flow.ui_ExitLayer.activeSelf);
         flow.didSelectMenuSettings();
-        Back(scope);
+        scope.PressBack();
         Assert.False(flow.ui_SettingsLayer!.activeSelf);
         Assert.False(flow.ui_ExitLayer.activeSelf);
     }
@@ -38,7 +31,7 @@ public sealed class BackKeyTests
         Assert.True(Brushville.Game.Autoplay.ScreenTargets.TryGetPressPoint(button, out var point));
         scope.Click(point);
         Assert.True(flow.ui_Characters!.IsOpen);
-        Back(scope);
+        scope.PressBack();
         Assert.False(flow.ui_Characters.IsOpen);
         Assert.False(flow.ui_ExitLayer!.activeSelf);
     }
@@ -49,8 +42,8 @@ public sealed class BackKeyTests
         using var scope = new FlowScope();
         var flow = scope.Flow;
         scope.Play();
-        Back(scope);
-        Back(scope);
+        scope.PressBack();
+        scope.PressBack();
         Assert.False(flow.ui_ExitLayer!.activeSelf);
         Assert.False(flow.ui_SettingsLayer!.activeSelf);
         Assert.False(Application.quitRequested);
@@ -62,7 +55,7 @@ public sealed class BackKeyTests
         using var scope = new FlowScope();
         var flow = scope.Flow;
         flow.ui_AndroidRateLayer!.SetActive(true);
-        Back(scope);
+        scope.PressBack();
         Assert.False(flow.ui_AndroidRateLayer.activeSelf);
         Assert.False(flow.ui_ExitLayer!.activeSelf);
     }
@@ -74,7 +67,7 @@ public sealed class BackKeyTests
         var flow = scope.Flow;
         Assert.True(Brushville.Game.Autoplay.ScreenTargets.TryGetPressPoint(flow.ui_Menu!.playButton, out var overButton));
         scope.host.MovePointer(overButton);
-        Back(scope);
+        scope.PressBack();
         Assert.True(flow.ui_ExitLayer!.activeSelf);
     }
     [Fact]
@@ -84,7 +77,7 @@ public sealed class BackKeyTests
         var flow = scope.Flow;
         flow.ui_Debug!.Open();
         scope.host.Step();
-        Back(scope);
+        scope.PressBack();
         Assert.False(flow.ui_Debug.gameObject.activeSelf);
         Assert.False(flow.ui_ExitLayer!.activeSelf);
         Assert.Equal(1f, Time.timeScale);
@@ -105,14 +98,14 @@ public sealed class BackKeyTests
         slots._winnersOrder = topPrize ? new List<int> { UISlots.characterIndex } : new List<int> { 1, 2, 3 };
         scope.host.RunSeconds(1f);
         slots.OnSpin();
-        Back(scope);
+        scope.PressBack();
         Assert.True(slots.gameObject.activeSelf);
 
         var noThanks = slots.transform.Find("BG/NoThanks")!;
         Assert.True(scope.host.RunUntil(() => slots._state == UISlots.State.Exit ||
             slots._state != UISlots.State.Spinning && noThanks.gameObject.activeInHierarchy && noThanks.localScale.X >= 0.99f, 60 * 30),
             "the visit never offered a way out");
-        Back(scope);
+        scope.PressBack();
 
         Assert.False(slots.gameObject.activeSelf);
         Assert.Equal(1, closed);

@@ -18,17 +18,22 @@ public sealed class FlowScope : IDisposable
 
     public readonly HeadlessHost host;
 
+    /// <summary>The scope's data folder, where the settings file lives.</summary>
+    public string DataFolder => folder;
+
     /// <param name="ads">The advertisements' fill: "always", "never" or a percentage.</param>
     /// <param name="config">Changes to the remote configuration, made once the services have started.</param>
     /// <param name="window">The window's size; 540 × 960 when not given.</param>
+    /// <param name="settings">More members of the data folder's settings file, written after a comma (for example a list of games).</param>
     public FlowScope(RuntimePlatform platform = RuntimePlatform.Desktop, string ads = "never", int level = 1, Action? store = null,
-        Action<VarnelGameConfig>? config = null, (int width, int height)? window = null)
+        Action<VarnelGameConfig>? config = null, (int width, int height)? window = null, string? settings = null)
     {
         FlowReset.All();
         Application.persistentDataPath = folder;
         Application.platform = platform;
         File.WriteAllText(Path.Combine(folder, SettingsFile.FileName),
-            "{\"services\":{\"ads_fill\":\"" + ads + "\",\"ads_load_seconds\":0,\"interstitials\":true}}");
+            "{\"services\":{\"ads_fill\":\"" + ads + "\",\"ads_load_seconds\":0,\"interstitials\":true}" +
+            (settings != null ? "," + settings : "") + "}");
         KeyValueStore.SetInt("level", level);
         store?.Invoke();
         var (width, height) = window ?? (540, 960);
@@ -76,6 +81,13 @@ public sealed class FlowScope : IDisposable
         if (!Flow.levelStarted) Play();
         foreach (var wall in Walls.ToArray()) Finish(wall);
         Assert.True(Flow.levelCompleted);
+    }
+
+    /// <summary>The back key (Escape) down for a frame, then up for a frame.</summary>
+    public void PressBack()
+    {
+        host.Key(KeyCode.Escape);
+        host.Step(2);
     }
 
     /// <summary>A press and release at a screen point over two frames, then a frame.</summary>

@@ -11,12 +11,6 @@ namespace Brushville.Game.Tests.LevelFlow;
 [Collection("Engine")]
 public sealed class LayerBackTests
 {
-    static void Back(FlowScope scope)
-    {
-        scope.host.Key(KeyCode.Escape);
-        scope.host.Step(2);
-    }
-
     static ServicesOverlay Overlay => GameObject.FindObjectOfType<ServicesOverlay>()!;
 
     [Fact]
@@ -34,13 +28,13 @@ public sealed class LayerBackTests
         scope.host.Step();
         Assert.True(Varnel.IsShowingAd);
 
-        Back(scope);
+        scope.PressBack();
         Assert.True(Varnel.IsShowingAd);
         Assert.True(slots.gameObject.activeSelf);
         Assert.Same(Overlay.adCard!.GetComponent<UILayer>(), LayerStack.Top);
 
         Assert.True(scope.host.RunUntil(() => Varnel.CurrentAd is { countdownDone: true }, 60 * 40));
-        Back(scope);
+        scope.PressBack();
         Assert.False(Varnel.IsShowingAd);
         Assert.True(slots.gameObject.activeSelf);
         Assert.True(scope.host.RunUntil(() => slots._state == UISlots.State.Spinning, 60), "the earned spin never came");
@@ -57,14 +51,14 @@ public sealed class LayerBackTests
         scope.host.Step();
         Assert.True(Overlay.consentDialog!.gameObject.activeSelf);
 
-        Back(scope);
+        scope.PressBack();
         Assert.False(Overlay.consentDialog.gameObject.activeSelf);
         Assert.False(Varnel.ConsentNeeded);
         Assert.Equal(1, KeyValueStore.GetInt(ConsentState.AcceptedKey));
         Assert.True(flow.ui_SettingsLayer.activeSelf);
         Assert.False(flow.ui_ExitLayer!.activeSelf);
 
-        Back(scope);
+        scope.PressBack();
         Assert.False(flow.ui_SettingsLayer.activeSelf);
         Assert.False(flow.ui_ExitLayer.activeSelf);
     }
@@ -79,7 +73,7 @@ public sealed class LayerBackTests
         scope.host.Step();
         Assert.True(Overlay.consentDialog!.gameObject.activeSelf);
 
-        Back(scope);
+        scope.PressBack();
         Assert.False(Overlay.consentDialog.gameObject.activeSelf);
         Assert.Equal(0, KeyValueStore.GetInt(ConsentState.AcceptedKey, -1));
         Assert.False(scope.Flow.ui_ExitLayer!.activeSelf);
@@ -96,7 +90,7 @@ public sealed class LayerBackTests
         popup.Open(secondsAway);
         scope.host.Step();
 
-        Back(scope);
+        scope.PressBack();
         Assert.False(scope.Flow.ui_ExitLayer!.activeSelf);
         Assert.True(scope.host.RunUntil(() => !popup.gameObject.activeSelf, 60 * 3), "the popup never closed");
         Assert.Equal(paysPlainClaim ? gemsBefore + popup.gems : gemsBefore, Var.getGems());
@@ -106,12 +100,12 @@ public sealed class LayerBackTests
     [Fact]
     public void BackOnTheCrossPromotionOverTheExitQuestionClosesThePageOnly()
     {
-        using var scope = new FlowScope();
+        using var scope = new FlowScope(settings: "\"more_games\":[{\"title\":\"Lantern Lake\",\"url\":\"https://example.org/lantern\"}]");
         scope.Flow.openExitLayer();
         Varnel.OpenCrossPromo();
         scope.host.Step();
 
-        Back(scope);
+        scope.PressBack();
         Assert.False(Varnel.CrossPromoOpen);
         Assert.True(scope.Flow.ui_ExitLayer!.activeSelf);
     }
@@ -127,7 +121,7 @@ public sealed class LayerBackTests
         scope.host.Step();
         Assert.Equal(new Transform?[] { flow.ui_SettingsLayer!.transform, flow.ui_Characters.transform },
             LayerStack.Layers.Select(l => l.layerRoot));
-        Back(scope);
+        scope.PressBack();
         Assert.False(flow.ui_Characters.IsOpen);
         Assert.True(flow.ui_SettingsLayer.activeSelf);
     }

@@ -32,4 +32,24 @@ public sealed class MenuPainterButtonTests
         Assert.Contains("Fox", ShownPainter(scope));
         Assert.False(spongeFace.activeSelf);
     }
+
+    [Fact]
+    public void APickOnTheCharacterScreenShowsOnTheButtonOnceTheScreenCloses()
+    {
+        using var scope = new FlowScope();
+        scope.host.Step(2);
+        var screen = scope.Flow.ui_Characters!;
+        screen.Open();
+        scope.host.Step(2);
+        Assert.False(scope.Flow.ui_Menu!.gameObject.activeSelf);
+
+        CharacterInfoController.Instance!.SelectCharacter(CHARACTER_TYPE.FOX);
+        ActionSystem.RaisePainterUpdated();
+        scope.host.Step();
+        screen.Close();
+        scope.host.Step(2);
+
+        Assert.True(scope.Flow.ui_Menu.gameObject.activeSelf);
+        Assert.Contains("Fox", ShownPainter(scope));
+    }
 }

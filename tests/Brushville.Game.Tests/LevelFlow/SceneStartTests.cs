@@ -77,6 +77,7 @@ public sealed class SceneStartTests
     public void OnAndroidTheRateDialogOpensOnceAfterTheConfiguredLevel(RuntimePlatform platform, int level, int shown, bool opens)
     {
         using var scope = new FlowScope(platform, level: level, store: () => KeyValueStore.SetInt("androidRateShowed", shown));
+        scope.host.RunSeconds(GameplayController.RateDialogQuietSeconds + 0.1f);
         Assert.Equal(opens, scope.Flow.ui_AndroidRateLayer!.activeSelf);
         Assert.Equal(opens || shown == 1 ? 1 : 0, KeyValueStore.GetInt("androidRateShowed"));
     }
@@ -93,6 +94,8 @@ public sealed class SceneStartTests
 
         Varnel.CloseAd();
         scope.host.Step();
+        Assert.False(rate.activeSelf);
+        scope.host.RunSeconds(GameplayController.RateDialogQuietSeconds + 0.1f);
 
         Assert.True(rate.activeSelf);
         Assert.False(Varnel.IsShowingAd);

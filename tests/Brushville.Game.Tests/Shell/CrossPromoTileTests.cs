@@ -15,6 +15,7 @@ public sealed class CrossPromoTileTests : IDisposable
     [Fact]
     public void TheTileShowsWhileTheBoxIsVisible()
     {
+        scope.StartServices("{\"more_games\":[{\"title\":\"Lantern Lake\",\"url\":\"https://example.org/lantern\"}]}");
         var canvas = UIFactory.CreateCanvas("Menu");
         var box = CrossPromoTile.Build(canvas.transform, Vector2.Zero, new Vector2(160f, 185f));
         var card = box.GetComponent<CrossPromoTile>()!.card!;
@@ -32,5 +33,17 @@ public sealed class CrossPromoTileTests : IDisposable
         box.Hide();
         scope.host.RunSeconds(0.3f);
         Assert.False(card.activeSelf);
+    }
+
+    [Fact]
+    public void WithoutConfiguredGamesTheTileStaysHiddenThoughTheBoxIsVisible()
+    {
+        scope.StartServices();
+        var canvas = UIFactory.CreateCanvas("Menu");
+        var box = CrossPromoTile.Build(canvas.transform, Vector2.Zero, new Vector2(160f, 185f));
+        box.gameObject.SetActive(true);
+        box.Show();
+        scope.host.RunSeconds(0.5f);
+        Assert.False(box.GetComponent<CrossPromoTile>()!.card!.activeSelf);
     }
 }

@@ -21,7 +21,7 @@ public sealed class MenuTests
     [Fact]
     public void TheMenuShowsTheCrossPromotionAndTheCityButton()
     {
-        using var run = new GameplaySceneRun();
+        using var run = new GameplaySceneRun("{\"more_games\":[{\"title\":\"Lantern Lake\",\"url\":\"https://example.org/lantern\"}]}");
         var menu = run.flow.ui_Menu!;
         run.host.RunSeconds(0.5f);
 

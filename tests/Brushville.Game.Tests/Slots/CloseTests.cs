@@ -69,6 +69,7 @@ public sealed class CloseTests : IDisposable
         Assert.True(scene.SpinButton.interactable);
         Assert.True(scene.slots._spinBtn.exit!.activeSelf);
         Assert.Equal(0, scene.closes);
+        scene.RunUntil(() => !scene.slots.reveal!.IsShowing, Brushville.Game.Shell.Widgets.CelebrationCard.StaySeconds, "the painter's reveal to end");
 
         scene.Click(scene.slots._spinBtn.gameObject);
         Assert.Equal(1, scene.closes);

@@ -4,6 +4,7 @@ using Brushville.Engine.Tweens;
 using Brushville.Game.City.Bubbles;
 using Brushville.Game.City.Data;
 using Brushville.Game.City.Panel;
+using Brushville.Game.City.Prestige;
 using Brushville.Game.Config;
 using Brushville.Game.Shell;
 using Brushville.Game.State;
@@ -46,6 +47,7 @@ public sealed partial class UICities
             return;
         }
         touchLimiter?.SetActive(true);
+        int prestigeLevel = PrestigeLevelsFromLauncher.GetCurrentLevel();
         Var.setPrestige(Saturating.Add(Var.getPrestige(), CityBuilderInfo.getHouseXpReward(price)));
         Var.setGems(gems - price);
         Log.Info($"{PurchaseLogPrefix}house {i + 1} to level {level + 1} for {price} gems");
@@ -81,6 +83,7 @@ public sealed partial class UICities
         bottomController?.upgradeLayer?.refreshLayer(i);
         didSelectUpgradeSwitch();
         mediumHaptic();
+        celebrateNewPlot(prestigeLevel);
     }
 
     /// <summary>The area card's button: the first stage at once, later ones for a rewarded advertisement on phones.</summary>
@@ -115,6 +118,7 @@ public sealed partial class UICities
         }
         mediumHaptic();
         touchLimiter?.SetActive(true);
+        int prestigeLevel = PrestigeLevelsFromLauncher.GetCurrentLevel();
         Var.setPrestige(Saturating.Add(Var.getPrestige(), CityBuilderInfo.getAreaXpReward(i, area + 1)));
         Log.Info($"{PurchaseLogPrefix}garden {i + 1} to stage {area + 1}");
 
@@ -131,6 +135,7 @@ public sealed partial class UICities
         city.UpdateDialogs(houseSlots, cityBuilderTopLayer?.ui_itemAmountController);
         foreach (var slot in houseSlots) slot.GetComponentInChildren<SlotIndexScript>(true)?.Refresh(null);
         emptySlot?.Refresh(null);
+        celebrateNewPlot(prestigeLevel);
     }
 
     /// <summary>Prestige changed from outside a purchase (the debug panel): the bar fills to it and the bubbles look again, as plots may have opened.</summary>

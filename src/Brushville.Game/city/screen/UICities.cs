@@ -44,6 +44,10 @@ public sealed partial class UICities : Component
     public UINotEnough? notEnoughPopup;
     public GameObject? touchLimiter;
     public SaveFailedNotice? saveFailedNotice;
+    /// <summary>The short line that tells how many gems a purchase lacks.</summary>
+    public ShortNotice? notice;
+    /// <summary>The moment of a prestige level that opens a new plot.</summary>
+    public CelebrationCard? celebration;
     public AudioSource? audio_source_city;
     public AudioSource? audio_source_sea;
     public int selectedHouseIndex = -1;
