@@ -28,7 +28,7 @@ public static class EngineLoop
         ChangeStamp.Bump();
     }
 
-    /// <summary>Clears every engine state: objects, scenes, time, input, tweens, sounds played, quality settings (a fresh run or a test).</summary>
+    /// <summary>Clears every engine state: objects, scenes, time, input, tweens, sounds played, quality settings, the interface size (a fresh run or a test).</summary>
     public static void ResetAll()
     {
         World.Reset();
@@ -41,5 +41,6 @@ public static class EngineLoop
         UISystem.Reset();
         UIDrawList.Reset();
         QualitySettings.Reset();
+        Canvas.interfaceScale = 1f;
     }
 }

@@ -33,6 +33,7 @@ public static class OfflineGemsBuilder
         popup._canvasGroupBG = backdrop.gameObject.AddComponent<CanvasGroup>();
 
         var window = UIFactory.CreateRect("Window", root.transform, Middle, Middle, new Vector2(0f, 20f), new Vector2(940f, 1160f)).transform;
+        window.GetComponent<RectTransform>()!.fitInParent = true;
         popup._window = window;
         ShellUI.Card("Card", window, new Vector2(0f, 20f), new Vector2(900f, 960f), ShellColors.Cream, 70f);
         ScreenParts.Ribbon("Ribbon", window, Middle, new Vector2(0f, 500f), new Vector2(860f, 190f), SpecialType.Normal, Title, 80f);

@@ -9,9 +9,9 @@ namespace Brushville.Game.Puzzle;
 /// is the level's own rule); only the picture's scale (the field of view) and where the view's centre falls on
 /// the window (the viewport centre) are chosen, so that the subject — the cells of a wall, or everything a house
 /// draws — fits the free area with a margin, centred on the house's vertical axis. The free area is the whole
-/// window's width between the bands the interface keeps at the top and the bottom of the reference area.
-/// The picture is never larger than the reference layout's scale (more in a wide window, up to
-/// <see cref="MaxZoom"/>), and eases toward each new framing.
+/// window's width between the bands the interface keeps at the top and the bottom of the window (canvas units at
+/// the canvas's scale). The picture is never larger than the reference layout's scale at the canvas's scale (more in
+/// a window wider than the reference, up to <see cref="MaxZoom"/>), and eases toward each new framing.
 /// </summary>
 public sealed class CameraFraming : Component
 {
@@ -31,7 +31,7 @@ public sealed class CameraFraming : Component
     public Transform? board;
     /// <summary>A whole house, framed as the drum it sweeps when it turns.</summary>
     public GameObject? house;
-    /// <summary>Reference units the interface keeps at the top and at the bottom of the reference area.</summary>
+    /// <summary>Canvas units the interface keeps at the top and at the bottom of the window.</summary>
     public float reserveTop, reserveBottom;
 
     Camera? cam;
@@ -70,9 +70,8 @@ public sealed class CameraFraming : Component
     /// <summary>The free area of a window: its whole width, between the interface's bands (pixels, origin lower left).</summary>
     public static Rect FreeArea(int width, int height, float reserveTop, float reserveBottom)
     {
-        var area = Canvas.ReferenceAreaOnScreen(width, height, Reference);
-        float s = Canvas.ScaleFactorFor(width, height, Reference);
-        float bottom = area.yMin + reserveBottom * s, top = area.yMax - reserveTop * s;
+        float s = Canvas.ScaleFactorFor(width, height);
+        float bottom = reserveBottom * s, top = height - reserveTop * s;
         return new Rect(0f, bottom, width, MathF.Max(1f, top - bottom));
     }
 
@@ -94,9 +93,9 @@ public sealed class CameraFraming : Component
 
         int w = Math.Max(1, Screen.width), h = Math.Max(1, Screen.height);
         var free = FreeArea(w, h, reserveTop, reserveBottom);
-        var area = Canvas.ReferenceAreaOnScreen(w, h, Reference);
-        float referenceFocal = area.height / 2f / MathF.Tan(referenceFieldOfView * Mathf.Deg2Rad / 2f);
-        float zoom = Math.Clamp(free.width / MathF.Max(1f, area.width), 1f, MaxZoom);
+        var reference = Reference * Canvas.ScaleFactorFor(w, h);
+        float referenceFocal = reference.Y / 2f / MathF.Tan(referenceFieldOfView * Mathf.Deg2Rad / 2f);
+        float zoom = Math.Clamp(free.width / MathF.Max(1f, reference.X), 1f, MaxZoom);
         float fit = 1f - 2f * Margin;
         targetFocal = MathF.Min(referenceFocal * zoom, MathF.Min(free.width * fit / (2f * halfWidth), free.height * fit / height));
         targetCenter = new Vector2(free.center.X - targetFocal * uAxis, free.center.Y - targetFocal * (vMin + vMax) / 2f);
