@@ -92,6 +92,7 @@ public static class CityScreenBuilder
         var top = bar.gameObject.AddComponent<CityBuilderTopLayerScript>();
 
         var back = ShellUI.RoundButton("BackButton", bar.transform, new Vector2(0f, 0.5f), new Vector2(100f, 0f), 130f, ShellColors.Coral);
+        LayoutTag.On(back, "back_button");
         ShellIcons.Turn(ShellIcons.Chevron(ShellUI.FaceOf(back), 60f, Color.white).transform, 180f);
         back.onClick.AddListener(() => onBack());
 

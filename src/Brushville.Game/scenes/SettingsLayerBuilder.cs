@@ -88,6 +88,7 @@ public static class SettingsLayerBuilder
         var row = RowButton(name, panel, y, label);
         var face = ShellUI.FaceOf(row);
         var helper = row.gameObject.AddComponent<ToggleButtonHelper>();
+        LayoutTag.On(row, toggle: true);
         helper.activeToggle = ShellUI.Switch("On", face, new Vector2(220f, 0f), on: true);
         helper.inactiveToggle = ShellUI.Switch("Off", face, new Vector2(220f, 0f), on: false);
         helper.setActiveState(true);
