@@ -27,7 +27,10 @@ public sealed class CameraFraming : Component
     public float referenceFieldOfView = 14f;
     /// <summary>The house's vertical axis: the picture's horizontal centre. Without it, the subject's own centre.</summary>
     public Transform? axis;
-    /// <summary>A wall's board, framed by its cells (its unit square in local space). Wins over <see cref="house"/>.</summary>
+    /// <summary>
+    /// A wall's board, framed by its cells (its unit square in local space) and, when <see cref="house"/> is set, up to
+    /// the top of the house (its roof and chimney). Wins over framing the whole house.
+    /// </summary>
     public Transform? board;
     /// <summary>A whole house, framed as the drum it sweeps when it turns.</summary>
     public GameObject? house;
@@ -116,7 +119,7 @@ public sealed class CameraFraming : Component
                 var local = new Vector3((i & 1) == 0 ? -0.5f : 0.5f, 0f, (i & 2) == 0 ? -0.5f : 0.5f);
                 if (!Include(Vector3.Transform(Vector3.Transform(local, toWorld), toCamera), camera, ref uMin, ref uMax, ref vMin, ref vMax)) return false;
             }
-            return true;
+            return house == null || IncludeTop(camera, house, ref vMax);
         }
         if (house == null || !RendererBounds.TryGetWorldBounds(house, out var min, out var max)) return false;
         var mid = (min + max) / 2f;
@@ -127,6 +130,19 @@ public sealed class CameraFraming : Component
             float angle = (i % 8) * MathF.PI / 4f;
             var world = new Vector3(mid.X + radius * MathF.Cos(angle), i < 8 ? min.Y : max.Y, mid.Z + radius * MathF.Sin(angle));
             if (!Include(Vector3.Transform(world, toCamera), camera, ref uMin, ref uMax, ref vMin, ref vMax)) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Raises the top of the picture to the top of what the house draws above the wall (its roof and chimney).</summary>
+    static bool IncludeTop(Camera camera, GameObject house, ref float vMax)
+    {
+        if (!RendererBounds.TryGetWorldBounds(house, out var min, out var max)) return true;
+        var toCamera = camera.worldToCameraMatrix;
+        for (int i = 0; i < 4; i++)
+        {
+            var p = Vector3.Transform(new Vector3((i & 1) == 0 ? min.X : max.X, max.Y, (i & 2) == 0 ? min.Z : max.Z), toCamera);
+            if (p.Z > camera.nearClipPlane) vMax = MathF.Max(vMax, p.Y / p.Z);
         }
         return true;
     }
