@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Content.Effects;
+using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
 using static Brushville.Game.Characters.CharacterScreenParts;
 using Colors = Brushville.Game.Characters.CharacterScreenColors;
@@ -49,7 +50,8 @@ public static class CharacterScreenBuilder
         ModelBackdrop.Create("Ground", window.transform, groundMaterial, GroundDepth, coversWindow: true);
 
         // Right of the middle and smaller, so the title clears the gems counter in the upper left.
-        Label("Title", t, Top, new Vector2(100f, -120f), new Vector2(520f, 120f), Title, 76f);
+        Label("Title", t, Top, new Vector2(100f, -120f), new Vector2(520f, 120f), Title, 76f, ShellColors.DeepInk,
+            ShellColors.OutlineFor(ShellColors.DeepInk, Colors.GroundBottom));
         var close = RoundButton("CloseButton", t, new Vector2(1f, 1f), new Vector2(-110f, -120f), 130f, Colors.Close, Colors.CloseLip);
         Cross(close.targetGraphic!.transform, 62f);
         close.gameObject.AddComponent<ButtonScale>();

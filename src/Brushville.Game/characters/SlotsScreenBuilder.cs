@@ -27,7 +27,10 @@ public static class SlotsScreenBuilder
         var screen = UIFactory.CreateFill(ScreenName, parent).transform;
         var shade = UIFactory.CreateWindowCover("Shade", screen, SlotsPalette.Shade);
         shade.raycastTarget = true;
-        var bg = UIFactory.CreateFill("BG", screen).transform;
+        // The machine keeps the tall layout of a phone, shown whole and centred in any window over the shade.
+        var column = UIFactory.CreateRect("BG", screen, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, CharacterScreenBuilder.ColumnSize);
+        column.gameObject.AddComponent<ColumnFit>();
+        var bg = column.transform;
 
         var cabinet = Cabinet(bg, out var cells, out var marker, out var badge);
         Appears(cabinet.gameObject, 0, Ease.OutElastic, false);
@@ -134,7 +137,8 @@ public static class SlotsScreenBuilder
     static Button NoThanks(Transform bg)
     {
         var area = UIFactory.CreateImage("NoThanks", bg, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0f, -880f), new Vector2(460f, 110f),
-            Color.clear);
+            SlotsPalette.NoThanksFace, Image.Shape.Rounded);
+        area.cornerRadius = 55f;
         var button = area.gameObject.AddComponent<Button>();
         button.targetGraphic = area;
         Label("Text", area.transform, Vector2.Zero, new Vector2(440f, 90f), "No, thanks", 64f, SlotsPalette.NoThanks);

@@ -91,7 +91,7 @@ public static class CityScreenBuilder
         var bar = UIFactory.CreateRect("TopBar", parent, new Vector2(0f, 1f), Vector2.One, new Vector2(0f, -100f), new Vector2(0f, 200f));
         var top = bar.gameObject.AddComponent<CityBuilderTopLayerScript>();
 
-        var back = ShellUI.RoundButton("BackButton", bar.transform, new Vector2(0f, 0.5f), new Vector2(100f, 0f), 130f, ShellColors.Coral);
+        var back = ShellUI.RoundButton("BackButton", bar.transform, new Vector2(0f, 0.5f), new Vector2(100f, 0f), 130f, ShellColors.Brick);
         LayoutTag.On(back, "back_button");
         ShellIcons.Turn(ShellIcons.Chevron(ShellUI.FaceOf(back), 60f, Color.white).transform, 180f);
         back.onClick.AddListener(() => onBack());
@@ -120,7 +120,8 @@ public static class CityScreenBuilder
     {
         var panel = UIFactory.CreateRect("BottomPanel", parent, Bottom, Bottom, new Vector2(0f, UICities.PanelHiddenY), new Vector2(1080f, PanelHeight));
         panel.pivot = Bottom;
-        panel.gameObject.AddComponent<HeightShare>().share = PanelHeight / 1920f;
+        // Whole in the shortest window the screens are laid out for, shrunk below it.
+        panel.gameObject.AddComponent<HeightShare>().share = PanelHeight / Canvas.MinimumRoom.Y;
         var controller = panel.gameObject.AddComponent<BottomController>();
         controller.customizeLayer = CityPanelBuilder.CustomizeLayer(panel.transform);
         controller.upgradeLayer = CityPanelBuilder.UpgradeLayer(panel.transform);

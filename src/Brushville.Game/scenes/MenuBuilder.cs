@@ -37,7 +37,7 @@ public static class MenuBuilder
         ShellIcons.Gear(ShellUI.FaceOf(menu.settings), 92f, Color.white, ShellColors.Lilac);
         menu.settings.onClick.AddListener(flow.didSelectMenuSettings);
 
-        var characters = ShellUI.RoundButton("CharactersButton", root.transform, new Vector2(1f, 0f), new Vector2(-150f, 170f), 200f, ShellColors.Butter);
+        var characters = ShellUI.RoundButton("CharactersButton", root.transform, new Vector2(1f, 0f), new Vector2(-150f, 170f), 200f, ShellColors.Violet);
         characters.gameObject.AddComponent<CanvasGroup>();
         LayoutTag.On(characters, "character_button");
         var face = ShellUI.FaceOf(characters);
@@ -46,7 +46,7 @@ public static class MenuBuilder
         characters.onClick.AddListener(flow.didSelectMenuCharactersButton);
 
         // Beside the character button, below the "tap to play" hint and the house.
-        menu.myCityButton = ShellUI.RoundButton("MyCityButton", root.transform, new Vector2(1f, 0f), new Vector2(-370f, 170f), 200f, ShellColors.Blue);
+        menu.myCityButton = ShellUI.RoundButton("MyCityButton", root.transform, new Vector2(1f, 0f), new Vector2(-370f, 170f), 200f, ShellColors.DeepBlue);
         menu.myCityButton.gameObject.AddComponent<CanvasGroup>();
         LayoutTag.On(menu.myCityButton, "city_button");
         CityButtonBadge.Attach(menu.myCityButton);
@@ -68,7 +68,8 @@ public static class MenuBuilder
         // Above the row of corner buttons, so that they and the city button's badge stay clear of it in any window.
         hint.rectTransform.anchoredPosition = new Vector2(0f, TapToPlayY);
         var label = ShellUI.WhiteLabel("Text", ShellUI.FaceOf(hint), Vector2.Zero, new Vector2(500f, 110f), Varnel.getLocalizedString("tap_to_play"), 76f);
-        label.outlineColor = ShellColors.Darker(ShellColors.Coral, 0.35f);
+        label.color = ShellColors.TextOn(ShellColors.Coral);
+        label.outlineColor = ShellColors.OutlineFor(label.color, ShellColors.Coral);
         var pulse = hint.gameObject.AddComponent<YoYoButton>();
         pulse.amount = 1.07f;
         pulse.time = 0.7f;

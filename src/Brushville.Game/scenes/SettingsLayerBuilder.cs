@@ -48,7 +48,8 @@ public static class SettingsLayerBuilder
         ribbon.cornerRadius = 60f;
         ribbon.raycastTarget = false;
         var title = ShellUI.WhiteLabel("Title", ribbon.transform, Vector2.Zero, new Vector2(560f, 120f), Varnel.getLocalizedString("settings"), 78f);
-        title.outlineColor = ShellColors.Darker(ShellColors.Pink, 0.35f);
+        title.color = ShellColors.TextOn(ShellColors.Pink);
+        title.outlineColor = ShellColors.OutlineFor(title.color, ShellColors.Pink);
 
         int next = 0;
         settings.soundButton = SwitchRow("SoundButton", panel.transform, Row(next++), Varnel.getLocalizedString("sound"));

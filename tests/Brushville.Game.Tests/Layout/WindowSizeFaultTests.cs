@@ -86,4 +86,33 @@ public class WindowSizeFaultTests
         var meeting = LayoutProbe.Covering(house, name => name.Contains("GemCounter") || name.Contains("Ribbon") || name.Contains("LevelBar"));
         Assert.True(meeting.Count == 0, $"the house at {house} is covered by: " + string.Join(", ", meeting));
     }
+
+    /// <summary>The widest walls put the camera furthest back; the lawn still reaches past it, on the menu, in play and when finished.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1000, 600)]
+    public void UnderAWideHouseTheLawnReachesPastTheCamera(int width, int height)
+    {
+        var walls = new[] { "Walls/5x10/1", "Walls/5x9/1", "Walls/5x10/filled/1", "Walls/5x9/filled/1" };
+        using var scope = new FlowScope(window: (width, height), config: c => c.levels_from_launchcer =
+            "{\"houses\":[{\"level\":1,\"walls\":[" + string.Join(",", walls.Select(w => "\"" + w + "\"")) + "]}]}");
+        var flow = scope.Flow;
+        var ground = flow.ground!.GetComponent<GroundController>()!;
+
+        void LawnReachesPastTheCamera(string when)
+        {
+            var offset = Camera.main!.transform.position - ground.transform.position;
+            float distance = new System.Numerics.Vector2(offset.X, offset.Z).Length();
+            Assert.True(ground.lawnRadius > distance, $"{when}: the lawn reaches {ground.lawnRadius}, the camera stands {distance} away");
+        }
+
+        scope.host.RunSeconds(1f);
+        LawnReachesPastTheCamera("on the menu");
+        scope.Play();
+        scope.host.RunSeconds(3f);
+        LawnReachesPastTheCamera("in play");
+        scope.FinishLevel();
+        scope.host.RunSeconds(4f);
+        LawnReachesPastTheCamera("finished");
+    }
 }

@@ -14,11 +14,11 @@ public static class ScreenParts
     public static readonly Vector2 Middle = new(0.5f, 0.5f);
     const float ShadowDrop = 12f;
 
-    /// <summary>A bold white label with a soft dark outline.</summary>
+    /// <summary>A bold label, by default in deep ink with a soft white outline, which reads on every light face of these screens.</summary>
     public static Text Label(string name, Transform parent, Vector2 position, Vector2 size, string text, float fontSize, Color? color = null, Color? outline = null)
     {
-        var label = UIFactory.CreateText(name, parent, Middle, Middle, position, size, text, fontSize, color ?? Color.white);
-        label.outlineColor = outline ?? ScreenColors.TextOutline;
+        var label = UIFactory.CreateText(name, parent, Middle, Middle, position, size, text, fontSize, color ?? Shell.ShellColors.DeepInk);
+        label.outlineColor = outline ?? (color == null ? Shell.ShellColors.OutlineFor(Shell.ShellColors.DeepInk, Color.white) : ScreenColors.TextOutline);
         label.outlineWidth = fontSize / 14f;
         label.bestFit = true;
         return label;

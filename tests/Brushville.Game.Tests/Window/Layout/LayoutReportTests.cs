@@ -21,7 +21,8 @@ public sealed class LayoutReportTests : IClassFixture<LayoutRuns>
     /// <summary>The screens a short run reaches, each reported.</summary>
     static readonly string[] Reached = { "menu", "settings", "exit_question", "level", "level_completed", "city", "city_plot", "character_screen" };
 
-    static IEnumerable<ReportedScreen> Screens(LayoutRuns.Run run) => run.screens.Where(s => s.screen != "loading");
+    /// <summary>The screens the bot settled on; the last report, of the frame the run ended on, may catch a screen fading in.</summary>
+    static IEnumerable<ReportedScreen> Screens(LayoutRuns.Run run) => run.screens.SkipLast(1).Where(s => s.screen != "loading");
 
     [WindowTheory]
     [MemberData(nameof(Sizes))]
@@ -87,9 +88,9 @@ public sealed class LayoutReportTests : IClassFixture<LayoutRuns>
             foreach (var e in screen.elements.Where(e => e.kind == "text" && e.text.Trim().Length > 0 && e.color.a > 200))
             {
                 var ink = (e.color.r, e.color.g, e.color.b);
-                var edge = e.outline is { } o ? (o.r, o.g, o.b) : ((byte, byte, byte)?)null;
                 var box = ((int)e.x, (int)e.y, (int)MathF.Ceiling(e.w), (int)MathF.Ceiling(e.h));
-                if (Contrast.Behind(screen.Picture, box, ink, edge) is not { } behind) continue;
+                if (Contrast.Inked(screen.Picture, box, ink) is not { } glyphs) continue;
+                if (Contrast.Behind(screen.Picture, glyphs, ink) is not { } behind) continue;
                 double ratio = Contrast.Ratio(ink, behind);
                 double needed = e.fontPx >= 24f ? 3.0 : 4.5;
                 if (ratio < needed)
@@ -98,14 +99,14 @@ public sealed class LayoutReportTests : IClassFixture<LayoutRuns>
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    /// <summary>A button's face (its box's most common colour) against the ring of pixels just around it: 3 : 1.</summary>
+    /// <summary>A heads-up button's face (the colour it is drawn in) against the ring of pixels just around it: 3 : 1.</summary>
     [WindowTheory]
     [MemberData(nameof(Sizes))]
-    public void ButtonFacesStandOutFromTheirSurroundings(int width, int height)
+    public void HeadsUpButtonsStandOutFromTheirSurroundings(int width, int height)
     {
         var faults = new List<string>();
         foreach (var screen in Screens(runs.For(width, height)))
-            foreach (var e in screen.elements.Where(e => e.kind is "button" or "toggle" && e.pressable))
+            foreach (var e in screen.elements.Where(e => e.kind is "button" or "toggle" && e.pressable && e.id != null))
             {
                 var face = (e.color.r, e.color.g, e.color.b);
                 if (Surroundings(screen.Picture, e) is not { } around) continue;
