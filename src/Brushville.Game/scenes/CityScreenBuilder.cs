@@ -25,6 +25,8 @@ public static class CityScreenBuilder
     /// <summary>The scroll's grid cell: the unit of the street's scroll length.</summary>
     public const float CellWidth = 600f;
     public const float PanelHeight = 560f;
+    /// <summary>How much further than the reference area the street scrolls at its far end.</summary>
+    public const float StreetEndRoom = 120f;
 
     public static UICities Build(Transform canvas, CityWorldBuilder.World world, Action onBack)
     {
@@ -52,11 +54,14 @@ public static class CityScreenBuilder
         return screen;
     }
 
-    /// <summary>The scroll takes drags and taps over the whole screen; its viewport is the reference area's width.</summary>
+    /// <summary>The scroll takes drags and taps over the whole screen; its viewport is about the reference area's width.</summary>
     static void BuildScroll(Transform parent, UICities screen)
     {
         var frame = UIFactory.CreateImage("Scroll", parent, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, Color.clear);
-        var viewport = UIFactory.CreateRect("Viewport", frame.transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(1080f, 0f));
+        // The viewport keeps the reference area's left edge and ends short of its right one, so that the street scrolls a
+        // little further and the last plot's bubble comes wholly into a narrow window.
+        var viewport = UIFactory.CreateRect("Viewport", frame.transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(-StreetEndRoom / 2f, 0f),
+            new Vector2(1080f - StreetEndRoom, 0f));
         var content = UIFactory.CreateRect("Content", viewport.transform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(CellWidth, CellWidth));
         content.pivot = new Vector2(0f, 0.5f);
         content.gameObject.AddComponent<PageGrid>().cellSize = new Vector2(CellWidth, CellWidth);
