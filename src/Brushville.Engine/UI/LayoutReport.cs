@@ -129,14 +129,7 @@ public static class LayoutReport
     /// <summary>The box on the screen (origin lower left), cut to the mask above it.</summary>
     static Rect Bounds(UIDrawItem item)
     {
-        var r = item.rect;
-        var m = item.localToScreen;
-        var a = Vector2.Transform(r.min, m);
-        var b = Vector2.Transform(new Vector2(r.xMax, r.yMin), m);
-        var c = Vector2.Transform(r.max, m);
-        var d = Vector2.Transform(new Vector2(r.xMin, r.yMax), m);
-        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-        var box = new Rect(min, Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)) - min);
+        var box = UIDrawList.ScreenBounds(item.localToScreen, item.rect);
         return item.clipped ? Rect.Intersect(box, item.clip) : box;
     }
 
