@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
+using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
 using static Brushville.Game.Characters.SlotsLayout;
 
@@ -122,7 +123,8 @@ public static class SlotsScreenBuilder
     {
         var badge = Group("Valuable", grid, Vector2.Zero, new Vector2(SlotCellBuilder.Size));
         var ribbon = Plate("Ribbon", badge, new Vector2(0f, SlotCellBuilder.Size / 2f - 6f), new Vector2(280f, 76f), SlotsPalette.Badge, 38f);
-        Label("Text", ribbon.transform, Vector2.Zero, new Vector2(250f, 62f), "TOP PRIZE", 44f, Color.white);
+        Label("Text", ribbon.transform, Vector2.Zero, new Vector2(250f, 62f), "TOP PRIZE", 44f, ShellColors.DeepInk).outlineColor =
+            ShellColors.OutlineFor(ShellColors.DeepInk, Color.white);
         return badge.gameObject;
     }
 
@@ -130,7 +132,8 @@ public static class SlotsScreenBuilder
     {
         var title = Plate("Title", bg, new Vector2(0f, 660f), new Vector2(720f, 170f), SlotsPalette.TitleRim, 85f);
         Plate("Face", title.transform, new Vector2(0f, 8f), new Vector2(720f, 154f), SlotsPalette.Title, 77f);
-        Label("Text", title.transform, new Vector2(0f, 8f), new Vector2(640f, 130f), "LUCKY SPIN", 104f, Color.white);
+        Label("Text", title.transform, new Vector2(0f, 8f), new Vector2(640f, 130f), "LUCKY SPIN", 104f, ShellColors.DeepInk).outlineColor =
+            ShellColors.OutlineFor(ShellColors.DeepInk, Color.white);
         return title.rectTransform;
     }
 

@@ -33,6 +33,7 @@ public static class GemCounterBuilder
         label.outlineWidth = OutlineWidth;
         var counter = root.gameObject.AddComponent<ItemAmountController>();
         counter._amount_label = label;
+        counter.pillFace = ShellUI.FaceOf(pill).GetComponent<Image>();
         counter.item = gem.gameObject;
         return counter;
     }

@@ -84,7 +84,9 @@ public sealed class AdCard : Component
             ShellColors.Butter, Image.Shape.Rounded);
         ribbon.cornerRadius = 50f;
         ribbon.raycastTarget = false;
-        ShellUI.WhiteLabel("Title", ribbon.transform, Vector2.Zero, new Vector2(560f, 110f), Varnel.getLocalizedString("ad_title"), 64f);
+        var title = ShellUI.WhiteLabel("Title", ribbon.transform, Vector2.Zero, new Vector2(560f, 110f), Varnel.getLocalizedString("ad_title"), 64f);
+        title.color = ShellColors.TextOn(ShellColors.Butter);
+        title.outlineColor = ShellColors.OutlineFor(title.color, ShellColors.Butter);
 
         var picture = UIFactory.CreateImage("Picture", card.transform, middle, middle, new Vector2(0f, 130f), new Vector2(760f, 620f),
             ShellColors.SkyDeep, Image.Shape.Rounded);

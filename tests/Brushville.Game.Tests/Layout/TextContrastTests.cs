@@ -46,6 +46,7 @@ public class TextContrastTests
     {
         { "coral", ShellColors.Coral }, { "pink", ShellColors.Pink }, { "mint", ShellColors.Mint }, { "blue", ShellColors.Blue },
         { "butter", ShellColors.Butter }, { "lilac", ShellColors.Lilac }, { "grey", ShellColors.Grey }, { "row", ShellColors.RowTint },
+        { "iPhone badge", ScreenColors.IosBadge }, { "Android badge", ScreenColors.AndroidBadge },
         { "violet", ShellColors.Violet }, { "deep blue", ShellColors.DeepBlue }, { "brick", ShellColors.Brick },
     };
 

@@ -32,6 +32,6 @@ public static class ScreenColors
     /// <summary>Nearly opaque, so the ink reads the same over every level's ground.</summary>
     public static readonly Color NoThanksFace = Color.FromHex("#FFFFFF").WithAlpha(0.92f);
     public static readonly Color NoThanksInk = Color.FromHex("#4A4260");
-    public static readonly Color IosBadge = Color.FromHex("#4A90F0");
+    public static readonly Color IosBadge = Color.FromHex("#2F6FD0");
     public static readonly Color AndroidBadge = Color.FromHex("#3DBE72");
 }

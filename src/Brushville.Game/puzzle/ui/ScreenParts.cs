@@ -93,12 +93,14 @@ public static class ScreenParts
     /// <summary>A small "AD" badge of a platform: a rounded square for iPhone, a circle for Android.</summary>
     public static GameObject Badge(string name, Transform parent, Vector2 position, bool ios)
     {
-        var size = new Vector2(76, 76);
-        var image = UIFactory.CreateImage(name, parent, Middle, Middle, position, size, ios ? ScreenColors.IosBadge : ScreenColors.AndroidBadge,
-            ios ? Image.Shape.Rounded : Image.Shape.Circle);
-        image.cornerRadius = 20f;
+        var size = new Vector2(88, 88);
+        var color = ios ? ScreenColors.IosBadge : ScreenColors.AndroidBadge;
+        var image = UIFactory.CreateImage(name, parent, Middle, Middle, position, size, color, ios ? Image.Shape.Rounded : Image.Shape.Circle);
+        image.cornerRadius = 22f;
         image.raycastTarget = false;
-        Label("Text", image.transform, Vector2.Zero, size - new Vector2(16, 16), "AD", 34f);
+        // Room for the two letters at their full size, in the ink that stands out from the badge.
+        var ink = Shell.ShellColors.TextOn(color);
+        Label("Text", image.transform, Vector2.Zero, size - new Vector2(8, 16), "AD", 34f, ink, Shell.ShellColors.OutlineFor(ink, color));
         return image.gameObject;
     }
 }
