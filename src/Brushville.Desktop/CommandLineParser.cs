@@ -22,6 +22,7 @@ public static class CommandLineParser
           --headless                       no window: run the game on the headless host
           --frames N                       stop after N frames
           --screenshot FILE                with --frames, save the last frame as PNG
+          --ui-report DIR                  write each screen's layout (JSON) and picture (PNG) into DIR: the last frame's, and under --autoplay every screen's
           --autoplay                       a bot plays the game
           --levels N                       with --autoplay, stop after N completed levels
           --input mouse|keyboard|gamepad   with --autoplay, the one input the bot plays with (default mouse)
@@ -105,6 +106,7 @@ public static class CommandLineParser
                 case "--headless": NoValue(); o = o with { Headless = true }; break;
                 case "--frames": o = o with { Frames = ParseInt(name, Value(), 1) }; break;
                 case "--screenshot": o = o with { Screenshot = NonEmpty(name, Value()) }; break;
+                case "--ui-report": o = o with { UiReportDir = NonEmpty(name, Value()) }; break;
                 case "--autoplay": NoValue(); o = o with { Autoplay = true }; break;
                 case "--levels": o = o with { Levels = ParseInt(name, Value(), 1) }; break;
                 case "--input": o = o with { Input = ParseInput(Value()) }; break;
@@ -121,6 +123,7 @@ public static class CommandLineParser
         }
         if (o.Help || o.Version) return o;
         if (o.Screenshot != null && o.Headless) throw new FormatException("--screenshot needs a window; it cannot be used with --headless");
+        if (o.UiReportDir != null && o.Headless) throw new FormatException("--ui-report needs a window; it cannot be used with --headless");
         if (o.Screenshot != null && o.Frames == null) throw new FormatException("--screenshot needs --frames N");
         if (o.Levels != null && !o.Autoplay) throw new FormatException("--levels needs --autoplay");
         if (o.PlayCode != null)

@@ -25,6 +25,8 @@ public sealed record DesktopOptions
     public int? Frames { get; init; }
     /// <summary>Save the last frame (of <see cref="Frames"/>) as a PNG file here.</summary>
     public string? Screenshot { get; init; }
+    /// <summary>Write the layout report of the last frame, and under autoplay of each screen the bot reaches, into this folder.</summary>
+    public string? UiReportDir { get; init; }
     public bool Autoplay { get; init; }
     /// <summary>With <see cref="Autoplay"/>: stop after this many completed levels.</summary>
     public int? Levels { get; init; }

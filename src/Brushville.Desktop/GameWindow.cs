@@ -91,11 +91,11 @@ public sealed class GameWindow : IDisposable
     public string StatsLine() => clock.Summary();
 
     /// <summary>
-    /// Runs one frame. <paramref name="beforeInput"/> runs first (the autoplay looks at the game there); with
-    /// <paramref name="screenshot"/> the frame is saved as a PNG file before it is shown, and
-    /// <paramref name="saved"/> tells whether that worked.
+    /// Runs one frame. <paramref name="beforeInput"/> runs first (the autoplay looks at the game there) and
+    /// <paramref name="afterDraw"/> once the frame is drawn, before it is shown; with <paramref name="screenshot"/> the
+    /// frame is saved as a PNG file before it is shown, and <paramref name="saved"/> tells whether that worked.
     /// </summary>
-    public FrameSample Frame(Action? beforeInput, string? screenshot, out bool saved)
+    public FrameSample Frame(Action? beforeInput, string? screenshot, out bool saved, Action? afterDraw = null)
     {
         if (reopenWanted) FollowSmoothEdges();
         if (Lost)
@@ -119,6 +119,7 @@ public sealed class GameWindow : IDisposable
         renderer!.Draw();
         UiRenderer.Draw();
         var draw = Stopwatch.GetElapsedTime(drawStart);
+        afterDraw?.Invoke();
         saved = screenshot == null || SaveScreenshot(screenshot);
         long presentStart = Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
@@ -273,7 +274,7 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Saves what has been drawn this frame (before it is shown) as a PNG file.</summary>
-    static bool SaveScreenshot(string path)
+    internal static bool SaveScreenshot(string path)
     {
         Rlgl.DrawRenderBatchActive();
         var full = Path.GetFullPath(path);

@@ -30,6 +30,8 @@ static class WindowRunner
             Application.clipboard = new RaylibClipboard();
             GameBoot.Start(options.Scene);
             if (injected != null) bot = new AutoplayBot(injected, options.Levels, options.Input ?? AutoplayInputMode.Mouse);
+            var report = options.UiReportDir is { } folder ? new UiReportWriter(Path.GetFullPath(folder)) : null;
+            if (bot != null && report != null) bot.settleOnNewScreen = UiReportWriter.SettleSeconds;
             Action beforeInput = () =>
             {
                 habits.ReadKeys();
@@ -38,8 +40,14 @@ static class WindowRunner
             for (int frame = 1; !window.ShouldClose && !Application.quitRequested && bot?.Finished != true; frame++)
             {
                 bool last = frame == options.Frames;
-                var sample = window.Frame(beforeInput, last ? screenshot : null, out bool saved);
-                if (!saved) exitCode = 1;
+                bool reported = true;
+                Action? afterDraw = report == null ? null : () =>
+                {
+                    if (bot?.ScreenToReport is { } settled) reported &= report.Write(settled);
+                    if (last || bot?.Finished == true) reported &= report.Write(CurrentScreen.Name());
+                };
+                var sample = window.Frame(beforeInput, last ? screenshot : null, out bool saved, afterDraw);
+                if (!saved || !reported) exitCode = 1;
                 bot?.AfterFrame(sample);
                 if (last) break;
             }

@@ -28,7 +28,7 @@ public static class EngineLoop
         ChangeStamp.Bump();
     }
 
-    /// <summary>Clears every engine state: objects, scenes, time, input, tweens, sounds played, the layer stack, quality settings (a fresh run or a test).</summary>
+    /// <summary>Clears every engine state: objects, scenes, time, input, tweens, sounds played, the layer stack, quality settings, the interface size (a fresh run or a test).</summary>
     public static void ResetAll()
     {
         World.Reset();
@@ -42,5 +42,6 @@ public static class EngineLoop
         UIDrawList.Reset();
         LayerStack.Reset();
         QualitySettings.Reset();
+        Canvas.interfaceScale = 1f;
     }
 }

@@ -3,10 +3,13 @@ using System.Numerics;
 namespace Brushville.Engine.UI;
 
 /// <summary>
-/// The root of a UI tree. A screen canvas is the reference area (1080 × 1920, portrait) scaled to fit the
-/// window whole — the smaller of the two ratios window/reference decides — and centred in it; one canvas unit is
-/// <see cref="scaleFactor"/> pixels. What lies outside the reference area (bands left and right of a wide window,
-/// above and below a tall one) is reached only by rectangles that cover the window (<see cref="RectTransform.coversWindow"/>).
+/// The root of a UI tree. A screen canvas is the whole window: its rectangle is the window's size in canvas units,
+/// one unit being <see cref="scaleFactor"/> pixels, so that a piece anchored to a corner or an edge sits at that
+/// corner or edge of any window and a centred piece stays centred. The screens are laid out on the 1080 × 1920
+/// portrait reference and each fits a canvas of <see cref="MinimumRoom"/>: the scale is the largest that leaves
+/// the canvas that room, kept to a desktop size on a large window (<see cref="DesktopScale"/> at 96 dots per
+/// inch), multiplied by the player's <see cref="interfaceScale"/> as far as the room allows, and never so small
+/// that text drops below legibility while the room allows more (<see cref="LegibleScale"/>).
 /// A world canvas is a rectangle placed in the 3D world by its transform (bubbles over the city); it shows through
 /// <see cref="WorldToScreen"/> when that is set, else through its own <see cref="worldCamera"/> while that camera
 /// renders. Higher <see cref="sortingOrder"/> draws later, on top.
@@ -19,7 +22,16 @@ public sealed class Canvas : Component
     RenderMode _renderMode = RenderMode.ScreenSpace;
     int _sortingOrder;
     Component? _worldCamera;
-    Vector2 _referenceResolution = new(1080f, 1920f);
+    static float _interfaceScale = 1f;
+
+    /// <summary>The smallest canvas, in units, that every screen is laid out to fit: the reference's width and three quarters of its height.</summary>
+    public static readonly Vector2 MinimumRoom = new(1080f, 1440f);
+    /// <summary>The scale of a large window at 96 dots per inch and an interface size of 100%.</summary>
+    public const float DesktopScale = 0.75f;
+    /// <summary>The scale below which the smallest text would fall under 12 pixels; a smaller interface size stops here while the room allows.</summary>
+    public const float LegibleScale = 0.4f;
+    /// <summary>The range of <see cref="interfaceScale"/>.</summary>
+    public const float MinInterfaceScale = 0.8f, MaxInterfaceScale = 1.5f;
 
     public RenderMode renderMode { get => _renderMode; set { _renderMode = value; ChangeStamp.Bump(); } }
     public int sortingOrder { get => _sortingOrder; set { _sortingOrder = value; ChangeStamp.Bump(); } }
@@ -27,7 +39,18 @@ public sealed class Canvas : Component
     /// <summary>The camera a world canvas is seen through; a world canvas takes pointer input only when it is set.</summary>
     public Component? worldCamera { get => _worldCamera; set { _worldCamera = value; ChangeStamp.Bump(); } }
 
-    public Vector2 referenceResolution { get => _referenceResolution; set { _referenceResolution = value; ChangeStamp.Bump(); } }
+    /// <summary>The player's interface size (1 is 100%), from 0.8 to 1.5: it scales every screen canvas where the window leaves room.</summary>
+    public static float interfaceScale
+    {
+        get => _interfaceScale;
+        set
+        {
+            var clamped = Math.Clamp(float.IsFinite(value) ? value : 1f, MinInterfaceScale, MaxInterfaceScale);
+            if (clamped == _interfaceScale) return;
+            _interfaceScale = clamped;
+            ChangeStamp.Bump();
+        }
+    }
 
     /// <summary>
     /// Projects a world point to the screen: pixels with the origin at the lower left, z the distance in front
@@ -41,7 +64,7 @@ public sealed class Canvas : Component
 
     /// <summary>Pixels per canvas unit (1 for a world canvas).</summary>
     public float scaleFactor => renderMode == RenderMode.ScreenSpace
-        ? ScaleFactorFor(Screen.width, Screen.height, referenceResolution)
+        ? ScaleFactorFor(Screen.width, Screen.height)
         : 1f;
 
     /// <summary>True when no canvas lies above this one: it lays out and orders its own tree.</summary>
@@ -55,45 +78,33 @@ public sealed class Canvas : Component
         }
     }
 
-    /// <summary>The scale of a screen canvas for a window size: the smaller of the width and height ratios, so the reference fits whole.</summary>
-    public static float ScaleFactorFor(int screenWidth, int screenHeight, Vector2 reference)
-    {
-        if (screenWidth <= 0 || screenHeight <= 0 || reference.X <= 0 || reference.Y <= 0) return 1f;
-        return MathF.Min(screenWidth / reference.X, screenHeight / reference.Y);
-    }
-
-    /// <summary>The size of the canvas rectangle: the reference area for a screen canvas.</summary>
-    internal Vector2 DrivenSize(Vector2 sizeDelta) =>
-        renderMode == RenderMode.ScreenSpace ? referenceResolution : sizeDelta;
+    /// <summary>The scale of a screen canvas for a window size, at the screen's density and the player's interface size.</summary>
+    public static float ScaleFactorFor(int screenWidth, int screenHeight) =>
+        ScaleFactorFor(screenWidth, screenHeight, Screen.dpi, interfaceScale);
 
     /// <summary>
-    /// The whole window in the canvas rectangle's local space (canvas units, relative to the pivot): the reference
-    /// area with the window's spare bands around it. For a world canvas, its own rectangle.
+    /// The scale of a screen canvas: the desktop size (<see cref="DesktopScale"/> × dpi ÷ 96) times the interface size,
+    /// no larger than the room allows (the canvas keeps <see cref="MinimumRoom"/>) and, while the room allows, no smaller
+    /// than <see cref="LegibleScale"/>.
     /// </summary>
-    public Rect windowRect
+    public static float ScaleFactorFor(int screenWidth, int screenHeight, float dpi, float interfaceSize)
     {
-        get
-        {
-            var own = rectTransform.rect;
-            if (renderMode == RenderMode.WorldSpace) return own;
-            var window = new Vector2(Screen.width, Screen.height) / scaleFactor;
-            return new Rect(own.center - window / 2f, window);
-        }
+        if (screenWidth <= 0 || screenHeight <= 0) return 1f;
+        float room = MathF.Min(screenWidth / MinimumRoom.X, screenHeight / MinimumRoom.Y);
+        float desktop = DesktopScale * MathF.Max(1f, dpi / 96f);
+        float wanted = MathF.Max(MathF.Min(desktop, room) * interfaceSize, LegibleScale);
+        return MathF.Min(wanted, room);
     }
 
-    /// <summary>The reference area on the screen, in pixels from the lower left (the window itself for a world canvas).</summary>
-    public Rect referenceAreaOnScreen => ReferenceAreaOnScreen(Screen.width, Screen.height, referenceResolution);
+    /// <summary>The size of the canvas rectangle: the window in canvas units for a screen canvas.</summary>
+    internal Vector2 DrivenSize(Vector2 sizeDelta) =>
+        renderMode == RenderMode.ScreenSpace ? new Vector2(MathF.Max(1, Screen.width), MathF.Max(1, Screen.height)) / scaleFactor : sizeDelta;
 
-    /// <summary>The fitted, centred reference area for a window size, in pixels from the lower left.</summary>
-    public static Rect ReferenceAreaOnScreen(int screenWidth, int screenHeight, Vector2 reference)
-    {
-        float s = ScaleFactorFor(screenWidth, screenHeight, reference);
-        var size = reference * s;
-        return new Rect((new Vector2(screenWidth, screenHeight) - size) / 2f, size);
-    }
+    /// <summary>The whole window in the canvas rectangle's local space (canvas units, relative to the pivot): the canvas's own rectangle.</summary>
+    public Rect windowRect => rectTransform.rect;
 
-    /// <summary>Where the pivot of the reference area lies on the screen, in pixels.</summary>
-    Vector2 PivotOnScreen() => referenceAreaOnScreen.PointAt(rectTransform.pivot);
+    /// <summary>Where the canvas's pivot lies on the screen, in pixels.</summary>
+    Vector2 PivotOnScreen() => new Vector2(Screen.width, Screen.height) * rectTransform.pivot;
 
     /// <summary>
     /// The matrix from the canvas rectangle's local space to screen pixels (a screen canvas) or to the world.

@@ -35,6 +35,19 @@ public sealed class RectTransform : Component
     /// </summary>
     public bool coversWindow;
 
+    /// <summary>
+    /// When set, the rectangle is drawn shrunk about its pivot, as much as it takes to lie inside its parent's rectangle
+    /// with <see cref="fitMargin"/> to spare on every side (never enlarged): for dialogs and panels laid out for a tall
+    /// window, in a short one. Its own local scale (a pop-in, a pulse) applies on top.
+    /// </summary>
+    public bool fitInParent { get => _fitInParent; set { if (value == _fitInParent) return; _fitInParent = value; ChangeStamp.Bump(); } }
+
+    /// <summary>Canvas units kept free on each side when the rectangle is fitted into its parent.</summary>
+    public float fitMargin { get => _fitMargin; set { if (value == _fitMargin) return; _fitMargin = value; ChangeStamp.Bump(); } }
+
+    bool _fitInParent;
+    float _fitMargin = 40f;
+
     /// <summary>The size beyond the span of the anchors (the plain size when both anchors are one point).</summary>
     public Vector2 sizeDelta { get => _sizeDelta; set { if (value == _sizeDelta) return; _sizeDelta = value; ChangeStamp.Bump(); } }
 
@@ -171,8 +184,17 @@ public sealed class RectTransform : Component
         Absorb();
         Write();
         var t = transform;
-        return Matrix4x4.CreateScale(t.localScale) * Matrix4x4.CreateFromQuaternion(t.localRotation) *
+        float fit = _fitInParent && ParentRect() is { } parent ? FitFactor(parent.rect, size2) : 1f;
+        return Matrix4x4.CreateScale(t.localScale * fit) * Matrix4x4.CreateFromQuaternion(t.localRotation) *
                Matrix4x4.CreateTranslation(t.localPosition);
+    }
+
+    /// <summary>How much a rectangle of <paramref name="size"/> shrinks to fit <paramref name="parentRect"/> with the margin to spare.</summary>
+    float FitFactor(Rect parentRect, Vector2 size)
+    {
+        if (size.X <= 0f || size.Y <= 0f) return 1f;
+        var room = parentRect.size - new Vector2(2f * _fitMargin);
+        return Math.Clamp(MathF.Min(room.X / size.X, room.Y / size.Y), 0f, 1f);
     }
 
     // ---- layout inside a parent rectangle already worked out (the UI walk goes from each canvas down) ----
@@ -197,7 +219,8 @@ public sealed class RectTransform : Component
             WriteAt(reference);
         }
         var t = transform;
-        return Matrix4x4.CreateScale(t.localScale) * Matrix4x4.CreateFromQuaternion(t.localRotation) *
+        float fit = _fitInParent ? FitFactor(parentRect, RectIn(parentRect).size) : 1f;
+        return Matrix4x4.CreateScale(t.localScale * fit) * Matrix4x4.CreateFromQuaternion(t.localRotation) *
                Matrix4x4.CreateTranslation(t.localPosition);
     }
 

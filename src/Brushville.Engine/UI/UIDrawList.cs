@@ -136,7 +136,8 @@ public static class UIDrawList
             Visit(children[i], matrix, rect, alpha, blocks, clipped, clip, canvas, items);
     }
 
-    static Rect ScreenBounds(Matrix3x2 m, Rect r)
+    /// <summary>The axis-aligned screen box around a local rectangle mapped by <paramref name="m"/>.</summary>
+    internal static Rect ScreenBounds(Matrix3x2 m, Rect r)
     {
         var a = Vector2.Transform(r.min, m);
         var b = Vector2.Transform(new Vector2(r.xMax, r.yMin), m);

@@ -18,10 +18,12 @@ namespace Brushville.Game.Autoplay;
 /// it, closes the rate dialog, takes the offline gems (the x3 claim when offered), presses play, paints each wall with
 /// the moves of <see cref="SlidePlanner"/> (swipes of the mouse or a finger, arrow keys, or the gamepad's stick), and claims each level's
 /// reward (the x3 claim when it is offered), taking every spin of the slot machine after an epic level. Now and then
-/// it changes its character on the character screen, visits the city, and on its first visit of the menu it
-/// presses each social button of the settings once. It plays with one input alone (<see cref="AutoplayInputMode"/>):
-/// the mouse presses buttons at the middle of their rectangle on the screen, the keyboard and the gamepad walk the
-/// focus ring onto them and press. With a level goal it stops once that many levels were
+/// it changes its character on the character screen, visits the city, and on its first visits of the menu it
+/// presses each social button of the settings once and asks the exit question, answering no. It plays with one input
+/// alone (<see cref="AutoplayInputMode"/>): the mouse presses buttons at the middle of their rectangle on the screen,
+/// the keyboard and the gamepad walk the focus ring onto them and press. Told to settle (<see cref="settleOnNewScreen"/>),
+/// it waits that long on each screen it sees for the first time and names it in <see cref="ScreenToReport"/> once it
+/// has settled, for a report of each screen. With a level goal it stops once that many levels were
 /// completed and the next level has loaded.
 /// </summary>
 public sealed partial class AutoplayBot
@@ -54,6 +56,15 @@ public sealed partial class AutoplayBot
     float completedFor;
     float idleFor;
     int caughtErrors;
+    readonly HashSet<string> screensSettled = new();
+    string? settlingOn;
+    float settlingFor;
+
+    /// <summary>Seconds to wait on a screen seen for the first time before acting on it; 0: no waiting.</summary>
+    public float settleOnNewScreen;
+
+    /// <summary>The screen that settled before this frame, seen for the first time; null in every other frame.</summary>
+    public string? ScreenToReport { get; private set; }
 
     public AutoplayStats stats { get; } = new();
 
@@ -82,8 +93,9 @@ public sealed partial class AutoplayBot
     {
         try
         {
+            ScreenToReport = null;
             Observe();
-            if (Finished) return;
+            if (Finished || Settling()) return;
             if (steps.Count > 0) steps.Dequeue()();
             else Decide();
         }
@@ -161,6 +173,25 @@ public sealed partial class AutoplayBot
         }
     }
 
+    /// <summary>True while the bot waits on a screen it sees for the first time; a press under way is finished first.</summary>
+    bool Settling()
+    {
+        if (settleOnNewScreen <= 0f || steps.Count > 0) return false;
+        var name = CurrentScreen.Name();
+        if (screensSettled.Contains(name)) return false;
+        if (settlingOn != name)
+        {
+            settlingOn = name;
+            settlingFor = 0f;
+        }
+        settlingFor += Time.unscaledDeltaTime;
+        idleFor = 0f;
+        if (settlingFor < settleOnNewScreen) return true;
+        screensSettled.Add(name);
+        ScreenToReport = name;
+        return false;
+    }
+
     void Progress(Action count)
     {
         count();
@@ -183,6 +214,11 @@ public sealed partial class AutoplayBot
             VisitCharacters(characters);
             return;
         }
+        if (flow.ui_ExitLayer is { activeSelf: true } exitLayer && exitLayer.GetComponent<ExitLayerController>() is { } exit)
+        {
+            AnswerExit(exit);
+            return;
+        }
         if (flow.ui_SettingsLayer is { activeSelf: true } layer && layer.GetComponent<SettingsLayerController>() is { } settings)
         {
             VisitSettings(settings);
@@ -196,6 +232,7 @@ public sealed partial class AutoplayBot
         if (!flow.levelStarted)
         {
             if (StartSettingsVisit()) return;
+            if (StartExitVisit()) return;
             if (StartCharacterVisit()) return;
             if (StartCityVisit()) return;
             PressButton(flow.ui_Menu?.playButton);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Content.Effects;
+using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
 using static Brushville.Game.Characters.CharacterScreenParts;
 using Colors = Brushville.Game.Characters.CharacterScreenColors;
@@ -24,6 +25,8 @@ public static class CharacterScreenBuilder
     public const float ScrollBottom = 190f, ScrollTop = 810f;
 
     static readonly Vector2 PreviewSize = CharacterScreenTemplates.PreviewSize;
+    /// <summary>The phone-shaped column that holds the preview and the pages.</summary>
+    public static readonly Vector2 ColumnSize = new(1080f, 1920f);
     const float PreviewInset = 19f;
     const float PreviewDepth = 80f;
     const float GroundDepth = 4000f;
@@ -43,28 +46,34 @@ public static class CharacterScreenBuilder
         var ground = GradientTexture.Vertical("Character screen ground", Colors.GroundTop, Colors.GroundBottom);
         var window = UIFactory.CreateFill("Window", t);
         window.coversWindow = true;
-        ModelBackdrop.Create("Ground", window.transform, ModelBackdrop.Unlit("Character screen ground", Color.white, ground), GroundDepth,
-            coversWindow: true);
+        var groundMaterial = ModelBackdrop.Unlit("Character screen ground", Color.white, ground);
+        ModelBackdrop.Create("Ground", window.transform, groundMaterial, GroundDepth, coversWindow: true);
 
         // Right of the middle and smaller, so the title clears the gems counter in the upper left.
-        Label("Title", t, Top, new Vector2(100f, -120f), new Vector2(520f, 120f), Title, 76f);
+        Label("Title", t, Top, new Vector2(100f, -120f), new Vector2(520f, 120f), Title, 76f, ShellColors.DeepInk,
+            ShellColors.OutlineFor(ShellColors.DeepInk, Colors.GroundBottom));
         var close = RoundButton("CloseButton", t, new Vector2(1f, 1f), new Vector2(-110f, -120f), 130f, Colors.Close, Colors.CloseLip);
         Cross(close.targetGraphic!.transform, 62f);
         close.gameObject.AddComponent<ButtonScale>();
         close.onClick.AddListener(screen.Close);
 
-        BuildPreview(t, screen);
+        // The preview, the pages and their dots keep the tall layout of a phone, shown whole and centred in any window.
+        var column = UIFactory.CreateRect("Column", t, Middle, Middle, Vector2.Zero, ColumnSize);
+        column.gameObject.AddComponent<ColumnFit>();
+        var c = column.transform;
+        BuildPreview(c, screen);
         // Two even lines in dark ink, large enough that its shake when a locked painter is tapped is seen.
-        screen.explantion = Label("Explanation", t, Top, new Vector2(0f, -662f), new Vector2(820f, 120f), LockedExplanation, 46f,
+        screen.explantion = Label("Explanation", c, Top, new Vector2(0f, -662f), new Vector2(820f, 120f), LockedExplanation, 46f,
             Colors.Explanation, Colors.ExplanationOutline).gameObject;
-        BuildProgress(t, screen);
-        BuildScroll(t, screen);
-        BuildDots(t);
-        // In a wide window the neighbouring pages wait beside the screen: the bands there show the ground over them.
+        BuildProgress(c, screen);
+        BuildScroll(c, screen);
+        BuildDots(c);
+        // In a window wider than the column the neighbouring pages wait beside it: the bands there show the ground in front
+        // of them, drawn with the ground itself so that no seam shows, and under the title, the close button and the gems.
         var bands = UIFactory.CreateFill("Bands", t);
         bands.coversWindow = true;
-        WindowBand.Create("LeftBand", bands.transform, false, ground);
-        WindowBand.Create("RightBand", bands.transform, true, ground);
+        WindowBand.Create("LeftBand", bands.transform, false, groundMaterial, column);
+        WindowBand.Create("RightBand", bands.transform, true, groundMaterial, column);
 
         var faces = ModelBackdrop.Unlit("Character card", Colors.CardFace);
         screen.cell = CharacterScreenTemplates.Cell(faces).gameObject;
@@ -115,7 +124,7 @@ public static class CharacterScreenBuilder
         view.paging = true;
         screen.scroll = view;
 
-        var pageSize = new Vector2(1080f, 1920f - ScrollBottom - ScrollTop);
+        var pageSize = new Vector2(ColumnSize.X, ColumnSize.Y - ScrollBottom - ScrollTop);
         screen.page = CharacterScreenTemplates.Page(pageSize);
         screen.commingSoon = CharacterScreenTemplates.ComingSoon(pageSize, ComingSoonText);
     }

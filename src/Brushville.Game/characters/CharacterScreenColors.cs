@@ -29,7 +29,7 @@ public static class CharacterScreenColors
     public static readonly Color Explanation = Color.FromHex("#3E2F80");
     public static readonly Color ExplanationOutline = new(1f, 1f, 1f, 0.55f);
     public static readonly Color TextOutline = new(0.3f, 0.22f, 0.55f, 0.6f);
-    public static readonly Color Track = new(0.36f, 0.29f, 0.62f, 0.45f);
+    public static readonly Color Track = new(0.31f, 0.24f, 0.55f, 1f);
     public static readonly Color ProgressTop = Color.FromHex("#FFE07A");
     public static readonly Color ProgressBottom = Color.FromHex("#FFB02E");
 

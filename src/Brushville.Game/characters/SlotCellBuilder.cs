@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
 using static Brushville.Game.Characters.SlotsLayout;
 
@@ -45,7 +46,8 @@ internal static class SlotCellBuilder
             texture: SlotGemIcon.Texture);
         icon.preserveAspect = true;
         icon.raycastTarget = false;
-        Label("Value", reward, new Vector2(0f, -112f), new Vector2(320f, 96f), "", 84f, Color.white);
+        Label("Value", reward, new Vector2(0f, -112f), new Vector2(320f, 96f), "", 84f, ShellColors.DeepInk).outlineColor =
+            ShellColors.OutlineFor(ShellColors.DeepInk, Color.white);
 
         var cover = Plate("Claimed", t, Vector2.Zero, new Vector2(Size), SlotsPalette.ClaimedCover, 56f);
         cover.gameObject.AddComponent<ColorVariant>().variants = [SlotsPalette.ClaimedCover, SlotsPalette.ClaimedCoverTeal];

@@ -33,6 +33,8 @@ public static class SlotsPalette
     public static readonly Color Wait = Color.FromHex("#A89ED0");
     public static readonly Color WaitLip = Color.FromHex("#7E73AC");
     public static readonly Color LastChance = Color.FromHex("#FFE45C");
-    public static readonly Color NoThanks = Color.FromHex("#E9E4FF");
+    public static readonly Color NoThanks = Color.FromHex("#FFFFFF");
+    /// <summary>The dark pill under "No, thanks", so that it reads on every part of the machine's ground.</summary>
+    public static readonly Color NoThanksFace = Color.FromHex("#2A1D5C").WithAlpha(0.75f);
     public static readonly Color Outline = Color.FromHex("#2A1D5C").WithAlpha(0.7f);
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
+using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
 using static Brushville.Game.Characters.SlotsLayout;
 
@@ -27,7 +28,10 @@ public static class SlotsScreenBuilder
         var screen = UIFactory.CreateFill(ScreenName, parent).transform;
         var shade = UIFactory.CreateWindowCover("Shade", screen, SlotsPalette.Shade);
         shade.raycastTarget = true;
-        var bg = UIFactory.CreateFill("BG", screen).transform;
+        // The machine keeps the tall layout of a phone, shown whole and centred in any window over the shade.
+        var column = UIFactory.CreateRect("BG", screen, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, CharacterScreenBuilder.ColumnSize);
+        column.gameObject.AddComponent<ColumnFit>();
+        var bg = column.transform;
 
         var cabinet = Cabinet(bg, out var cells, out var marker, out var badge);
         Appears(cabinet.gameObject, 0, Ease.OutElastic, false);
@@ -121,7 +125,8 @@ public static class SlotsScreenBuilder
     {
         var badge = Group("Valuable", grid, Vector2.Zero, new Vector2(SlotCellBuilder.Size));
         var ribbon = Plate("Ribbon", badge, new Vector2(0f, SlotCellBuilder.Size / 2f - 6f), new Vector2(280f, 76f), SlotsPalette.Badge, 38f);
-        Label("Text", ribbon.transform, Vector2.Zero, new Vector2(250f, 62f), "TOP PRIZE", 44f, Color.white);
+        Label("Text", ribbon.transform, Vector2.Zero, new Vector2(250f, 62f), "TOP PRIZE", 44f, ShellColors.DeepInk).outlineColor =
+            ShellColors.OutlineFor(ShellColors.DeepInk, Color.white);
         return badge.gameObject;
     }
 
@@ -129,14 +134,16 @@ public static class SlotsScreenBuilder
     {
         var title = Plate("Title", bg, new Vector2(0f, 660f), new Vector2(720f, 170f), SlotsPalette.TitleRim, 85f);
         Plate("Face", title.transform, new Vector2(0f, 8f), new Vector2(720f, 154f), SlotsPalette.Title, 77f);
-        Label("Text", title.transform, new Vector2(0f, 8f), new Vector2(640f, 130f), "LUCKY SPIN", 104f, Color.white);
+        Label("Text", title.transform, new Vector2(0f, 8f), new Vector2(640f, 130f), "LUCKY SPIN", 104f, ShellColors.DeepInk).outlineColor =
+            ShellColors.OutlineFor(ShellColors.DeepInk, Color.white);
         return title.rectTransform;
     }
 
     static Button NoThanks(Transform bg)
     {
         var area = UIFactory.CreateImage("NoThanks", bg, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0f, -880f), new Vector2(460f, 110f),
-            Color.clear);
+            SlotsPalette.NoThanksFace, Image.Shape.Rounded);
+        area.cornerRadius = 55f;
         var button = area.gameObject.AddComponent<Button>();
         button.targetGraphic = area;
         Label("Text", area.transform, Vector2.Zero, new Vector2(440f, 90f), "No, thanks", 64f, SlotsPalette.NoThanks);

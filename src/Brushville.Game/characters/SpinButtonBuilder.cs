@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
 using static Brushville.Game.Characters.SlotsLayout;
 
@@ -43,7 +44,12 @@ internal static class SpinButtonBuilder
         Plate("Lip", look, new Vector2(0f, -Lip / 2f), Size - new Vector2(0f, Lip), lip, (Size.Y - Lip) / 2f);
         Plate("Face", look, new Vector2(0f, Lip / 2f), Size - new Vector2(0f, Lip), face, (Size.Y - Lip) / 2f);
         Plate("Shine", look, new Vector2(0f, Size.Y * 0.24f), new Vector2(Size.X - 120f, 30f), Color.white.WithAlpha(0.3f), 15f);
-        if (label != null) Label("Label", look, new Vector2(labelShift, Lip / 2f), new Vector2(Size.X - 90f - labelShift, 130f), label, 92f, Color.white);
+        if (label != null)
+        {
+            var ink = ShellColors.TextOn(face);
+            Label("Label", look, new Vector2(labelShift, Lip / 2f), new Vector2(Size.X - 90f - labelShift, 130f), label, 92f, ink).outlineColor =
+                ShellColors.OutlineFor(ink, face);
+        }
         return look;
     }
 

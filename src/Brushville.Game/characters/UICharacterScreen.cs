@@ -266,8 +266,8 @@ public sealed class UICharacterScreen : Component
             content.pivot = new Vector2(0.5f / (pages + 1), 0.5f);
             content.SetSizeWithCurrentAnchors(RectTransform.Axis.Horizontal, width * (pages + 1));
         }
-        _top = transform.Find("TopSelection")?.gameObject.GetComponent<CanvasGroup>();
-        _characterIconPlaceholder = transform.Find("TopSelection/BG/Character");
+        _top = transform.Find("Column/TopSelection")?.gameObject.GetComponent<CanvasGroup>();
+        _characterIconPlaceholder = transform.Find("Column/TopSelection/BG/Character");
 
         if (catalogue == null || catalogue.characters.Count != order.Length) Log.Error("MISSING ORDER OR CHARACTER");
         for (int p = 0; p < pages; p++)

@@ -33,6 +33,7 @@ public static class OfflineGemsBuilder
         popup._canvasGroupBG = backdrop.gameObject.AddComponent<CanvasGroup>();
 
         var window = UIFactory.CreateRect("Window", root.transform, Middle, Middle, new Vector2(0f, 20f), new Vector2(940f, 1160f)).transform;
+        window.GetComponent<RectTransform>()!.fitInParent = true;
         popup._window = window;
         ShellUI.Card("Card", window, new Vector2(0f, 20f), new Vector2(900f, 960f), ShellColors.Cream, 70f);
         ScreenParts.Ribbon("Ribbon", window, Middle, new Vector2(0f, 500f), new Vector2(860f, 190f), SpecialType.Normal, Title, 80f);
@@ -80,7 +81,8 @@ public static class OfflineGemsBuilder
         ScreenParts.Label("Text", content, new Vector2(-70f, 0f), new Vector2(360f, 130f), ClaimText, 86f);
         var bubble = UIFactory.CreateImage("X3Bubble", content, Middle, Middle, new Vector2(215f, 0f), new Vector2(150f, 150f), Color.white, Image.Shape.Circle);
         bubble.raycastTarget = false;
-        ScreenParts.Label("X3Txt", bubble.transform, Vector2.Zero, new Vector2(124f, 100f), "x" + UIOfflineGems.AdMultiplier, 76f, ScreenColors.X3Bottom, Color.white);
+        ScreenParts.Label("X3Txt", bubble.transform, Vector2.Zero, new Vector2(124f, 100f), "x" + UIOfflineGems.AdMultiplier, 76f,
+            ShellColors.Darker(ScreenColors.X3Bottom, 0.45f), Color.white);
 
         var corner = new Vector2(-X3Size.X / 2f + 40f, X3Size.Y / 2f - 20f);
         popup._ios = ScreenParts.Badge("Ios", content, corner, ios: true);

@@ -9,9 +9,9 @@ namespace Brushville.Game.Puzzle;
 /// is the level's own rule); only the picture's scale (the field of view) and where the view's centre falls on
 /// the window (the viewport centre) are chosen, so that the subject — the cells of a wall, or everything a house
 /// draws — fits the free area with a margin, centred on the house's vertical axis. The free area is the whole
-/// window's width between the bands the interface keeps at the top and the bottom of the reference area.
-/// The picture is never larger than the reference layout's scale (more in a wide window, up to
-/// <see cref="MaxZoom"/>), and eases toward each new framing.
+/// window's width between the bands the interface keeps at the top and the bottom of the window (canvas units at
+/// the canvas's scale). The picture is never larger than the reference layout's scale at the canvas's scale (more in
+/// a window wider than the reference, up to <see cref="MaxZoom"/>), and eases toward each new framing.
 /// </summary>
 public sealed class CameraFraming : Component
 {
@@ -27,11 +27,14 @@ public sealed class CameraFraming : Component
     public float referenceFieldOfView = 14f;
     /// <summary>The house's vertical axis: the picture's horizontal centre. Without it, the subject's own centre.</summary>
     public Transform? axis;
-    /// <summary>A wall's board, framed by its cells (its unit square in local space). Wins over <see cref="house"/>.</summary>
+    /// <summary>
+    /// A wall's board, framed by its cells (its unit square in local space) and, when <see cref="house"/> is set, up to
+    /// the top of the house (its roof and chimney). Wins over framing the whole house.
+    /// </summary>
     public Transform? board;
     /// <summary>A whole house, framed as the drum it sweeps when it turns.</summary>
     public GameObject? house;
-    /// <summary>Reference units the interface keeps at the top and at the bottom of the reference area.</summary>
+    /// <summary>Canvas units the interface keeps at the top and at the bottom of the window.</summary>
     public float reserveTop, reserveBottom;
 
     Camera? cam;
@@ -70,9 +73,8 @@ public sealed class CameraFraming : Component
     /// <summary>The free area of a window: its whole width, between the interface's bands (pixels, origin lower left).</summary>
     public static Rect FreeArea(int width, int height, float reserveTop, float reserveBottom)
     {
-        var area = Canvas.ReferenceAreaOnScreen(width, height, Reference);
-        float s = Canvas.ScaleFactorFor(width, height, Reference);
-        float bottom = area.yMin + reserveBottom * s, top = area.yMax - reserveTop * s;
+        float s = Canvas.ScaleFactorFor(width, height);
+        float bottom = reserveBottom * s, top = height - reserveTop * s;
         return new Rect(0f, bottom, width, MathF.Max(1f, top - bottom));
     }
 
@@ -94,9 +96,9 @@ public sealed class CameraFraming : Component
 
         int w = Math.Max(1, Screen.width), h = Math.Max(1, Screen.height);
         var free = FreeArea(w, h, reserveTop, reserveBottom);
-        var area = Canvas.ReferenceAreaOnScreen(w, h, Reference);
-        float referenceFocal = area.height / 2f / MathF.Tan(referenceFieldOfView * Mathf.Deg2Rad / 2f);
-        float zoom = Math.Clamp(free.width / MathF.Max(1f, area.width), 1f, MaxZoom);
+        var reference = Reference * Canvas.ScaleFactorFor(w, h);
+        float referenceFocal = reference.Y / 2f / MathF.Tan(referenceFieldOfView * Mathf.Deg2Rad / 2f);
+        float zoom = Math.Clamp(free.width / MathF.Max(1f, reference.X), 1f, MaxZoom);
         float fit = 1f - 2f * Margin;
         targetFocal = MathF.Min(referenceFocal * zoom, MathF.Min(free.width * fit / (2f * halfWidth), free.height * fit / height));
         targetCenter = new Vector2(free.center.X - targetFocal * uAxis, free.center.Y - targetFocal * (vMin + vMax) / 2f);
@@ -117,7 +119,7 @@ public sealed class CameraFraming : Component
                 var local = new Vector3((i & 1) == 0 ? -0.5f : 0.5f, 0f, (i & 2) == 0 ? -0.5f : 0.5f);
                 if (!Include(Vector3.Transform(Vector3.Transform(local, toWorld), toCamera), camera, ref uMin, ref uMax, ref vMin, ref vMax)) return false;
             }
-            return true;
+            return house == null || IncludeTop(camera, house, ref vMax);
         }
         if (house == null || !RendererBounds.TryGetWorldBounds(house, out var min, out var max)) return false;
         var mid = (min + max) / 2f;
@@ -128,6 +130,19 @@ public sealed class CameraFraming : Component
             float angle = (i % 8) * MathF.PI / 4f;
             var world = new Vector3(mid.X + radius * MathF.Cos(angle), i < 8 ? min.Y : max.Y, mid.Z + radius * MathF.Sin(angle));
             if (!Include(Vector3.Transform(world, toCamera), camera, ref uMin, ref uMax, ref vMin, ref vMax)) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Raises the top of the picture to the top of what the house draws above the wall (its roof and chimney).</summary>
+    static bool IncludeTop(Camera camera, GameObject house, ref float vMax)
+    {
+        if (!RendererBounds.TryGetWorldBounds(house, out var min, out var max)) return true;
+        var toCamera = camera.worldToCameraMatrix;
+        for (int i = 0; i < 4; i++)
+        {
+            var p = Vector3.Transform(new Vector3((i & 1) == 0 ? min.X : max.X, max.Y, (i & 2) == 0 ? min.Z : max.Z), toCamera);
+            if (p.Z > camera.nearClipPlane) vMax = MathF.Max(vMax, p.Y / p.Z);
         }
         return true;
     }

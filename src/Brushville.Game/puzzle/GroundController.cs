@@ -1,4 +1,6 @@
+using System.Numerics;
 using Brushville.Engine;
+using Brushville.Game.Content.Ground;
 using Brushville.Game.State;
 
 namespace Brushville.Game.Puzzle;
@@ -15,6 +17,25 @@ public sealed class GroundController : Component
     public List<GameObject?> groundDarkerLines = new();
     public List<GameObject?> groundBrighterLines = new();
     public List<GameObject?> bushes = new();
+
+    /// <summary>How far the lawn reaches from its centre: the prefab's radius, or more once a far camera asked for it.</summary>
+    public float lawnRadius = GroundPrefabs.Radius;
+
+    /// <summary>
+    /// Grows the lawn (and the soft band at its edge) to at least <paramref name="radius"/>, so that a camera standing
+    /// further back than the lawn reaches, for a wide house, never sees its edge as a band at the bottom of the picture.
+    /// </summary>
+    public void ReachAtLeast(float radius)
+    {
+        if (radius <= lawnRadius + 1f) return;
+        lawnRadius = radius;
+        if (gameObject.GetComponent<MeshRenderer>() is { } lawn) lawn.mesh = GroundMeshes.Disc(radius, GroundPrefabs.TopHeight);
+        if (gradient != null)
+        {
+            float k = radius / GroundPrefabs.Radius;
+            gradient.transform.localScale = new Vector3(k, gradient.transform.localScale.Y, k);
+        }
+    }
 
     public static Color getGroundColor(BACKGROUND_COLOR type, bool darker) => type switch
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brushville.Engine;
 
 namespace Brushville.Game.Puzzle;
@@ -5,16 +6,20 @@ namespace Brushville.Game.Puzzle;
 /// <summary>
 /// Tells the camera's framing what the level shows and how much room the interface takes: on the menu the house
 /// between the logo and "Tap to play", in play the active wall's cells between the level bar and the swipe hint,
-/// and after the last wall the house between the ribbon and the reward with its buttons.
+/// and after the last wall the house between the ribbon and the reward with its buttons. It also keeps the lawn
+/// reaching past the camera, however far back a wide house puts it.
 /// </summary>
 public sealed class LevelFraming : Component
 {
-    /// <summary>Reference units kept at the top and bottom on the menu: the logo and the row of settings and gems; "Tap to play" and the corner buttons.</summary>
-    public const float MenuTop = 600f, MenuBottom = 520f;
+    /// <summary>Reference units kept at the top and bottom on the menu: the logo and the row of settings and gems; the row of the player's walls, "Tap to play" and the corner buttons.</summary>
+    public const float MenuTop = 600f, MenuBottom = 650f;
     /// <summary>In play: the gems, the level bar, the level's ribbon and the skip-wall button; the swipe hint.</summary>
     public const float PlayTop = 420f, PlayBottom = 300f;
     /// <summary>After the last wall: the level bar and the dropped ribbon; the reward and the claim buttons.</summary>
     public const float CompletedTop = 510f, CompletedBottom = 600f;
+
+    /// <summary>How far the lawn reaches beyond the camera's own place on the ground.</summary>
+    public const float LawnBeyondCamera = 12f;
 
     public GameplayController? flow;
     public CameraFraming? framing;
@@ -32,6 +37,11 @@ public sealed class LevelFraming : Component
         (framing.reserveTop, framing.reserveBottom) = flow.levelCompleted ? (CompletedTop, CompletedBottom)
             : flow.levelStarted ? (PlayTop, PlayBottom)
             : (MenuTop, MenuBottom);
+        if (flow.ground?.GetComponent<GroundController>() is { } ground && framing.transform is var camera)
+        {
+            var offset = camera.position - ground.transform.position;
+            ground.ReachAtLeast(new Vector2(offset.X, offset.Z).Length() + LawnBeyondCamera);
+        }
         object? subject = board != null ? board : house;
         if (lastSubject == null && subject != null) framing.Snap();
         lastSubject = subject;

@@ -26,7 +26,7 @@ public static class CityButtonBadge
         var calling = UIFactory.CreateRect("UpdateAvailable", face, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         var house = HouseIcon("House", calling.transform);
         var badge = UIFactory.CreateImage("Badge", calling.transform, Vector2.One, Vector2.One, new Vector2(-20f, -20f), new Vector2(80f, 80f),
-            ShellColors.Coral, Image.Shape.Circle);
+            ShellColors.Brick, Image.Shape.Circle);
         badge.raycastTarget = false;
         var mark = ShellUI.WhiteLabel("Mark", badge.transform, Vector2.Zero, new Vector2(56f, 66f), "!", 58f);
         var gem = UIFactory.CreateImage("Gem", badge.transform, Middle, Middle, Vector2.Zero, new Vector2(62f, 62f), Color.white, Image.Shape.Rect, GemTexture.Gem);

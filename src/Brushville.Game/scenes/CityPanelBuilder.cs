@@ -123,7 +123,8 @@ public static class CityPanelBuilder
         tab.rectTransform.anchorMin = tab.rectTransform.anchorMax = new Vector2(0.5f, 1f);
         tab.rectTransform.anchoredPosition = new Vector2(tabX, -50f);
         var label = ShellUI.WhiteLabel("Title", ShellUI.FaceOf(tab), Vector2.Zero, new Vector2(320f, 80f), title, 54f);
-        label.outlineColor = ShellColors.Darker(ShellColors.Blue, 0.45f);
+        label.color = ShellColors.TextOn(ShellColors.Blue);
+        label.outlineColor = ShellColors.OutlineFor(label.color, ShellColors.Blue);
         return (tab.gameObject, bg.gameObject);
     }
 
@@ -248,7 +249,9 @@ public static class CityPanelBuilder
             var gem = UIFactory.CreateImage("Gem", row.transform, Middle, Middle, new Vector2(-60f, 0f), new Vector2(46f, 46f), Color.white, Image.Shape.Rect, GemTexture.Gem);
             gem.preserveAspect = true;
             gem.raycastTarget = false;
-            var price = ShellUI.WhiteLabel("UpgradeGemsLabel", button.transform, new Vector2(30f, -26f), new Vector2(160f, 48f), "", 40f);
+            // Clear of the gem beside it.
+            var price = ShellUI.WhiteLabel("UpgradeGemsLabel", button.transform, new Vector2(40f, -26f), new Vector2(140f, 48f), "", 40f);
+            price.outlineColor = ShellColors.TextOutline;
             return (row.gameObject, price);
         }
 

@@ -33,6 +33,8 @@ public static class CityPrestigeBarBuilder
         var star = ShellIcons.Star("star", root.transform, new Vector2(-170f, 0f), 120f, ShellColors.Gold);
         star.raycastTarget = false;
         prestige.level_label = ShellUI.WhiteLabel("Level", star.transform, Vector2.Zero, new Vector2(70f, 60f), "1", 46f);
+        prestige.level_label.color = ShellColors.DeepInk;
+        prestige.level_label.outlineColor = ShellColors.OutlineFor(ShellColors.DeepInk, ShellColors.Gold);
         prestige.level_label.outlineColor = ShellColors.Darker(ShellColors.Gold, 0.5f);
         return prestige;
     }

@@ -26,6 +26,8 @@ public static class CityScreenBuilder
     /// <summary>The scroll's grid cell: the unit of the street's scroll length.</summary>
     public const float CellWidth = 600f;
     public const float PanelHeight = 560f;
+    /// <summary>How much further than the reference area the street scrolls at its far end.</summary>
+    public const float StreetEndRoom = 120f;
 
     public static UICities Build(Transform canvas, CityWorldBuilder.World world, Action onBack)
     {
@@ -56,11 +58,14 @@ public static class CityScreenBuilder
         return screen;
     }
 
-    /// <summary>The scroll takes drags and taps over the whole screen; its viewport is the reference area's width.</summary>
+    /// <summary>The scroll takes drags and taps over the whole screen; its viewport is about the reference area's width.</summary>
     static void BuildScroll(Transform parent, UICities screen)
     {
         var frame = UIFactory.CreateImage("Scroll", parent, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, Color.clear);
-        var viewport = UIFactory.CreateRect("Viewport", frame.transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(1080f, 0f));
+        // The viewport keeps the reference area's left edge and ends short of its right one, so that the street scrolls a
+        // little further and the last plot's bubble comes wholly into a narrow window.
+        var viewport = UIFactory.CreateRect("Viewport", frame.transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(-StreetEndRoom / 2f, 0f),
+            new Vector2(1080f - StreetEndRoom, 0f));
         var content = UIFactory.CreateRect("Content", viewport.transform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(CellWidth, CellWidth));
         content.pivot = new Vector2(0f, 0.5f);
         content.gameObject.AddComponent<PageGrid>().cellSize = new Vector2(CellWidth, CellWidth);
@@ -95,7 +100,8 @@ public static class CityScreenBuilder
         var bar = UIFactory.CreateRect("TopBar", parent, new Vector2(0f, 1f), Vector2.One, new Vector2(0f, -100f), new Vector2(0f, 200f));
         var top = bar.gameObject.AddComponent<CityBuilderTopLayerScript>();
 
-        var back = ShellUI.RoundButton("BackButton", bar.transform, new Vector2(0f, 0.5f), new Vector2(100f, 0f), 130f, ShellColors.Coral);
+        var back = ShellUI.RoundButton("BackButton", bar.transform, new Vector2(0f, 0.5f), new Vector2(100f, 0f), 130f, ShellColors.Brick);
+        LayoutTag.On(back, "back_button");
         ShellIcons.Turn(ShellIcons.Chevron(ShellUI.FaceOf(back), 60f, Color.white).transform, 180f);
         back.onClick.AddListener(() => onBack());
 
@@ -123,11 +129,15 @@ public static class CityScreenBuilder
     {
         var panel = UIFactory.CreateRect("BottomPanel", parent, Bottom, Bottom, new Vector2(0f, UICities.PanelHiddenY), new Vector2(1080f, PanelHeight));
         panel.pivot = Bottom;
-        panel.gameObject.AddComponent<HeightShare>().share = PanelHeight / 1920f;
+        // Whole in the shortest window the screens are laid out for, shrunk below it.
+        panel.gameObject.AddComponent<HeightShare>().share = PanelHeight / Canvas.MinimumRoom.Y;
         var controller = panel.gameObject.AddComponent<BottomController>();
         var (upgradeTab, customizeTab) = CityPanelBuilder.Tabs(panel.transform);
         upgradeTab.onClick.AddListener(controller.didSelectUpgradeButton);
         customizeTab.onClick.AddListener(controller.didSelectCustomizeButton);
+        (controller.upgradeTab, controller.customizeTab) = (upgradeTab.gameObject, customizeTab.gameObject);
+        // The upgrade layer starts in front, over its own tab.
+        upgradeTab.gameObject.SetActive(false);
         controller.customizeLayer = CityPanelBuilder.CustomizeLayer(panel.transform);
         controller.upgradeLayer = CityPanelBuilder.UpgradeLayer(panel.transform);
         panel.gameObject.SetActive(false);

@@ -16,6 +16,7 @@ public static class ExitLayerBuilder
         ShellUI.Backdrop("Backdrop", layer.transform, ShellColors.Backdrop);
 
         var popup = ShellUI.Card("Popup", layer.transform, Vector2.Zero, new Vector2(860f, 640f), ShellColors.Cream, 70f);
+        popup.rectTransform.fitInParent = true;
         exit.popup = popup.gameObject;
         ShellUI.InkLabel("Question", popup.transform, new Vector2(0f, 170f), new Vector2(760f, 120f), Varnel.getLocalizedString("exit_question"), 80f);
         var note = ShellUI.InkLabel("Note", popup.transform, new Vector2(0f, 60f), new Vector2(760f, 80f), Varnel.getLocalizedString("exit_note"), 46f);

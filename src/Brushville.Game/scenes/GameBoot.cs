@@ -25,6 +25,7 @@ public static class GameBoot
     {
         VarnelApp.init();
         SmoothEdgesSetting.load();
+        InterfaceSizeSetting.load();
         var services = new GameObject("Services");
         services.AddComponent<VarnelTicker>();
         GameObject.DontDestroyOnLoad(services);

@@ -21,6 +21,7 @@ public static class GemCounterBuilder
         root.gameObject.tag = UIEffects.MainCounterTag;
         var pill = ShellUI.Card("Pill", root.transform, new Vector2(20f, 0f), new Vector2(290f, 96f), ShellColors.Cream, 48f);
         pill.raycastTarget = false;
+        LayoutTag.On(pill, "gem_counter");
         var gem = UIFactory.CreateImage("Gem", root.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-110f, 0f),
             new Vector2(120f, 120f), Color.white, Image.Shape.Rect, GemTexture.Gem);
         gem.preserveAspect = true;
@@ -32,6 +33,7 @@ public static class GemCounterBuilder
         label.outlineWidth = OutlineWidth;
         var counter = root.gameObject.AddComponent<ItemAmountController>();
         counter._amount_label = label;
+        counter.pillFace = ShellUI.FaceOf(pill).GetComponent<Image>();
         counter.item = gem.gameObject;
         return counter;
     }

@@ -18,6 +18,9 @@ namespace Brushville.Game.Scenes;
 /// </summary>
 public static class MenuBuilder
 {
+    /// <summary>Height of the middle of "Tap to play" above the window's bottom edge, in canvas units.</summary>
+    public const float TapToPlayY = 420f;
+
     public static UIMenu Build(Transform canvas, GameplayController flow)
     {
         var root = UIFactory.CreateFill("UIMenu", canvas);
@@ -31,19 +34,22 @@ public static class MenuBuilder
 
         menu.settings = ShellUI.RoundButton("SettingsButton", root.transform, Vector2.One, new Vector2(-110f, -110f), 150f, ShellColors.Lilac);
         menu.settings.gameObject.AddComponent<CanvasGroup>();
+        LayoutTag.On(menu.settings, "settings_button");
         ShellIcons.Gear(ShellUI.FaceOf(menu.settings), 92f, Color.white, ShellColors.Lilac);
         menu.settings.onClick.AddListener(flow.didSelectMenuSettings);
 
-        var characters = ShellUI.RoundButton("CharactersButton", root.transform, new Vector2(1f, 0f), new Vector2(-150f, 170f), 200f, ShellColors.Butter);
+        var characters = ShellUI.RoundButton("CharactersButton", root.transform, new Vector2(1f, 0f), new Vector2(-150f, 170f), 200f, ShellColors.Violet);
         characters.gameObject.AddComponent<CanvasGroup>();
+        LayoutTag.On(characters, "character_button");
         var face = ShellUI.FaceOf(characters);
         ChosenPainterIcon.Build(face, ShellIcons.SpongeFace(face, 130f).gameObject, 150f);
         menu.characters = characters.gameObject;
         characters.onClick.AddListener(flow.didSelectMenuCharactersButton);
 
         // Beside the character button, below the "tap to play" hint and the house.
-        menu.myCityButton = ShellUI.RoundButton("MyCityButton", root.transform, new Vector2(1f, 0f), new Vector2(-370f, 170f), 200f, ShellColors.Blue);
+        menu.myCityButton = ShellUI.RoundButton("MyCityButton", root.transform, new Vector2(1f, 0f), new Vector2(-370f, 170f), 200f, ShellColors.DeepBlue);
         menu.myCityButton.gameObject.AddComponent<CanvasGroup>();
+        LayoutTag.On(menu.myCityButton, "city_button");
         CityButtonBadge.Attach(menu.myCityButton);
         menu.myCityButton.onClick.AddListener(flow.didSelectMenuMyCityButton);
 
@@ -61,14 +67,17 @@ public static class MenuBuilder
 
         var hint = ShellUI.Card("TapToPlay", area.transform, Vector2.Zero, new Vector2(560f, 150f), ShellColors.Coral, 70f);
         hint.rectTransform.anchorMin = hint.rectTransform.anchorMax = new Vector2(0.5f, 0f);
-        hint.rectTransform.anchoredPosition = new Vector2(0f, 300f);
+        // Above the row of corner buttons, so that they and the city button's badge stay clear of it in any window.
+        hint.rectTransform.anchoredPosition = new Vector2(0f, TapToPlayY);
         var label = ShellUI.WhiteLabel("Text", ShellUI.FaceOf(hint), Vector2.Zero, new Vector2(500f, 110f), Varnel.getLocalizedString("tap_to_play"), 76f);
-        label.outlineColor = ShellColors.Darker(ShellColors.Coral, 0.35f);
+        label.color = ShellColors.TextOn(ShellColors.Coral);
+        label.outlineColor = ShellColors.OutlineFor(label.color, ShellColors.Coral);
         var pulse = hint.gameObject.AddComponent<YoYoButton>();
         pulse.amount = 1.07f;
         pulse.time = 0.7f;
         pulse.playOnStart = true;
         owner.tap_to_play = hint;
+        LayoutTag.On(hint, "play_button", pressable: true);
         return button;
     }
 }

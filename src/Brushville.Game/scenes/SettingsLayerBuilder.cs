@@ -10,8 +10,8 @@ namespace Brushville.Game.Scenes;
 
 /// <summary>
 /// Composes the settings layer: a dim backdrop, a cream panel under a pink title ribbon, one row per setting
-/// (sound, vibration and smooth edges with a switch, privacy with an arrow), the row of social pages and a round
-/// close button; the game's version in the window's lower right corner.
+/// (sound, vibration and smooth edges with a switch, the interface size with its percentage, privacy with an arrow), the
+/// row of social pages and a round close button; the game's version in the window's lower right corner.
 /// </summary>
 public static class SettingsLayerBuilder
 {
@@ -31,11 +31,14 @@ public static class SettingsLayerBuilder
 
         // Without haptics the vibration row stays hidden, so the rows close up without it.
         bool vibration = TapticEngine.isHapticSupported();
-        int rows = vibration ? 4 : 3;
+        int rows = vibration ? 5 : 4;
         float listHeight = rows * RowHeight + (rows - 1) * RowGap;
         float contentHeight = listHeight + RowGap + SocialRowBuilder.Height;
         var panelSize = new Vector2(PanelWidth, contentHeight + PanelMargins);
         var panel = ShellUI.Card("Panel", layer.transform, Vector2.Zero, panelSize, ShellColors.Cream, 70f);
+        // A short window shows the whole panel smaller, its ribbon and back button included.
+        panel.rectTransform.fitInParent = true;
+        panel.rectTransform.fitMargin = 110f;
         float contentTop = contentHeight / 2f - 40f;
         float top = contentTop - RowHeight / 2f;
         float Row(int i) => top - i * (RowHeight + RowGap);
@@ -45,7 +48,8 @@ public static class SettingsLayerBuilder
         ribbon.cornerRadius = 60f;
         ribbon.raycastTarget = false;
         var title = ShellUI.WhiteLabel("Title", ribbon.transform, Vector2.Zero, new Vector2(560f, 120f), Varnel.getLocalizedString("settings"), 78f);
-        title.outlineColor = ShellColors.Darker(ShellColors.Pink, 0.35f);
+        title.color = ShellColors.TextOn(ShellColors.Pink);
+        title.outlineColor = ShellColors.OutlineFor(title.color, ShellColors.Pink);
 
         int next = 0;
         settings.soundButton = SwitchRow("SoundButton", panel.transform, Row(next++), Varnel.getLocalizedString("sound"));
@@ -55,6 +59,9 @@ public static class SettingsLayerBuilder
         settings.smoothEdgesButton = SwitchRow("SmoothEdgesButton", panel.transform, Row(next++), Varnel.getLocalizedString("smooth_edges"));
         settings.smoothEdgesButton.disabledColor = FixedRowTint;
         settings.smoothEdgesButton.onClick.AddListener(settings.didSelectSmoothEdgesButton);
+        settings.interfaceSizeButton = ValueRow("InterfaceSizeButton", panel.transform, Row(next++), Varnel.getLocalizedString("interface_size"),
+            out settings.interfaceSizeValue);
+        settings.interfaceSizeButton.onClick.AddListener(settings.didSelectInterfaceSizeButton);
         settings.gdprButton = ArrowRow("GdprButton", panel.transform, Row(next), Varnel.getLocalizedString("privacy"));
         settings.gdprButton.onClick.AddListener(settings.didSelectGdprButton);
 
@@ -71,7 +78,7 @@ public static class SettingsLayerBuilder
         settings.listOfAnimationObjects.AddRange(new[]
         {
             panel.gameObject, ribbon.gameObject, settings.soundButton.gameObject, settings.vibrationButton.gameObject,
-            settings.smoothEdgesButton.gameObject, settings.gdprButton.gameObject,
+            settings.smoothEdgesButton.gameObject, settings.interfaceSizeButton.gameObject, settings.gdprButton.gameObject,
         });
         settings.listOfAnimationObjects.AddRange(settings.socialButtons.Select(b => b.gameObject));
         settings.listOfAnimationObjects.Add(back.gameObject);
@@ -81,11 +88,15 @@ public static class SettingsLayerBuilder
     /// <summary>The game's version, small, on the dim backdrop in the window's lower right corner.</summary>
     static void VersionLabel(Transform layer)
     {
-        var label = UIFactory.CreateText("Version", layer, new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-180f, 60f),
-            new Vector2(320f, 80f), "v" + Application.version, 44f, Color.white);
-        label.alignment = TextAnchor.MiddleRight;
-        label.outlineColor = ShellColors.TextOutline;
-        label.outlineWidth = 3f;
+        // On a pill of deep ink: the dim backdrop over a light scene is too light behind white text.
+        var corner = new Vector2(1f, 0f);
+        var pill = UIFactory.CreateImage("VersionPill", layer, corner, corner, new Vector2(-150f, 60f), new Vector2(240f, 70f),
+            ShellColors.DeepInk, Image.Shape.Rounded);
+        pill.cornerRadius = 35f;
+        pill.raycastTarget = false;
+        var middle = new Vector2(0.5f, 0.5f);
+        UIFactory.CreateText("Version", pill.transform, middle, middle, Vector2.Zero, new Vector2(220f, 60f),
+            "v" + Application.version, 44f, Color.white).alignment = TextAnchor.MiddleCenter;
     }
 
     /// <summary>A row that is one button: its name at the left and an on/off switch at the right.</summary>
@@ -94,9 +105,22 @@ public static class SettingsLayerBuilder
         var row = RowButton(name, panel, y, label);
         var face = ShellUI.FaceOf(row);
         var helper = row.gameObject.AddComponent<ToggleButtonHelper>();
+        LayoutTag.On(row, toggle: true);
         helper.activeToggle = ShellUI.Switch("On", face, new Vector2(220f, 0f), on: true);
         helper.inactiveToggle = ShellUI.Switch("Off", face, new Vector2(220f, 0f), on: false);
         helper.setActiveState(true);
+        return row;
+    }
+
+    /// <summary>A row that steps through values: its name at the left and the value in a dark pill at the right.</summary>
+    static Button ValueRow(string name, Transform panel, float y, string label, out Text value)
+    {
+        var row = RowButton(name, panel, y, label);
+        var pill = UIFactory.CreateImage("Pill", ShellUI.FaceOf(row), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(220f, 0f),
+            new Vector2(190f, 96f), ShellColors.Ink, Image.Shape.Rounded);
+        pill.cornerRadius = 48f;
+        pill.raycastTarget = false;
+        value = ShellUI.WhiteLabel("Value", pill.transform, Vector2.Zero, new Vector2(170f, 80f), "100%", 56f);
         return row;
     }
 

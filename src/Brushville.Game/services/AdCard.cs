@@ -78,12 +78,15 @@ public sealed class AdCard : Component
         ShellUI.Backdrop("Backdrop", root.transform, new Color(0.16f, 0.12f, 0.26f, 0.88f));
 
         var card = ShellUI.Card("Card", root.transform, Vector2.Zero, new Vector2(900f, 1260f), ShellColors.Cream, 64f);
+        card.rectTransform.fitInParent = true;
         view.card = card.gameObject;
         var ribbon = UIFactory.CreateImage("Ribbon", card.transform, middle, middle, new Vector2(0f, 560f), new Vector2(620f, 130f),
             ShellColors.Butter, Image.Shape.Rounded);
         ribbon.cornerRadius = 50f;
         ribbon.raycastTarget = false;
-        ShellUI.WhiteLabel("Title", ribbon.transform, Vector2.Zero, new Vector2(560f, 110f), Varnel.getLocalizedString("ad_title"), 64f);
+        var title = ShellUI.WhiteLabel("Title", ribbon.transform, Vector2.Zero, new Vector2(560f, 110f), Varnel.getLocalizedString("ad_title"), 64f);
+        title.color = ShellColors.TextOn(ShellColors.Butter);
+        title.outlineColor = ShellColors.OutlineFor(title.color, ShellColors.Butter);
 
         var picture = UIFactory.CreateImage("Picture", card.transform, middle, middle, new Vector2(0f, 130f), new Vector2(760f, 620f),
             ShellColors.SkyDeep, Image.Shape.Rounded);

@@ -54,6 +54,7 @@ public sealed class ConsentDialog : Component
         ShellUI.Backdrop("Backdrop", root.transform, ShellColors.Backdrop);
 
         var card = ShellUI.Card("Card", root.transform, Vector2.Zero, new Vector2(900f, 1040f), ShellColors.Cream, 64f);
+        card.rectTransform.fitInParent = true;
         dialog.card = card.gameObject;
         var badge = UIFactory.CreateImage("Badge", card.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, 400f),
             new Vector2(190f, 190f), ShellColors.Lilac, Image.Shape.Circle);

@@ -25,6 +25,7 @@ public static class LocalizedTexts
         ["sound"] = "Sound",
         ["vibration"] = "Vibration",
         ["smooth_edges"] = "Smooth edges",
+        ["interface_size"] = "Interface size",
         ["privacy"] = "Privacy",
         ["social_follow"] = "Follow us: gems for each first visit",
         ["exit_question"] = "Leave the game?",

@@ -37,7 +37,7 @@ public static class BrushvilleLogo
 
     static void Stroke(Transform root)
     {
-        var paint = ShellColors.Pink;
+        var paint = ShellColors.PaintPink;
         for (int i = 0; i < 9; i++)
         {
             float x = -400f + i * 92f;

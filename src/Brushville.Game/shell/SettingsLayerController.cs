@@ -22,6 +22,9 @@ public sealed class SettingsLayerController : Component
     public Button? vibrationButton;
     /// <summary>The graphics switch: shapes drawn with smoothed edges or not.</summary>
     public Button? smoothEdgesButton;
+    /// <summary>The interface size: each press takes the next size; its value label shows the size.</summary>
+    public Button? interfaceSizeButton;
+    public Text? interfaceSizeValue;
     /// <summary>The social pages' buttons, left to right.</summary>
     public List<SocialButtonWithToken> socialButtons = new();
     public List<GameObject> listOfAnimationObjects = new();
@@ -32,6 +35,7 @@ public sealed class SettingsLayerController : Component
         refreshSoundButton();
         refreshVibrationButton();
         refreshSmoothEdgesButton();
+        refreshInterfaceSizeButton();
         refreshGdprButton(Varnel.isGdprApplicable());
         Tweener.Kill(PopAnimationId);
         for (int i = 0; i < listOfAnimationObjects.Count; i++)
@@ -66,6 +70,18 @@ public sealed class SettingsLayerController : Component
         if (!SmoothEdgesSetting.isAdjustable()) return;
         SmoothEdgesSetting.setSmoothEdgesEnabled(!SmoothEdgesSetting.is_smoothEdgesEnabled());
         refreshSmoothEdgesButton();
+    }
+
+    public void didSelectInterfaceSizeButton()
+    {
+        InterfaceSizeSetting.next();
+        refreshInterfaceSizeButton();
+    }
+
+    /// <summary>The interface size row shows the stored size as a percentage.</summary>
+    public void refreshInterfaceSizeButton()
+    {
+        if (interfaceSizeValue != null) interfaceSizeValue.text = InterfaceSizeSetting.percent() + "%";
     }
 
     public void didSelectGdprButton() => Varnel.revokeGdprConsent();

@@ -83,6 +83,8 @@ public static class ShellUI
         if (label != null)
         {
             var text = WhiteLabel("Text", face.transform, Vector2.Zero, Vector2.Zero, label, fontSize);
+            text.color = ShellColors.TextOn(color);
+            if (text.color != Color.white) text.outlineColor = ShellColors.OutlineFor(text.color, color);
             text.rectTransform.anchorMin = Vector2.Zero;
             text.rectTransform.anchorMax = Vector2.One;
             text.rectTransform.sizeDelta = new Vector2(-size.Y * 0.4f, -8f);

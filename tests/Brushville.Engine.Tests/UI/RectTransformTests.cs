@@ -131,7 +131,7 @@ public class RectTransformTests
     }
 
     [Fact]
-    public void AStretchedRectangleFollowsTheReferenceAreaWhenTheWindowIsResized()
+    public void AStretchedRectangleFollowsTheWindowsTopEdgeWhenTheWindowIsResized()
     {
         UiScene.Start();
         var canvas = UIFactory.CreateCanvas("Canvas");
@@ -148,7 +148,7 @@ public class RectTransformTests
         Assert.Equal(0.5f, s, 4);
         Assert.Equal(0, after.xMin, 3);
         Assert.Equal(540, after.xMax, 3);
-        Assert.Equal(1200 - 120, after.yMax, 3);
+        Assert.Equal(1200, after.yMax, 3);
         Assert.Equal(200 * s, after.height, 3);
     }
 

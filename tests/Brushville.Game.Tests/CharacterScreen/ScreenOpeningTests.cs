@@ -29,6 +29,34 @@ public sealed class ScreenOpeningTests : IDisposable
     }
 
     [Fact]
+    public void OpeningShowsTheChosenPainterInThePreview()
+    {
+        scope.Open();
+
+        var place = scope.Screen.transform.Find("Column/TopSelection/BG/Character");
+        Assert.NotNull(place);
+        Assert.True(place!.childCount > 0, "the preview holds no painter");
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1000, 600)]
+    [InlineData(540, 960)]
+    public void ThePreviewAndThePagesFitTheWindowWhole(int width, int height)
+    {
+        Screen.width = width;
+        Screen.height = height;
+        scope.Open();
+        scope.host.RunSeconds(0.5f);
+
+        foreach (var part in new[] { "Column/TopSelection", "Column/Scroll", "Column/Dots" })
+        {
+            Assert.True(scope.Screen.transform.Find(part)!.GetComponent<RectTransform>()!.TryGetScreenBounds(out var box));
+            Assert.True(box.xMin >= -0.5f && box.yMin >= -0.5f && box.xMax <= width + 0.5f && box.yMax <= height + 0.5f, $"{part} at {box}");
+        }
+    }
+
+    [Fact]
     public void TheGemsCounterIsWhiteWhileOpenAndGetsItsColourBackOnClosing()
     {
         var ink = new Color(0.3f, 0.2f, 0.5f, 1f);

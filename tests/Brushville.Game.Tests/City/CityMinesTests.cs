@@ -42,7 +42,7 @@ public sealed class CityMinesTests : IDisposable
         {
             var bubble = BubbleOf(plot);
             var roof = city.houseSlots[plot].GetComponentInChildren<SlotIndexScript>(true)!.GetDialogReferencePoint()!;
-            Assert.True(Vector3.Distance(roof.position + new Vector3(-6.3f, 4f, 0f), bubble.transform.position) < 1e-3f);
+            Assert.True(Vector3.Distance(roof.position + new Vector3(Miner.Offset, 0f), bubble.transform.position) < 1e-3f);
             Assert.True(bubble.transform.lossyScale.X > 0.01f);
         }
         Assert.False(BubbleOf(0)._canClaim);

@@ -344,7 +344,7 @@ public sealed class MinerTests : IDisposable
     }
 
     [Fact]
-    public void TheBubbleKeepsBesideTheHousesOwnBubble()
+    public void TheBubbleKeepsItsPlaceByTheHousesOwnBubble()
     {
         var roof = new GameObject("Roof").transform;
         roof.position = new Vector3(10, 5, 0);
@@ -355,10 +355,10 @@ public sealed class MinerTests : IDisposable
         Assert.Equal(new Vector3(7, 5, 0), miner.transform.position);
 
         host.Step();
-        Assert.True(Vector3.Distance(new Vector3(3.7f, 9, 0), miner.transform.position) < 1e-4f);
+        Assert.True(Vector3.Distance(new Vector3(10f + Miner.Offset.X, 5f + Miner.Offset.Y, 0), miner.transform.position) < 1e-4f);
         roof.position = new Vector3(20, 5, 2);
         host.Step();
-        Assert.True(Vector3.Distance(new Vector3(13.7f, 9, 2), miner.transform.position) < 1e-4f);
+        Assert.True(Vector3.Distance(new Vector3(20f + Miner.Offset.X, 5f + Miner.Offset.Y, 2), miner.transform.position) < 1e-4f);
     }
 
     [Fact]

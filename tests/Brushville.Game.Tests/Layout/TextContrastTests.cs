@@ -31,6 +31,14 @@ public class TextContrastTests
         { "no thanks on its face over a white ground", ScreenColors.NoThanksInk, Over(ScreenColors.NoThanksFace, Color.white) },
         { "no thanks on its face over a black ground", ScreenColors.NoThanksInk, Over(ScreenColors.NoThanksFace, Color.black) },
         { "a settings row's name on its face", ShellColors.Ink, ShellColors.RowTint },
+        { "the consent dialog's body and the exit question's note on the cream card", ShellColors.InkSoft, ShellColors.Cream },
+        { "\"Tap to play\" on its coral pill", ShellColors.TextOn(ShellColors.Coral), ShellColors.Coral },
+        { "SKIP WALL on the top of its face", ShellColors.DeepInk, ScreenColors.SkipTop },
+        { "SKIP WALL on the bottom of its face", ShellColors.DeepInk, ScreenColors.SkipBottom },
+        { "the slot machine's \"No, thanks\" on its pill over a white ground", SlotsPalette.NoThanks, Over(SlotsPalette.NoThanksFace, Color.white) },
+        { "a claim button's label on the top of its face", ShellColors.DeepInk, ScreenColors.ClaimTop },
+        { "the level bar's label on the bottom of the bar", ShellColors.DeepInk, ScreenColors.LevelBarBottom },
+        { "the reward's count on its white field", ScreenColors.RewardInk, Over(ScreenColors.RewardPanel, ScreenColors.LevelBarBottom) },
         { "a settings row's name while the row takes no clicks", ShellColors.Ink, ShellColors.RowTint * SettingsLayerBuilder.FixedRowTint },
         { "a wall scene's bar or piece", ShellColors.Ink, ShellColors.Cream },
         { "a wall scene's light blue button", ShellColors.Ink, ShellColors.Sky },
@@ -38,6 +46,35 @@ public class TextContrastTests
         { "a wall scene's grey button", ShellColors.Ink, ShellColors.Grey },
         { "a bad code's line", EditorUI.ErrorInk, ShellColors.Cream },
     };
+
+    /// <summary>Every pastel face a chunky button may have: its label is white or deep ink, whichever stands out.</summary>
+    public static TheoryData<string, Color> Faces() => new()
+    {
+        { "coral", ShellColors.Coral }, { "pink", ShellColors.Pink }, { "mint", ShellColors.Mint }, { "blue", ShellColors.Blue },
+        { "butter", ShellColors.Butter }, { "lilac", ShellColors.Lilac }, { "grey", ShellColors.Grey }, { "row", ShellColors.RowTint },
+        { "iPhone badge", ScreenColors.IosBadge }, { "Android badge", ScreenColors.AndroidBadge },
+        { "violet", ShellColors.Violet }, { "deep blue", ShellColors.DeepBlue }, { "brick", ShellColors.Brick },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faces))]
+    public void AButtonsLabelStandsOutFromItsFace(string face, Color color)
+    {
+        double ratio = Contrast(ShellColors.TextOn(color), color);
+        Assert.True(ratio >= 4.5, $"{face}: {ratio:F2} : 1");
+    }
+
+    /// <summary>The menu's round buttons against the lightest ground they stand on (the yellow one): 3 : 1.</summary>
+    [Theory]
+    [InlineData("character button")]
+    [InlineData("city button")]
+    public void TheMenusCornerButtonsStandOutFromTheYellowGround(string which)
+    {
+        var ground = Color.FromHex("#FEE236");
+        var face = which == "city button" ? ShellColors.DeepBlue : ShellColors.Violet;
+        double ratio = Contrast(face, ground);
+        Assert.True(ratio >= 3.0, $"{which}: {ratio:F2} : 1");
+    }
 
     [Theory]
     [MemberData(nameof(Pairs))]

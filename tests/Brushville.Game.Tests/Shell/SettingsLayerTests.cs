@@ -253,4 +253,17 @@ public sealed class SettingsLayerTests : IDisposable
         }
         Assert.Equal(4, settings.socialButtons.Count(b => b.gameObject.activeInHierarchy));
     }
+
+    [Fact]
+    public void TheInterfaceSizeRowShowsTheSizeAndAPressTakesTheNext()
+    {
+        Open();
+        Assert.Equal("100%", settings.interfaceSizeValue!.text);
+
+        scope.Click(settings.interfaceSizeButton!);
+
+        Assert.Equal("115%", settings.interfaceSizeValue.text);
+        Assert.Equal(115, KeyValueStore.GetInt(InterfaceSizeSetting.InterfaceSizeKey, 0));
+        Assert.Equal(1.15f, Canvas.interfaceScale, 4);
+    }
 }

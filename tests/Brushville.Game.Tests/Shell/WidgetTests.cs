@@ -27,6 +27,20 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void ThePillDarkensWhileAScreenTurnsTheNumberWhiteAndComesBackWithItsInk()
+    {
+        var canvas = UIFactory.CreateCanvas("Canvas");
+        var counter = Brushville.Game.Scenes.GemCounterBuilder.Build(canvas.transform);
+        var ink = counter.GetTextColor();
+
+        counter.SetColor(Color.white);
+        Assert.Equal(ShellColors.Ink, counter.pillFace!.color);
+
+        counter.SetColor(ink);
+        Assert.Equal(ShellColors.Cream, counter.pillFace.color);
+    }
+
+    [Fact]
     public void TheCounterStepsDownOnePerFrameAndStopsAtItsTarget()
     {
         var (counter, label) = Counter();

@@ -21,7 +21,11 @@ public sealed partial class Miner : Component, IMineBubble
     public const float BindAppearDelay = 0.5f;
     public const float ClaimAppearDelay = 0.8f;
     public const float BindLeftShift = 3f;
-    public static readonly Vector2 Offset = new(-6.3f, 4f);
+    /// <summary>
+    /// Where the bubble sits from the house's bubble point: straight above the house's own bubble, clear of it and of the
+    /// neighbours' bubbles along the street (beside it, it met the next house's "Upgrade").
+    /// </summary>
+    public static readonly Vector2 Offset = new(0f, 6.6f);
 
     public MineInfo _info = new();
     public long _targetTime;

@@ -8,6 +8,8 @@ public sealed class BottomController : Component
 {
     public UpgradeLayerScript? upgradeLayer;
     public CustomizeLayerScript? customizeLayer;
+    /// <summary>The tab buttons: the tab of the layer in front is hidden under its title, so only the other one shows.</summary>
+    public GameObject? upgradeTab, customizeTab;
 
     /// <summary>Refreshes the upgrade layer for the selected plot.</summary>
     public void openLayer(int selectedIndex) => upgradeLayer?.refreshLayer(selectedIndex);
@@ -19,6 +21,7 @@ public sealed class BottomController : Component
         upgradeLayer?.transform.SetSiblingIndex(2);
         upgradeLayer?.openLayer();
         customizeLayer?.closeLayer();
+        ShowTabOf(customizeTab, upgradeTab);
         SoundSingleton.Instance?.playSound("tab_switch");
     }
 
@@ -29,6 +32,13 @@ public sealed class BottomController : Component
         customizeLayer?.transform.SetSiblingIndex(2);
         customizeLayer?.openLayer();
         upgradeLayer?.closeLayer();
+        ShowTabOf(upgradeTab, customizeTab);
         SoundSingleton.Instance?.playSound("tab_switch");
+    }
+
+    static void ShowTabOf(GameObject? behind, GameObject? inFront)
+    {
+        behind?.SetActive(true);
+        inFront?.SetActive(false);
     }
 }

@@ -26,12 +26,12 @@ public static class ScreenColors
     public static readonly Color LevelBarBottom = Color.FromHex("#6CB8F2");
 
     public static readonly Color RewardPanel = Color.FromHex("#FFFFFF").WithAlpha(0.9f);
-    public static readonly Color RewardInk = Color.FromHex("#2F86C8");
+    public static readonly Color RewardInk = Color.FromHex("#1F5F96");
     public static readonly Color TextOutline = new(0.2f, 0.1f, 0.25f, 0.35f);
     public static readonly Color Shadow = new(0.15f, 0.1f, 0.25f, 0.22f);
     /// <summary>Nearly opaque, so the ink reads the same over every level's ground.</summary>
     public static readonly Color NoThanksFace = Color.FromHex("#FFFFFF").WithAlpha(0.92f);
     public static readonly Color NoThanksInk = Color.FromHex("#4A4260");
-    public static readonly Color IosBadge = Color.FromHex("#4A90F0");
+    public static readonly Color IosBadge = Color.FromHex("#2F6FD0");
     public static readonly Color AndroidBadge = Color.FromHex("#3DBE72");
 }

@@ -14,11 +14,11 @@ public static class ScreenParts
     public static readonly Vector2 Middle = new(0.5f, 0.5f);
     const float ShadowDrop = 12f;
 
-    /// <summary>A bold white label with a soft dark outline.</summary>
+    /// <summary>A bold label, by default in deep ink with a soft white outline, which reads on every light face of these screens.</summary>
     public static Text Label(string name, Transform parent, Vector2 position, Vector2 size, string text, float fontSize, Color? color = null, Color? outline = null)
     {
-        var label = UIFactory.CreateText(name, parent, Middle, Middle, position, size, text, fontSize, color ?? Color.white);
-        label.outlineColor = outline ?? ScreenColors.TextOutline;
+        var label = UIFactory.CreateText(name, parent, Middle, Middle, position, size, text, fontSize, color ?? Shell.ShellColors.DeepInk);
+        label.outlineColor = outline ?? (color == null ? Shell.ShellColors.OutlineFor(Shell.ShellColors.DeepInk, Color.white) : ScreenColors.TextOutline);
         label.outlineWidth = fontSize / 14f;
         label.bestFit = true;
         return label;
@@ -93,12 +93,14 @@ public static class ScreenParts
     /// <summary>A small "AD" badge of a platform: a rounded square for iPhone, a circle for Android.</summary>
     public static GameObject Badge(string name, Transform parent, Vector2 position, bool ios)
     {
-        var size = new Vector2(76, 76);
-        var image = UIFactory.CreateImage(name, parent, Middle, Middle, position, size, ios ? ScreenColors.IosBadge : ScreenColors.AndroidBadge,
-            ios ? Image.Shape.Rounded : Image.Shape.Circle);
-        image.cornerRadius = 20f;
+        var size = new Vector2(88, 88);
+        var color = ios ? ScreenColors.IosBadge : ScreenColors.AndroidBadge;
+        var image = UIFactory.CreateImage(name, parent, Middle, Middle, position, size, color, ios ? Image.Shape.Rounded : Image.Shape.Circle);
+        image.cornerRadius = 22f;
         image.raycastTarget = false;
-        Label("Text", image.transform, Vector2.Zero, size - new Vector2(16, 16), "AD", 34f);
+        // Room for the two letters at their full size, in the ink that stands out from the badge.
+        var ink = Shell.ShellColors.TextOn(color);
+        Label("Text", image.transform, Vector2.Zero, size - new Vector2(8, 16), "AD", 34f, ink, Shell.ShellColors.OutlineFor(ink, color));
         return image.gameObject;
     }
 }

@@ -29,7 +29,12 @@ public sealed class ItemAmountController : Component
     public void SetColor(Color color)
     {
         if (_amount_label != null) _amount_label.color = color;
+        // A light number (a screen turns it white) reads on a dark pill, a dark one on the cream pill.
+        if (pillFace != null) pillFace.color = ShellColors.Contrast(color, ShellColors.Cream) >= 4.5f ? ShellColors.Cream : ShellColors.Ink;
     }
+
+    /// <summary>The face of the pill behind the number, when the counter has one: it darkens while the number is light.</summary>
+    public Image? pillFace;
 
     public Color GetTextColor() => _amount_label?.color ?? Color.white;
 

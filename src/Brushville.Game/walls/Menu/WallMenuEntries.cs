@@ -17,8 +17,8 @@ public sealed class WallMenuEntries : Component
 {
     public PlayCodeLayer? playCode;
 
-    /// <summary>The row's place: between "Tap to play" and the house, in the band the menu keeps at the bottom.</summary>
-    public const float RowY = 452f, RowHeight = 120f, EntryWidth = 346f, EntryStep = 362f;
+    /// <summary>The row's place: just above "Tap to play" (its middle 420 units up, 150 tall), below the house, in the band the menu keeps at the bottom.</summary>
+    public const float RowY = 572f, RowHeight = 120f, EntryWidth = 346f, EntryStep = 362f;
 
     public static WallMenuEntries Build(Transform menu)
     {
