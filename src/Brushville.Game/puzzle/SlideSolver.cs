@@ -1,10 +1,8 @@
 namespace Brushville.Game.Puzzle;
 
-/// <summary>The slide rule applied to a grid of blocked cells: where slides stop and which cells they cross.</summary>
+/// <summary>The slide rule (<see cref="SlideTable"/>) applied to a grid of blocked cells: whether a wall can be painted, and what slides reach.</summary>
 public static class SlideSolver
 {
-    static readonly (int dx, int dy)[] Directions = { (0, 1), (1, 0), (0, -1), (-1, 0) };
-
     /// <summary>
     /// Whether slides from the start paint every open cell and, from every stop they reach, lead back to every
     /// other reachable stop. Every stop is reached from the start, so the second holds exactly when every
@@ -19,11 +17,11 @@ public static class SlideSolver
                 if (!blocked[x, y]) open++;
         if (!Inside(w, h, start.x, start.y)) return open == 0;
 
-        var filled = new bool[w, h];
-        int filledCount = 0, cells = w * h, first = start.x * h + start.y;
-        var stopsAfter = new int[cells * Directions.Length];
-        var order = Forward(blocked, first, filled, ref filledCount, stopsAfter);
-        return filledCount == open && AllLeadBack(order, stopsAfter, first, cells);
+        var table = new SlideTable(blocked);
+        var filled = new bool[table.Cells];
+        int first = table.Index(start.x, start.y);
+        var order = Forward(table, first, filled, out int filledCount);
+        return filledCount == open && AllLeadBack(table, order, first);
     }
 
     /// <summary>
@@ -33,18 +31,20 @@ public static class SlideSolver
     public static bool[,] CrossedCells(bool[,] blocked, (int x, int y) start)
     {
         int w = blocked.GetLength(0), h = blocked.GetLength(1);
-        var filled = new bool[w, h];
-        if (!Inside(w, h, start.x, start.y)) return filled;
-        int filledCount = 0;
-        Forward(blocked, start.x * h + start.y, filled, ref filledCount, new int[w * h * Directions.Length]);
-        return filled;
+        var crossed = new bool[w, h];
+        if (!Inside(w, h, start.x, start.y)) return crossed;
+        var table = new SlideTable(blocked);
+        var filled = new bool[table.Cells];
+        Forward(table, table.Index(start.x, start.y), filled, out _);
+        for (int cell = 0; cell < table.Cells; cell++) crossed[cell % w, cell / w] = filled[cell];
+        return crossed;
     }
 
-    /// <summary>Every stop reached from the first by slides, in the order found; marks the cells crossed and each stop's stop per direction.</summary>
-    static List<int> Forward(bool[,] blocked, int first, bool[,] filled, ref int filledCount, int[] stopsAfter)
+    /// <summary>Every stop reached from the first by slides, in the order found; marks the open cells the slides cross.</summary>
+    static List<int> Forward(SlideTable table, int first, bool[] filled, out int filledCount)
     {
-        int h = blocked.GetLength(1);
-        var reached = new bool[blocked.Length];
+        filledCount = 0;
+        var reached = new bool[table.Cells];
         var stack = new Stack<int>();
         var order = new List<int>();
         reached[first] = true;
@@ -53,32 +53,33 @@ public static class SlideSolver
         {
             int u = stack.Pop();
             order.Add(u);
-            for (int d = 0; d < Directions.Length; d++)
+            if (table.IsBlocked(u)) continue;
+            if (!filled[u]) { filled[u] = true; filledCount++; }
+            for (int d = 0; d < SlideTable.Sides.Length; d++)
             {
-                var (dx, dy) = Directions[d];
-                var (sx, sy) = Slide(blocked, u / h, u % h, dx, dy, filled, ref filledCount);
-                int s = sx * h + sy;
-                stopsAfter[u * Directions.Length + d] = s;
-                if (reached[s]) continue;
-                reached[s] = true;
-                stack.Push(s);
+                int length = table.Length(u, d), stride = table.Stride(d), c = u;
+                for (int k = 0; k < length; k++)
+                    if (!filled[c += stride]) { filled[c] = true; filledCount++; }
+                if (reached[c]) continue;
+                reached[c] = true;
+                stack.Push(c);
             }
         }
         return order;
     }
 
     /// <summary>Whether every stop in <paramref name="stops"/> has a chain of slides back to <paramref name="first"/>.</summary>
-    static bool AllLeadBack(List<int> stops, int[] stopsAfter, int first, int cells)
+    static bool AllLeadBack(SlideTable table, List<int> stops, int first)
     {
-        int ways = Directions.Length;
+        int ways = SlideTable.Sides.Length, cells = table.Cells;
         var arrivals = new int[cells + 1];
         foreach (int u in stops)
-            for (int d = 0; d < ways; d++) arrivals[stopsAfter[u * ways + d] + 1]++;
+            for (int d = 0; d < ways; d++) arrivals[table.Stop(u, d) + 1]++;
         for (int c = 0; c < cells; c++) arrivals[c + 1] += arrivals[c];
         var cursor = (int[])arrivals.Clone();
         var from = new int[stops.Count * ways];
         foreach (int u in stops)
-            for (int d = 0; d < ways; d++) from[cursor[stopsAfter[u * ways + d]]++] = u;
+            for (int d = 0; d < ways; d++) from[cursor[table.Stop(u, d)]++] = u;
 
         var back = new bool[cells];
         var stack = new Stack<int>();
@@ -101,20 +102,4 @@ public static class SlideSolver
     }
 
     static bool Inside(int w, int h, int x, int y) => x >= 0 && y >= 0 && x < w && y < h;
-
-    /// <summary>Slides from a cell (itself included) while cells are open, marking them filled; returns the stop.</summary>
-    static (int x, int y) Slide(bool[,] blocked, int x, int y, int dx, int dy, bool[,] filled, ref int filledCount)
-    {
-        int w = blocked.GetLength(0), h = blocked.GetLength(1);
-        if (blocked[x, y]) return (x, y);
-        int cx = x, cy = y;
-        while (true)
-        {
-            if (!filled[cx, cy]) { filled[cx, cy] = true; filledCount++; }
-            int nx = cx + dx, ny = cy + dy;
-            if (!Inside(w, h, nx, ny) || blocked[nx, ny]) return (cx, cy);
-            cx = nx;
-            cy = ny;
-        }
-    }
 }
