@@ -85,6 +85,7 @@ public static class CityHouseValidator
         {
             if (o.x < 0 || o.z < 0 || o.x >= t.columns || o.z >= t.rows)
                 return $"'{o.name}' at ({o.x}, {o.z}) stands outside the {t.columns}x{t.rows} grid";
+            if (HouseObjectNames.NameProblem(o) is { } nameProblem) return nameProblem;
             if (o.tag == WallTemplate.StartTag || (o.size_x is null && o.size_y is null)) continue;
             int sx = o.size_x ?? 1, sy = o.size_y ?? 1;
             if (HouseObjectNames.SizeInName(o.name) is { } n && n != (sx, sy))
