@@ -68,7 +68,7 @@ public static class SlidePlanner
             if (leg == null) return null;
             foreach (var d in leg)
             {
-                for (int k = 1, c = cell; k <= table.Length(cell, d); k++) done[c += table.Stride(d)] = true;
+                for (int c = cell, stop = table.Stop(cell, d); c != stop;) done[c += table.Stride(d)] = true;
                 cell = table.Stop(cell, d);
                 moves.Add(SlideTable.Sides[d]);
             }
@@ -78,7 +78,7 @@ public static class SlidePlanner
 
     static bool PaintsNew(SlideTable table, int cell, int d, bool[] done)
     {
-        for (int k = 1, c = cell; k <= table.Length(cell, d); k++)
+        for (int c = cell, stop = table.Stop(cell, d); c != stop;)
             if (!done[c += table.Stride(d)]) return true;
         return false;
     }

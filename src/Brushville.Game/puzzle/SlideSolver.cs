@@ -18,9 +18,9 @@ public static class SlideSolver
         if (!Inside(w, h, start.x, start.y)) return open == 0;
 
         var table = new SlideTable(blocked);
-        var filled = new bool[table.Cells];
+        var flags = new byte[table.Cells];
         int first = table.Index(start.x, start.y);
-        var order = Forward(table, first, filled, out int filledCount);
+        var order = Forward(table, first, flags, out int filledCount);
         return filledCount == open && AllLeadBack(table, order, first);
     }
 
@@ -34,38 +34,63 @@ public static class SlideSolver
         var crossed = new bool[w, h];
         if (!Inside(w, h, start.x, start.y)) return crossed;
         var table = new SlideTable(blocked);
-        var filled = new bool[table.Cells];
-        Forward(table, table.Index(start.x, start.y), filled, out _);
-        for (int cell = 0; cell < table.Cells; cell++) crossed[cell % w, cell / w] = filled[cell];
+        var flags = new byte[table.Cells];
+        Forward(table, table.Index(start.x, start.y), flags, out _);
+        for (int cell = 0; cell < table.Cells; cell++) crossed[cell % w, cell / w] = (flags[cell] & Filled) != 0;
         return crossed;
     }
 
-    /// <summary>Every stop reached from the first by slides, in the order found; marks the open cells the slides cross.</summary>
-    static List<int> Forward(SlideTable table, int first, bool[] filled, out int filledCount)
+    const byte Filled = 1, Reached = 2, RowFilled = 4, ColumnFilled = 8;
+    const int Up = 0, Right = 1, Down = 2, Left = 3;
+
+    /// <summary>
+    /// Every stop reached from the first by slides, in the order found; marks the open cells the slides cross. The four
+    /// slides from a stop cross exactly its row and its column as far as they are open, so each such run is marked once,
+    /// by the first stop on it (found by the run's left or bottom end).
+    /// </summary>
+    static List<int> Forward(SlideTable table, int first, byte[] flags, out int filledCount)
     {
         filledCount = 0;
-        var reached = new bool[table.Cells];
         var stack = new Stack<int>();
-        var order = new List<int>();
-        reached[first] = true;
+        var order = new List<int> { first };
+        flags[first] |= Reached;
+        if (table.IsBlocked(first)) return order;
         stack.Push(first);
         while (stack.Count > 0)
         {
             int u = stack.Pop();
-            order.Add(u);
-            if (table.IsBlocked(u)) continue;
-            if (!filled[u]) { filled[u] = true; filledCount++; }
-            for (int d = 0; d < SlideTable.Sides.Length; d++)
+            int left = table.Stop(u, Left), right = table.Stop(u, Right), down = table.Stop(u, Down), up = table.Stop(u, Up);
+            if ((flags[left] & RowFilled) == 0)
             {
-                int length = table.Length(u, d), stride = table.Stride(d), c = u;
-                for (int k = 0; k < length; k++)
-                    if (!filled[c += stride]) { filled[c] = true; filledCount++; }
-                if (reached[c]) continue;
-                reached[c] = true;
-                stack.Push(c);
+                flags[left] |= RowFilled;
+                for (int c = left; c <= right; c++) Fill(flags, c, ref filledCount);
             }
+            if ((flags[down] & ColumnFilled) == 0)
+            {
+                flags[down] |= ColumnFilled;
+                for (int c = down, step = table.Width; c <= up; c += step) Fill(flags, c, ref filledCount);
+            }
+            Reach(flags, up, order, stack);
+            Reach(flags, right, order, stack);
+            Reach(flags, down, order, stack);
+            Reach(flags, left, order, stack);
         }
         return order;
+    }
+
+    static void Fill(byte[] flags, int cell, ref int filledCount)
+    {
+        if ((flags[cell] & Filled) != 0) return;
+        flags[cell] |= Filled;
+        filledCount++;
+    }
+
+    static void Reach(byte[] flags, int stop, List<int> order, Stack<int> stack)
+    {
+        if ((flags[stop] & Reached) != 0) return;
+        flags[stop] |= Reached;
+        order.Add(stop);
+        stack.Push(stop);
     }
 
     /// <summary>Whether every stop in <paramref name="stops"/> has a chain of slides back to <paramref name="first"/>.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brushville.Game.Puzzle;
 
 /// <summary>
@@ -14,8 +16,7 @@ public sealed class SlideTable
     public const int MaskCells = 128;
 
     readonly bool[,] blocked;
-    readonly int[] strides;
-    readonly int[] lengthsPlusOne;
+    readonly int[] stopsPlusOne;
     UInt128[]? paths;
 
     public int Width { get; }
@@ -28,15 +29,19 @@ public sealed class SlideTable
         Width = blocked.GetLength(0);
         Height = blocked.GetLength(1);
         Cells = Width * Height;
-        strides = new[] { Width, 1, -Width, -1 };
-        lengthsPlusOne = new int[Cells * Sides.Length];
+        stopsPlusOne = new int[Cells * Sides.Length];
     }
 
     /// <summary>How many cells a slide from (x, y) crosses before the next cell is blocked; the start cell is not looked at.</summary>
     public static int SlideLength<TCells>(TCells cells, int x, int y, MOVE_SIDE side) where TCells : IBlockedCells
     {
         var (dx, dy) = Step(side);
-        if (dx == 0 && dy == 0) return 0;
+        return dx == 0 && dy == 0 ? 0 : Walk(cells, x, y, dx, dy);
+    }
+
+    /// <summary>The slide rule: count the cells from (x, y) one step (dx, dy) at a time until the next is blocked.</summary>
+    static int Walk<TCells>(TCells cells, int x, int y, int dx, int dy) where TCells : IBlockedCells
+    {
         int length = 0;
         for (int cx = x + dx, cy = y + dy; !cells.IsBlocked(cx, cy); cx += dx, cy += dy) length++;
         return length;
@@ -58,22 +63,37 @@ public sealed class SlideTable
     /// <summary>Whether the wall is small enough for <see cref="Path"/> and <see cref="OpenCells"/>.</summary>
     public bool FitsMasks => Cells <= MaskCells;
 
+    /// <summary>The cell where the slide from a cell in a direction stops (the cell itself when it cannot move).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public int Stop(int cell, int direction)
+    {
+        int known = stopsPlusOne[cell * Sides.Length + direction];
+        return known > 0 ? known - 1 : WorkOut(cell, direction);
+    }
+
     /// <summary>How many cells the slide from a cell in a direction crosses (0 from a blocked cell).</summary>
     public int Length(int cell, int direction)
     {
-        int i = cell * Sides.Length + direction;
-        int known = lengthsPlusOne[i];
-        if (known > 0) return known - 1;
-        int length = IsBlocked(cell) ? 0 : SlideLength(new BlockedGrid(blocked, Width, Height), cell % Width, cell / Width, Sides[direction]);
-        lengthsPlusOne[i] = length + 1;
-        return length;
+        int cells = Math.Abs(Stop(cell, direction) - cell);
+        return direction % 2 == 0 ? cells / Width : cells;
     }
 
     /// <summary>The index step from one cell of a slide in that direction to the next.</summary>
-    public int Stride(int direction) => strides[direction];
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public int Stride(int direction) => direction switch { 0 => Width, 1 => 1, 2 => -Width, _ => -1 };
 
-    /// <summary>The cell where the slide from a cell in a direction stops (the cell itself when it cannot move).</summary>
-    public int Stop(int cell, int direction) => cell + Length(cell, direction) * strides[direction];
+    /// <summary>Works out the slides from a cell in all four directions, which are mostly asked for together.</summary>
+    int WorkOut(int cell, int direction)
+    {
+        int y = cell / Width, x = cell - y * Width;
+        bool free = !blocked[x, y];
+        var grid = new BlockedGrid(blocked, Width, Height);
+        stopsPlusOne[cell * Sides.Length] = cell + (free ? Walk(grid, x, y, 0, 1) : 0) * Width + 1;
+        stopsPlusOne[cell * Sides.Length + 1] = cell + (free ? Walk(grid, x, y, 1, 0) : 0) + 1;
+        stopsPlusOne[cell * Sides.Length + 2] = cell - (free ? Walk(grid, x, y, 0, -1) : 0) * Width + 1;
+        stopsPlusOne[cell * Sides.Length + 3] = cell - (free ? Walk(grid, x, y, -1, 0) : 0) + 1;
+        return stopsPlusOne[cell * Sides.Length + direction] - 1;
+    }
 
     /// <summary>The cells the slide paints as a bit set, the start cell included (nothing from a blocked cell).</summary>
     public UInt128 Path(int cell, int direction) => (paths ??= BuildPaths())[cell * Sides.Length + direction];
@@ -119,7 +139,7 @@ public sealed class SlideTable
             for (int d = 0; d < Sides.Length; d++)
             {
                 UInt128 path = UInt128.One << cell;
-                for (int k = 1, c = cell; k <= Length(cell, d); k++) path |= UInt128.One << (c += strides[d]);
+                for (int c = cell, stop = Stop(cell, d); c != stop;) path |= UInt128.One << (c += Stride(d));
                 built[cell * Sides.Length + d] = path;
             }
         }
@@ -133,6 +153,6 @@ public sealed class SlideTable
 
     readonly struct BlockedGrid(bool[,] blocked, int width, int height) : IBlockedCells
     {
-        public bool IsBlocked(int x, int y) => x < 0 || y < 0 || x >= width || y >= height || blocked[x, y];
+        public bool IsBlocked(int x, int y) => (uint)x >= (uint)width || (uint)y >= (uint)height || blocked[x, y];
     }
 }
