@@ -51,9 +51,9 @@ public sealed class CharacterCell : Component
         WearWallPaint(model, c.type);
     }
 
-    /// <summary>Colours a model shown on a screen like the painter on the current wall (the sponge takes the wall's paint).</summary>
+    /// <summary>Colours a model shown on a screen like the painter on the current wall (a colour atlas shows the wall's paint).</summary>
     public static void WearWallPaint(GameObject? model, CHARACTER_TYPE type) =>
-        model?.GetComponent<CharacterColorController>()?.changeColor(Var.getEnviromentColor(), type == CHARACTER_TYPE.SPONGE);
+        model?.GetComponent<CharacterColorController>()?.changeColor(Var.getEnviromentColor(), CharacterCatalogue.Of(type)?.ColourAtlas == true);
 
     /// <summary>Shows the lock, the advertisement counter, the model and the frame as the character's state asks.</summary>
     public void RefreshState()

@@ -12,29 +12,6 @@ namespace Brushville.Game.Characters;
 /// </summary>
 public sealed partial class CharacterInfoController : Component
 {
-    /// <summary>The built-in catalogue in its insertion order, which is also the order of every save.</summary>
-    static readonly (CHARACTER_TYPE type, Character.LockType lockType)[] builtIn =
-    [
-        (CHARACTER_TYPE.SPONGE, Character.LockType.Unlocked),
-        (CHARACTER_TYPE.FOX, Character.LockType.LockedBySlots),
-        (CHARACTER_TYPE.CACTUS, Character.LockType.LockedBySlots),
-        (CHARACTER_TYPE.BALOON, Character.LockType.LockedBySlots),
-        (CHARACTER_TYPE.LADYBUG, Character.LockType.LockedBySlots),
-        (CHARACTER_TYPE.BEE, Character.LockType.LockedBySlots),
-        (CHARACTER_TYPE.STAR, Character.LockType.LockedBySlots),
-        (CHARACTER_TYPE.PIG, Character.LockType.LockedBySlots),
-        (CHARACTER_TYPE.PENGUIN, Character.LockType.LockedBySlots),
-        (CHARACTER_TYPE.DOG, Character.LockType.LockedBySlots),
-        (CHARACTER_TYPE.COW, Character.LockType.LockedBySlots),
-        (CHARACTER_TYPE.TOMATO, Character.LockType.LockedBySlots),
-        (CHARACTER_TYPE.CRAB, Character.LockType.LockedBySlots),
-        (CHARACTER_TYPE.MONKEY, Character.LockType.LockedBySlots),
-        (CHARACTER_TYPE.ROBOT, Character.LockType.LockedBySlots),
-        (CHARACTER_TYPE.CHICKEN, Character.LockType.LockedBySlots),
-        (CHARACTER_TYPE.OWL, Character.LockType.LockedBySlots),
-        (CHARACTER_TYPE.LION, Character.LockType.LockedBySlots),
-    ];
-
     static CharacterInfoController? instance;
 
     /// <summary>The characters by type, in catalogue order.</summary>
@@ -70,7 +47,7 @@ public sealed partial class CharacterInfoController : Component
     public void InitDefault()
     {
         characters = new CharacterDictionary();
-        foreach (var (type, lockType) in builtIn) characters.Add(type, new Character(type, lockType, 0));
+        foreach (var entry in CharacterCatalogue.InCatalogue) characters.Add(entry.Type, new Character(entry.Type, entry.Lock!.Value, 0));
     }
 
     /// <summary>
@@ -120,32 +97,8 @@ public sealed partial class CharacterInfoController : Component
         return !character.IsLockedBySlots() && !character.IsAdRequired(VarnelConfigAccess.GetCharacterUnlockRequirement());
     }
 
-    /// <summary>The resource path of a character's model.</summary>
-    public static string GetPathToCharacter(CHARACTER_TYPE type) => "Characters/" + type switch
-    {
-        CHARACTER_TYPE.BUCKED => "Character_Bucked",
-        CHARACTER_TYPE.SPONGE => "Character_Sponge",
-        CHARACTER_TYPE.ROLLER => "Character_Roller",
-        CHARACTER_TYPE.BALL => "Character_Ball",
-        CHARACTER_TYPE.FOX => "Character_Fox",
-        CHARACTER_TYPE.CACTUS or CHARACTER_TYPE.HEART or CHARACTER_TYPE.FISH => "Character_Cactus",
-        CHARACTER_TYPE.BALOON => "Character_Baloon",
-        CHARACTER_TYPE.STAR => "Character_Star",
-        CHARACTER_TYPE.LADYBUG => "Character_LadyBug",
-        CHARACTER_TYPE.BEE => "Character_Bee",
-        CHARACTER_TYPE.PIG => "Character_Pig",
-        CHARACTER_TYPE.CHICKEN => "Character_Chicken",
-        CHARACTER_TYPE.PENGUIN => "Character_Penguin",
-        CHARACTER_TYPE.COW => "Character_Cow",
-        CHARACTER_TYPE.ROBOT => "Character_Robot",
-        CHARACTER_TYPE.TOMATO => "Character_Tomato",
-        CHARACTER_TYPE.DOG => "Character_Dog",
-        CHARACTER_TYPE.OWL => "Character_Owl",
-        CHARACTER_TYPE.CRAB => "Character_Crab",
-        CHARACTER_TYPE.MONKEY => "Character_Monkey",
-        CHARACTER_TYPE.LION => "Character_Tiger",
-        _ => "Character_Sponge",
-    };
+    /// <summary>The resource path of a character's model; a number that names no character has the sponge's.</summary>
+    public static string GetPathToCharacter(CHARACTER_TYPE type) => (CharacterCatalogue.Of(type) ?? CharacterCatalogue.Default).ModelPath;
 
     /// <summary>
     /// Shows a character's model under a screen element: in a copy of <paramref name="extraParent"/> (at its innermost
@@ -199,13 +152,7 @@ public sealed partial class CharacterInfoController : Component
     public CHARACTER_TYPE[] GetFirstUnlockOptions() => [CHARACTER_TYPE.FOX, CHARACTER_TYPE.PIG, CHARACTER_TYPE.BEE];
 
     /// <summary>The order of the character screen; one entry for every character of the catalogue.</summary>
-    public CHARACTER_TYPE[] GetDisplayOrder() =>
-    [
-        CHARACTER_TYPE.SPONGE, CHARACTER_TYPE.FOX, CHARACTER_TYPE.CACTUS, CHARACTER_TYPE.BALOON, CHARACTER_TYPE.BEE,
-        CHARACTER_TYPE.LADYBUG, CHARACTER_TYPE.STAR, CHARACTER_TYPE.PIG, CHARACTER_TYPE.PENGUIN, CHARACTER_TYPE.TOMATO,
-        CHARACTER_TYPE.DOG, CHARACTER_TYPE.MONKEY, CHARACTER_TYPE.ROBOT, CHARACTER_TYPE.LION, CHARACTER_TYPE.COW,
-        CHARACTER_TYPE.CHICKEN, CHARACTER_TYPE.OWL, CHARACTER_TYPE.CRAB,
-    ];
+    public CHARACTER_TYPE[] GetDisplayOrder() => CharacterCatalogue.OnScreen.Select(e => e.Type).ToArray();
 
     /// <summary>An element at a random index; nothing is drawn from the generator when the list is empty.</summary>
     static T? PickRandom<T>(List<T> items) where T : class =>

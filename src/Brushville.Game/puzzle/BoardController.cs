@@ -11,7 +11,7 @@ namespace Brushville.Game.Puzzle;
 /// One wall's grid: its cells, the obstacles on them, the painter's cell and the slide rule by which a swipe
 /// moves the painter and paints every cell it crosses.
 /// </summary>
-public sealed partial class BoardController : Component
+public sealed partial class BoardController : Component, IBlockedCells
 {
     public const int RotateTweenId = 22123;
     public const int LandingTweenId = 2221113;
@@ -176,15 +176,6 @@ public sealed partial class BoardController : Component
         painterObject.transform.localPosition = new Vector3(sp.X, sp.Y + 0.001f, sp.Z);
     }
 
-    static (int dx, int dz) Step(MOVE_SIDE side) => side switch
-    {
-        MOVE_SIDE.RIGHT => (1, 0),
-        MOVE_SIDE.LEFT => (-1, 0),
-        MOVE_SIDE.UP => (0, 1),
-        MOVE_SIDE.DOWN => (0, -1),
-        _ => (0, 0),
-    };
-
     /// <summary>The cells a slide from the painter's cell would cross, in order.</summary>
     public List<TileController> PathFrom(int x, int z, MOVE_SIDE side)
     {
@@ -197,29 +188,22 @@ public sealed partial class BoardController : Component
     public void PathFrom(int x, int z, MOVE_SIDE side, List<TileController> path)
     {
         path.Clear();
-        var (dx, dz) = Step(side);
-        if (dx == 0 && dz == 0) return;
-        for (int cx = x + dx, cz = z + dz; ; cx += dx, cz += dz)
-        {
-            var tile = GetTile(cx, cz);
-            if (tile == null || tile.isUsed) return;
-            path.Add(tile);
-        }
+        var (dx, dz) = SlideTable.Step(side);
+        int length = SlideTable.SlideLength(this, x, z, side);
+        for (int k = 1; k <= length; k++) path.Add(GetTile(x + k * dx, z + k * dz)!);
     }
 
     /// <summary>How many cells of <see cref="PathFrom"/> are not painted yet, counted without making the path.</summary>
     public int UnpaintedOnPathFrom(int x, int z, MOVE_SIDE side)
     {
-        var (dx, dz) = Step(side);
-        if (dx == 0 && dz == 0) return 0;
-        int count = 0;
-        for (int cx = x + dx, cz = z + dz; ; cx += dx, cz += dz)
-        {
-            var tile = GetTile(cx, cz);
-            if (tile == null || tile.isUsed) return count;
-            if (!tile.isPainted) count++;
-        }
+        var (dx, dz) = SlideTable.Step(side);
+        int length = SlideTable.SlideLength(this, x, z, side), count = 0;
+        for (int k = 1; k <= length; k++)
+            if (!GetTile(x + k * dx, z + k * dz)!.isPainted) count++;
+        return count;
     }
+
+    bool IBlockedCells.IsBlocked(int x, int y) => GetTile(x, y) is not { isUsed: false };
 
     /// <summary>Slides the painter until an obstacle or the edge stops it, painting the cells it crosses.</summary>
     public void MovePainter(MOVE_SIDE side)

@@ -38,7 +38,7 @@ public sealed class PainterController : Component
             skinObject = GameObject.Instantiate(model, rotator.transform);
             skinObject.transform.localRotation = Quaternion.Identity;
             skinObject.transform.localPosition = Vector3.Zero;
-            skinObject.GetComponent<CharacterColorController>()?.changeColor(paintType, type == CHARACTER_TYPE.SPONGE);
+            skinObject.GetComponent<CharacterColorController>()?.changeColor(paintType, CharacterCatalogue.Of(type)?.ColourAtlas == true);
         }
         if (VarnelConfigAccess.GetNewBlickAnimation() == 0) blickActivate(false);
 

@@ -1,10 +1,8 @@
 namespace Brushville.Game.Puzzle;
 
-/// <summary>The slide rule applied to a grid of blocked cells: where slides stop and which cells they cross.</summary>
+/// <summary>The slide rule (<see cref="SlideTable"/>) applied to a grid of blocked cells: whether a wall can be painted, and what slides reach.</summary>
 public static class SlideSolver
 {
-    static readonly (int dx, int dy)[] Directions = { (0, 1), (1, 0), (0, -1), (-1, 0) };
-
     /// <summary>
     /// Whether slides from the start paint every open cell and, from every stop they reach, lead back to every
     /// other reachable stop. Every stop is reached from the start, so the second holds exactly when every
@@ -19,11 +17,11 @@ public static class SlideSolver
                 if (!blocked[x, y]) open++;
         if (!Inside(w, h, start.x, start.y)) return open == 0;
 
-        var filled = new bool[w, h];
-        int filledCount = 0, cells = w * h, first = start.x * h + start.y;
-        var stopsAfter = new int[cells * Directions.Length];
-        var order = Forward(blocked, first, filled, ref filledCount, stopsAfter);
-        return filledCount == open && AllLeadBack(order, stopsAfter, first, cells);
+        var table = new SlideTable(blocked);
+        var flags = new byte[table.Cells];
+        int first = table.Index(start.x, start.y);
+        var order = Forward(table, first, flags, out int filledCount);
+        return filledCount == open && AllLeadBack(table, order, first);
     }
 
     /// <summary>
@@ -33,52 +31,80 @@ public static class SlideSolver
     public static bool[,] CrossedCells(bool[,] blocked, (int x, int y) start)
     {
         int w = blocked.GetLength(0), h = blocked.GetLength(1);
-        var filled = new bool[w, h];
-        if (!Inside(w, h, start.x, start.y)) return filled;
-        int filledCount = 0;
-        Forward(blocked, start.x * h + start.y, filled, ref filledCount, new int[w * h * Directions.Length]);
-        return filled;
+        var crossed = new bool[w, h];
+        if (!Inside(w, h, start.x, start.y)) return crossed;
+        var table = new SlideTable(blocked);
+        var flags = new byte[table.Cells];
+        Forward(table, table.Index(start.x, start.y), flags, out _);
+        for (int cell = 0; cell < table.Cells; cell++) crossed[cell % w, cell / w] = (flags[cell] & Filled) != 0;
+        return crossed;
     }
 
-    /// <summary>Every stop reached from the first by slides, in the order found; marks the cells crossed and each stop's stop per direction.</summary>
-    static List<int> Forward(bool[,] blocked, int first, bool[,] filled, ref int filledCount, int[] stopsAfter)
+    const byte Filled = 1, Reached = 2, RowFilled = 4, ColumnFilled = 8;
+    const int Up = 0, Right = 1, Down = 2, Left = 3;
+
+    /// <summary>
+    /// Every stop reached from the first by slides, in the order found; marks the open cells the slides cross. The four
+    /// slides from a stop cross exactly its row and its column as far as they are open, so each such run is marked once,
+    /// by the first stop on it (found by the run's left or bottom end).
+    /// </summary>
+    static List<int> Forward(SlideTable table, int first, byte[] flags, out int filledCount)
     {
-        int h = blocked.GetLength(1);
-        var reached = new bool[blocked.Length];
+        filledCount = 0;
         var stack = new Stack<int>();
-        var order = new List<int>();
-        reached[first] = true;
+        var order = new List<int> { first };
+        flags[first] |= Reached;
+        if (table.IsBlocked(first)) return order;
         stack.Push(first);
         while (stack.Count > 0)
         {
             int u = stack.Pop();
-            order.Add(u);
-            for (int d = 0; d < Directions.Length; d++)
+            int left = table.Stop(u, Left), right = table.Stop(u, Right), down = table.Stop(u, Down), up = table.Stop(u, Up);
+            if ((flags[left] & RowFilled) == 0)
             {
-                var (dx, dy) = Directions[d];
-                var (sx, sy) = Slide(blocked, u / h, u % h, dx, dy, filled, ref filledCount);
-                int s = sx * h + sy;
-                stopsAfter[u * Directions.Length + d] = s;
-                if (reached[s]) continue;
-                reached[s] = true;
-                stack.Push(s);
+                flags[left] |= RowFilled;
+                for (int c = left; c <= right; c++) Fill(flags, c, ref filledCount);
             }
+            if ((flags[down] & ColumnFilled) == 0)
+            {
+                flags[down] |= ColumnFilled;
+                for (int c = down, step = table.Width; c <= up; c += step) Fill(flags, c, ref filledCount);
+            }
+            Reach(flags, up, order, stack);
+            Reach(flags, right, order, stack);
+            Reach(flags, down, order, stack);
+            Reach(flags, left, order, stack);
         }
         return order;
     }
 
-    /// <summary>Whether every stop in <paramref name="stops"/> has a chain of slides back to <paramref name="first"/>.</summary>
-    static bool AllLeadBack(List<int> stops, int[] stopsAfter, int first, int cells)
+    static void Fill(byte[] flags, int cell, ref int filledCount)
     {
-        int ways = Directions.Length;
+        if ((flags[cell] & Filled) != 0) return;
+        flags[cell] |= Filled;
+        filledCount++;
+    }
+
+    static void Reach(byte[] flags, int stop, List<int> order, Stack<int> stack)
+    {
+        if ((flags[stop] & Reached) != 0) return;
+        flags[stop] |= Reached;
+        order.Add(stop);
+        stack.Push(stop);
+    }
+
+    /// <summary>Whether every stop in <paramref name="stops"/> has a chain of slides back to <paramref name="first"/>.</summary>
+    static bool AllLeadBack(SlideTable table, List<int> stops, int first)
+    {
+        int ways = SlideTable.Sides.Length, cells = table.Cells;
         var arrivals = new int[cells + 1];
         foreach (int u in stops)
-            for (int d = 0; d < ways; d++) arrivals[stopsAfter[u * ways + d] + 1]++;
+            for (int d = 0; d < ways; d++) arrivals[table.Stop(u, d) + 1]++;
         for (int c = 0; c < cells; c++) arrivals[c + 1] += arrivals[c];
         var cursor = (int[])arrivals.Clone();
         var from = new int[stops.Count * ways];
         foreach (int u in stops)
-            for (int d = 0; d < ways; d++) from[cursor[stopsAfter[u * ways + d]]++] = u;
+            for (int d = 0; d < ways; d++) from[cursor[table.Stop(u, d)]++] = u;
 
         var back = new bool[cells];
         var stack = new Stack<int>();
@@ -101,20 +127,4 @@ public static class SlideSolver
     }
 
     static bool Inside(int w, int h, int x, int y) => x >= 0 && y >= 0 && x < w && y < h;
-
-    /// <summary>Slides from a cell (itself included) while cells are open, marking them filled; returns the stop.</summary>
-    static (int x, int y) Slide(bool[,] blocked, int x, int y, int dx, int dy, bool[,] filled, ref int filledCount)
-    {
-        int w = blocked.GetLength(0), h = blocked.GetLength(1);
-        if (blocked[x, y]) return (x, y);
-        int cx = x, cy = y;
-        while (true)
-        {
-            if (!filled[cx, cy]) { filled[cx, cy] = true; filledCount++; }
-            int nx = cx + dx, ny = cy + dy;
-            if (!Inside(w, h, nx, ny) || blocked[nx, ny]) return (cx, cy);
-            cx = nx;
-            cy = ny;
-        }
-    }
 }

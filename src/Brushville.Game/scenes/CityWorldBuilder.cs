@@ -21,7 +21,6 @@ namespace Brushville.Game.Scenes;
 public static class CityWorldBuilder
 {
     public const int CityLayerNumber = 8;
-    public const int PlotCount = CityData.PlotCount;
     public const float PlotStep = 480f;
     public const float CanvasScale = 1f / 48f;
     /// <summary>One plot unit in world units: the plots' contents are built in plot units.</summary>
@@ -76,7 +75,7 @@ public static class CityWorldBuilder
 
         CityGround.Build(InPlotUnits("Ground", city.transform, 0f).gameObject);
         var plots = new List<CityHouseSlotController>();
-        for (int i = 0; i < PlotCount; i++) plots.Add(CityPlotBuilder.Build(InPlotUnits("Plot_" + (i + 1), city.transform, PlotStep * i), i));
+        for (int i = 0; i < CityPlots.Count; i++) plots.Add(CityPlotBuilder.Build(InPlotUnits("Plot_" + (i + 1), city.transform, PlotStep * i), i));
         var buildSpot = BuildSpot(city.transform);
         BuildScenery(city.transform);
 
@@ -95,7 +94,7 @@ public static class CityWorldBuilder
         float perPlotUnit = PlotUnit / CanvasScale;
         var layout = new CitySceneryLayout
         {
-            plotX = Enumerable.Range(0, PlotCount).Select(i => PlotStep * i).ToArray(),
+            plotX = Enumerable.Range(0, CityPlots.Count).Select(i => PlotStep * i).ToArray(),
             groundY = 0f,
             sidewalkZ = -4f * perPlotUnit,
             farLaneZ = -5.65f * perPlotUnit,

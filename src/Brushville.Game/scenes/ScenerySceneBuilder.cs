@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brushville.Engine;
+using Brushville.Game.City.Plots;
 using Brushville.Game.City.Scenery;
 using Brushville.Game.Content;
 using Brushville.Game.Content.City.Scenery;
@@ -13,7 +14,6 @@ namespace Brushville.Game.Scenes;
 /// </summary>
 public static class ScenerySceneBuilder
 {
-    public const int Plots = 10;
     public const float PlotSpacing = 480f;
     public const float ContainerScale = 0.01f;
     public const float OrthographicSize = 18f;
@@ -29,7 +29,7 @@ public static class ScenerySceneBuilder
         var city = new GameObject("City");
         city.transform.localScale = new Vector3(ContainerScale);
 
-        var layout = new CitySceneryLayout { plotX = Enumerable.Range(0, Plots).Select(i => i * PlotSpacing).ToArray() };
+        var layout = new CitySceneryLayout { plotX = Enumerable.Range(0, CityPlots.Count).Select(i => i * PlotSpacing).ToArray() };
         Street(city, layout);
         CitySceneryBuilder.Build(city.transform, layout);
 

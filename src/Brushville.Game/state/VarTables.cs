@@ -1,4 +1,5 @@
 using Brushville.Engine;
+using Brushville.Game.Characters;
 
 namespace Brushville.Game.State;
 
@@ -53,25 +54,6 @@ public static partial class Var
 
     public static bool isCustomRoof(ROOF_TYPE type) => (int)type is >= 1 and <= 4;
 
-    public static string GetCharacterSound(CHARACTER_TYPE charType, string defaultSound) => charType switch
-    {
-        CHARACTER_TYPE.FOX => "paint_fox",
-        CHARACTER_TYPE.CACTUS => "paint_cactus",
-        CHARACTER_TYPE.BALOON => "paint_balloon",
-        CHARACTER_TYPE.STAR => "paint_star",
-        CHARACTER_TYPE.LADYBUG => "paint_ladybug",
-        CHARACTER_TYPE.BEE => "paint_bee",
-        CHARACTER_TYPE.PIG => "paint_piggy",
-        CHARACTER_TYPE.CHICKEN => "paint_chick",
-        CHARACTER_TYPE.PENGUIN => "paint_penguin",
-        CHARACTER_TYPE.COW => "paint_cow",
-        CHARACTER_TYPE.ROBOT => "paint_robot",
-        CHARACTER_TYPE.TOMATO => "paint_tomato",
-        CHARACTER_TYPE.DOG => "paint_dog",
-        CHARACTER_TYPE.OWL => "paint_owl",
-        CHARACTER_TYPE.CRAB => "paint_crab",
-        CHARACTER_TYPE.MONKEY => "paint_monkey",
-        CHARACTER_TYPE.LION => "paint_lion",
-        _ => defaultSound,
-    };
+    public static string GetCharacterSound(CHARACTER_TYPE charType, string defaultSound) =>
+        CharacterCatalogue.Of(charType)?.PaintSound ?? defaultSound;
 }

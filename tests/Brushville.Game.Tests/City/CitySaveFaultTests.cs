@@ -1,5 +1,6 @@
 using Brushville.Engine;
 using Brushville.Game.City.Data;
+using Brushville.Game.City.Plots;
 
 namespace Brushville.Game.Tests.City;
 
@@ -105,7 +106,7 @@ public sealed class CitySaveFaultTests : IDisposable
     [Fact]
     public void AHundredThousandRecordsAreMoreThanTheStreetHasPlotsAndMakeTheFileDamaged()
     {
-        var records = Enumerable.Range(0, 100_000).Select(i => $"{{\"houseIndex\":{i % CityData.PlotCount},\"upgradeLevel\":1}}");
+        var records = Enumerable.Range(0, 100_000).Select(i => $"{{\"houseIndex\":{i % CityPlots.Count},\"upgradeLevel\":1}}");
         File.WriteAllText(scope.CityFile, "{\"savedCityHouses\":[" + string.Join(",", records) + "]}");
         File.WriteAllText(BackupFile, TwoHouses);
 

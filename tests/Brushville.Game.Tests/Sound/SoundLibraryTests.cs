@@ -1,4 +1,5 @@
 using Brushville.Engine;
+using Brushville.Game.Characters;
 using Brushville.Game.Content.Sounds;
 
 namespace Brushville.Game.Tests.Sound;
@@ -15,12 +16,8 @@ public sealed class SoundLibraryTests
         "slot_spin_bleep", "slot_slot_run_single", "slot_stop_char", "slot_stop_coins", "tab_switch",
     };
 
-    static readonly string[] painterSounds =
-    {
-        "paint_fox", "paint_cactus", "paint_balloon", "paint_star", "paint_ladybug", "paint_bee", "paint_piggy",
-        "paint_chick", "paint_penguin", "paint_cow", "paint_robot", "paint_tomato", "paint_dog", "paint_owl",
-        "paint_crab", "paint_monkey", "paint_lion",
-    };
+    /// <summary>The painters' own voices, as the character catalogue names them.</summary>
+    static readonly string[] painterSounds = CharacterCatalogue.Entries.Select(e => e.PaintSound).OfType<string>().ToArray();
 
     public static TheoryData<string> Names()
     {

@@ -1,3 +1,4 @@
+using Brushville.Game.City.Plots;
 using Brushville.Game.Content.Walls;
 using Brushville.WallForge.City;
 using Brushville.WallForge.Generation;
@@ -74,7 +75,7 @@ public sealed class CityHouseGeneratorTests
     [Fact]
     public void EveryFrontHangsOnePlateBesideItsDoorAndNoSideHangsOne()
     {
-        for (int house = 1; house <= CityHousePath.Houses; house++)
+        for (int house = 1; house <= CityPlots.Count; house++)
             foreach (var (front, side) in CityHouseGenerator.House(1, house))
             {
                 var plate = Assert.Single(front.objects, o => o.name == CityObjectNames.NumberPlate);
@@ -90,7 +91,7 @@ public sealed class CityHouseGeneratorTests
     [Fact]
     public void EveryWallIsSoundAndEveryLevelIsRicherThanTheOneBefore()
     {
-        for (int house = 1; house <= CityHousePath.Houses; house++)
+        for (int house = 1; house <= CityPlots.Count; house++)
         {
             var levels = CityHouseGenerator.House(3, house);
             Assert.Equal(10, levels.Count);
@@ -108,7 +109,7 @@ public sealed class CityHouseGeneratorTests
     [Fact]
     public void EachHouseHasItsOwnLook()
     {
-        var looks = Enumerable.Range(1, CityHousePath.Houses)
+        var looks = Enumerable.Range(1, CityPlots.Count)
             .Select(h => CityHouseGenerator.House(1, h)[4])
             .Select(w => TemplateFile.ToJson(w.front) + TemplateFile.ToJson(w.side))
             .ToList();
@@ -125,7 +126,7 @@ public sealed class CityHouseGeneratorTests
             CityObjectNames.NumberPlate, CityObjectNames.FlowerBox, CityObjectNames.LongFlowerBox, CityObjectNames.Vent, CityObjectNames.MailBox,
             CityObjectNames.ElectricalBox, WallTemplate.StartTag,
         };
-        for (int house = 1; house <= CityHousePath.Houses; house++)
+        for (int house = 1; house <= CityPlots.Count; house++)
         {
             var (front, side) = CityHouseGenerator.House(1, house)[^1];
             var names = front.objects.Concat(side.objects).Select(o => o.name).ToHashSet();

@@ -1,3 +1,4 @@
+using Brushville.Game.City.Plots;
 using Brushville.WallForge.City;
 using Brushville.WallForge.Tests.Fixtures;
 using Brushville.WallForge.Validation;
@@ -12,7 +13,7 @@ public sealed class CityShippedTests
     {
         var report = CityHouseValidator.Validate(ShippedResources.Root);
         Assert.Empty(report.Problems);
-        Assert.Equal(CityHousePath.Houses * CityHousePath.Levels * 2, report.Templates);
+        Assert.Equal(CityPlots.Count * CityHousePath.Levels * 2, report.Templates);
     }
 
     [Fact]

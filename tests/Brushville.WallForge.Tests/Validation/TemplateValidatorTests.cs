@@ -23,6 +23,7 @@ public sealed class TemplateValidatorTests
         new object[] { new[] { "Walls/3x3/1.json", Ring, "Walls/3x3/2.json", "{\"rows\":3,\"columns\":3,\"objects\":[" + Start + ",{\"name\":\"Window_2x1\",\"x\":1,\"z\":1,\"size_x\":1,\"size_y\":1}]}" }, "Walls/3x3/2.json", "covers 1x1 cells, but its name says 2x1" },
         new object[] { new[] { "Walls/3x3/1.json", Ring, "Walls/three/1.json", Ring }, "Walls/three/1.json", "not a wall template path" },
         new object[] { new[] { "Walls/3x3/1.json", Ring, "Walls/3x3/2.json", "{\"rows\":3,\"columns\":3,\"objects\":[]}" }, "Walls/3x3/2.json", "no start marker" },
+        new object[] { new[] { "Walls/3x3/1.json", Ring, "Walls/3x3/2.json", "{\"rows\":3,\"columns\":3,\"objects\":[" + Start + ",{\"name\":\"Chimney_1x1\",\"x\":1,\"z\":1,\"size_x\":1,\"size_y\":1}]}" }, "Walls/3x3/2.json", "'Chimney_1x1' at (1, 1) is no kind of house object" },
     };
 
     [Theory]

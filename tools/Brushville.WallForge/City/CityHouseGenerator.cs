@@ -1,3 +1,4 @@
+using Brushville.Game.City.Plots;
 using Brushville.Game.Content.Walls;
 using Brushville.WallForge.Generation;
 
@@ -41,7 +42,7 @@ public static class CityHouseGenerator
     /// <summary>Makes every house first and writes the files only when all are made; one line per house.</summary>
     public static IReadOnlyList<string> Generate(string resourcesRoot, int seed)
     {
-        var houses = Enumerable.Range(1, CityHousePath.Houses).Select(h => House(seed, h)).ToList();
+        var houses = Enumerable.Range(1, CityPlots.Count).Select(h => House(seed, h)).ToList();
         var lines = new List<string>();
         var written = new HashSet<string>();
         for (int h = 1; h <= houses.Count; h++)

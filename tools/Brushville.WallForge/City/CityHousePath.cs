@@ -1,3 +1,5 @@
+using Brushville.Game.City.Plots;
+
 namespace Brushville.WallForge.City;
 
 /// <summary>
@@ -7,7 +9,6 @@ namespace Brushville.WallForge.City;
 public readonly record struct CityHousePath(int House, int Level, bool Front)
 {
     public const string Root = "City/Houses";
-    public const int Houses = 10;
     public const int Levels = 10;
     public const string FrontWall = "W_2";
     public const string SideWall = "W_1";
@@ -22,7 +23,7 @@ public readonly record struct CityHousePath(int House, int Level, bool Front)
     /// <summary>Every wall the city ships: house by house, level by level, the front before the side.</summary>
     public static IEnumerable<CityHousePath> All()
     {
-        for (int house = 1; house <= Houses; house++)
+        for (int house = 1; house <= CityPlots.Count; house++)
             for (int level = 1; level <= Levels; level++)
             {
                 yield return new CityHousePath(house, level, true);

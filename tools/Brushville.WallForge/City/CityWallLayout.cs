@@ -1,3 +1,4 @@
+using Brushville.Game.Content.HouseObjects;
 using Brushville.Game.Content.Walls;
 using Brushville.WallForge.Layout;
 

@@ -1,3 +1,4 @@
+using Brushville.Game.Content.HouseObjects;
 using static Brushville.WallForge.Layout.HouseObjectNames;
 
 namespace Brushville.WallForge.Layout;

@@ -1,3 +1,6 @@
+using Brushville.Game.Content.HouseObjects;
+using Brushville.Game.Content.Walls;
+
 namespace Brushville.WallForge.Layout;
 
 /// <summary>The house objects the tool puts on walls; each name carries the object's footprint.</summary>
@@ -26,14 +29,12 @@ public static class HouseObjectNames
         _ => null,
     };
 
-    public static HouseObjectKind KindOf(string name)
-    {
-        if (name.StartsWith("Window", StringComparison.Ordinal)) return HouseObjectKind.Window;
-        if (name.StartsWith("Door", StringComparison.Ordinal)) return HouseObjectKind.Door;
-        if (name.Contains("Wood_Bord", StringComparison.Ordinal)) return HouseObjectKind.Board;
-        if (name.Contains("Bush", StringComparison.Ordinal)) return HouseObjectKind.Bush;
-        return HouseObjectKind.Other;
-    }
+    /// <summary>The kind of house object a name says, as the game reads it; null for a name of no kind.</summary>
+    public static HouseObjectKind? KindOf(string name) => HouseObjectKinds.Of(name);
+
+    /// <summary>What is wrong with an object's name: null for the start marker and for a name of a known kind.</summary>
+    public static string? NameProblem(WallObject o) =>
+        o.tag == WallTemplate.StartTag || KindOf(o.name) != null ? null : $"'{o.name}' at ({o.x}, {o.z}) is no kind of house object";
 
     /// <summary>The footprint a name carries ("Window_2x1" is 2 wide and 1 high), or null for a name without one.</summary>
     public static (int sx, int sy)? SizeInName(string name)

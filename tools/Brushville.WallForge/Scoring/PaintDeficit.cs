@@ -1,3 +1,5 @@
+using Brushville.Game.Puzzle;
+
 namespace Brushville.WallForge.Scoring;
 
 /// <summary>
@@ -12,11 +14,11 @@ public static class PaintDeficit
         var (sx, sz) = grid.Start;
         int w = grid.Columns;
         if (sx < 0 || sz < 0 || sx >= w || sz >= grid.Rows || grid.Blocked[sx, sz]) return int.MaxValue;
-        var slides = SlideTable.Build(grid.Blocked);
-        var stops = slides.StopsFrom(sz * w + sx);
+        var slides = SwipeSolver.SlideTableOf(grid);
+        var stops = slides.StopsFrom(slides.Index(sx, sz));
         UInt128 crossed = UInt128.Zero;
         foreach (int cell in stops)
-            for (int d = 0; d < 4; d++)
+            for (int d = 0; d < SlideTable.Sides.Length; d++)
                 crossed |= slides.Path(cell, d);
         int deficit = (int)UInt128.PopCount(slides.OpenCells & ~crossed);
         foreach (int cell in stops)

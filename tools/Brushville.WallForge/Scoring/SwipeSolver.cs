@@ -1,9 +1,11 @@
+using Brushville.Game.Puzzle;
+
 namespace Brushville.WallForge.Scoring;
 
 /// <summary>
-/// Finds the fewest swipes that paint a whole wall: a breadth-first search over (painter cell, painted cells).
-/// Each layer holds the states one swipe further; a layer larger than the state limit keeps only the states with the
-/// most painted cells, so the search stays bounded and the answer is then an upper bound.
+/// Scores a wall by the fewest swipes that paint it (<see cref="FewestSwipes"/>). A search layer larger than the state
+/// limit keeps only the states with the most painted cells, so the search stays bounded and the answer is then an
+/// upper bound.
 /// </summary>
 public static class SwipeSolver
 {
@@ -16,44 +18,18 @@ public static class SwipeSolver
         var (sx, sz) = grid.Start;
         if (sx < 0 || sz < 0 || sx >= w || sz >= h || grid.Blocked[sx, sz]) return new WallScore(-1, 0, true);
 
-        var slides = SlideTable.Build(grid.Blocked);
-        int start = sz * w + sx;
+        var slides = SlideTableOf(grid);
+        int start = slides.Index(sx, sz);
         int stops = slides.StopsFrom(start).Count;
-        UInt128 full = slides.OpenCells;
-        UInt128 painted = UInt128.One << start;
-        if (painted == full) return new WallScore(0, stops, true);
-
-        var layer = new List<(UInt128 mask, int cell)> { (painted, start) };
-        var seen = new HashSet<(UInt128, int)> { (painted, start) };
-        bool exact = true;
-        for (int swipes = 1; swipes <= MaxSwipes && layer.Count > 0; swipes++)
-        {
-            var next = new List<(UInt128 mask, int cell)>();
-            foreach (var (mask, cell) in layer)
-                for (int d = 0; d < 4; d++)
-                {
-                    int stop = slides.Stop(cell, d);
-                    if (stop == cell) continue;
-                    var m = mask | slides.Path(cell, d);
-                    if (m == full) return new WallScore(swipes, stops, exact);
-                    if (seen.Add((m, stop))) next.Add((m, stop));
-                }
-            if (next.Count > stateLimit)
-            {
-                next.Sort(MostPaintedFirst);
-                next.RemoveRange(stateLimit, next.Count - stateLimit);
-                exact = false;
-            }
-            layer = next;
-        }
-        return new WallScore(-1, stops, exact);
+        var plan = FewestSwipes.Search(slides, start, UInt128.One << start, stateLimit, SwipeSearchBound.KeepMostPainted, MaxSwipes);
+        return new WallScore(plan.Count, stops, plan.Exact);
     }
 
-    static int MostPaintedFirst((UInt128 mask, int cell) a, (UInt128 mask, int cell) b)
+    /// <summary>The slide table of a wall WallForge can score: at most 128 cells.</summary>
+    public static SlideTable SlideTableOf(WallGrid grid)
     {
-        int c = UInt128.PopCount(b.mask).CompareTo(UInt128.PopCount(a.mask));
-        if (c != 0) return c;
-        c = a.mask.CompareTo(b.mask);
-        return c != 0 ? c : a.cell.CompareTo(b.cell);
+        var slides = new SlideTable(grid.Blocked);
+        if (!slides.FitsMasks) throw new ArgumentException($"a {grid.Columns}x{grid.Rows} wall has more cells than a slide table holds", nameof(grid));
+        return slides;
     }
 }

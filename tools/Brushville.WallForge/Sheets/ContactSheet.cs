@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Brushville.Engine;
+using Brushville.Game.Content.HouseObjects;
 using Brushville.Game.Content.Walls;
 using Brushville.WallForge.Generation;
 using Brushville.WallForge.Layout;
@@ -170,7 +171,7 @@ public static class ContactSheet
         image.OutlineRectangle(left - 1, top - 1, t.columns * cell + 2, t.rows * cell + 2, Edge);
     }
 
-    static void DrawObject(RgbaImage image, HouseObjectKind kind, int x, int y, int w, int h, int cell)
+    static void DrawObject(RgbaImage image, HouseObjectKind? kind, int x, int y, int w, int h, int cell)
     {
         switch (kind)
         {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Brushville.Engine;
+using Brushville.Game.City.Plots;
 using Brushville.Game.Content.Walls;
 using Brushville.WallForge.City;
 using Brushville.WallForge.Generation;
@@ -28,11 +29,11 @@ public static class CityHouseValidator
             .ToList();
         var expected = CityHousePath.All().Select(p => p.ToString() + ".json").ToHashSet(StringComparer.Ordinal);
         foreach (var name in files.Where(f => !expected.Contains(f)))
-            problems.Add($"{name}: not a city house wall (City/Houses/H_<1..{CityHousePath.Houses}>/L_<1..{CityHousePath.Levels}>/W_1.json or W_2.json)");
+            problems.Add($"{name}: not a city house wall (City/Houses/H_<1..{CityPlots.Count}>/L_<1..{CityHousePath.Levels}>/W_1.json or W_2.json)");
 
         var lines = new List<string>();
         int templates = 0;
-        for (int house = 1; house <= CityHousePath.Houses; house++)
+        for (int house = 1; house <= CityPlots.Count; house++)
         {
             CityRichness? before = null;
             var sizes = new List<string>();
@@ -85,6 +86,7 @@ public static class CityHouseValidator
         {
             if (o.x < 0 || o.z < 0 || o.x >= t.columns || o.z >= t.rows)
                 return $"'{o.name}' at ({o.x}, {o.z}) stands outside the {t.columns}x{t.rows} grid";
+            if (HouseObjectNames.NameProblem(o) is { } nameProblem) return nameProblem;
             if (o.tag == WallTemplate.StartTag || (o.size_x is null && o.size_y is null)) continue;
             int sx = o.size_x ?? 1, sy = o.size_y ?? 1;
             if (HouseObjectNames.SizeInName(o.name) is { } n && n != (sx, sy))

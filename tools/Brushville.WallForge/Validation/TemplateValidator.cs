@@ -91,6 +91,7 @@ public static class TemplateValidator
             return $"the wall has {template.rows} rows and {template.columns} columns, but its folder is {path.Rows}x{path.Columns}";
         foreach (var o in template.objects)
         {
+            if (HouseObjectNames.NameProblem(o) is { } nameProblem) return nameProblem;
             if (o.tag == WallTemplate.StartTag || (o.size_x is null && o.size_y is null)) continue;
             var named = HouseObjectNames.SizeInName(o.name);
             int sx = o.size_x ?? 1, sy = o.size_y ?? 1;

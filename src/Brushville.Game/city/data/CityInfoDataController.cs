@@ -1,5 +1,6 @@
 using Brushville.Engine;
 using Brushville.Game.City.Mining;
+using Brushville.Game.City.Plots;
 using Brushville.Game.Config;
 using Brushville.Game.Content.City;
 using Brushville.Game.Shell.Widgets;
@@ -84,12 +85,12 @@ public sealed class CityInfoDataController : SaveController<CityInfoDataControll
     /// </summary>
     protected override string? ProblemOf(CityData document)
     {
-        var seen = new bool[CityData.PlotCount];
+        var seen = new bool[CityPlots.Count];
         for (int r = 0; r < document.savedCityHouses.Length; r++)
         {
             int plot = document.savedCityHouses[r].houseIndex;
-            if (plot < 0 || plot >= CityData.PlotCount)
-                return $"\"savedCityHouses[{r}].houseIndex\" names plot {plot}, outside the city's {CityData.PlotCount} plots";
+            if (plot < 0 || plot >= CityPlots.Count)
+                return $"\"savedCityHouses[{r}].houseIndex\" names plot {plot}, outside the city's {CityPlots.Count} plots";
             if (seen[plot]) return $"\"savedCityHouses[{r}].houseIndex\" names plot {plot} a second time";
             seen[plot] = true;
         }
@@ -97,7 +98,7 @@ public sealed class CityInfoDataController : SaveController<CityInfoDataControll
     }
 
     /// <summary>The records by plot, built again whenever the document's record array is another one.</summary>
-    static readonly CityHouse?[] byPlot = new CityHouse?[CityData.PlotCount];
+    static readonly CityHouse?[] byPlot = new CityHouse?[CityPlots.Count];
     static CityHouse[]? indexed;
     static readonly HashSet<(int plot, string what)> outOfRangeWarned = new();
 

@@ -7,8 +7,6 @@ namespace Brushville.Game.Content.Characters;
 /// <summary>The beach ball: coloured wedges from pole to pole and a happy face.</summary>
 public static class BallModel
 {
-    public const string Path = "Characters/Character_Ball";
-
     public static GameObject Build()
     {
         var root = Begin("Character_Ball", out var pivot);

@@ -7,8 +7,6 @@ namespace Brushville.Game.Content.Characters;
 /// <summary>The balloon: a glossy rose balloon with a knot, floating on a curling string.</summary>
 public static class BaloonModel
 {
-    public const string Path = "Characters/Character_Baloon";
-
     public static GameObject Build()
     {
         var root = Begin("Character_Baloon", out var pivot);

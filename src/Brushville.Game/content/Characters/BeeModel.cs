@@ -7,8 +7,6 @@ namespace Brushville.Game.Content.Characters;
 /// <summary>The bee: a round yellow body with two dark stripes and a sting, see-through wings and curled antennae.</summary>
 public static class BeeModel
 {
-    public const string Path = "Characters/Character_Bee";
-
     public static GameObject Build()
     {
         var root = Begin("Character_Bee", out var pivot);

@@ -7,8 +7,6 @@ namespace Brushville.Game.Content.Characters;
 /// <summary>The paint bucket: a pail a little wider at the top, paint dripping over its rim, and a wire handle with a red grip.</summary>
 public static class BuckedModel
 {
-    public const string Path = "Characters/Character_Bucked";
-
     public static GameObject Build()
     {
         var root = Begin("Character_Bucked", out var pivot);

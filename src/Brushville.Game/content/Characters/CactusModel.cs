@@ -7,8 +7,6 @@ namespace Brushville.Game.Content.Characters;
 /// <summary>The cactus: a ribbed green stem with two raised arms and a pink flower, planted in a terracotta pot.</summary>
 public static class CactusModel
 {
-    public const string Path = "Characters/Character_Cactus";
-
     public static GameObject Build()
     {
         var root = Begin("Character_Cactus", out var pivot);

@@ -7,8 +7,6 @@ namespace Brushville.Game.Content.Characters;
 /// <summary>The chicken: a plump white hen with a red comb, an orange beak, little wings and feet.</summary>
 public static class ChickenModel
 {
-    public const string Path = "Characters/Character_Chicken";
-
     public static GameObject Build()
     {
         var root = Begin("Character_Chicken", out var pivot);

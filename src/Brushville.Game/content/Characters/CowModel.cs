@@ -7,8 +7,6 @@ namespace Brushville.Game.Content.Characters;
 /// <summary>The cow: a white head with dark patches, little horns, ears out to the sides and a wide pink muzzle.</summary>
 public static class CowModel
 {
-    public const string Path = "Characters/Character_Cow";
-
     public static GameObject Build()
     {
         var root = Begin("Character_Cow", out var pivot);

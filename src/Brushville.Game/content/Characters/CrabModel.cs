@@ -7,8 +7,6 @@ namespace Brushville.Game.Content.Characters;
 /// <summary>The crab: a wide red shell, eyes on stalks, two raised pincers and three little legs on each side.</summary>
 public static class CrabModel
 {
-    public const string Path = "Characters/Character_Crab";
-
     public static GameObject Build()
     {
         var root = Begin("Character_Crab", out var pivot);

@@ -7,8 +7,6 @@ namespace Brushville.Game.Content.Characters;
 /// <summary>The dog: a tan head with floppy brown ears, a patch over one eye, a white muzzle, a black nose and its tongue out.</summary>
 public static class DogModel
 {
-    public const string Path = "Characters/Character_Dog";
-
     public static GameObject Build()
     {
         var root = Begin("Character_Dog", out var pivot);

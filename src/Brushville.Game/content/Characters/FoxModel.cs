@@ -7,8 +7,6 @@ namespace Brushville.Game.Content.Characters;
 /// <summary>The fox: an orange head with pointed ears and a cream muzzle on a small body, its bushy tail curling up beside it.</summary>
 public static class FoxModel
 {
-    public const string Path = "Characters/Character_Fox";
-
     public static GameObject Build()
     {
         var root = Begin("Character_Fox", out var pivot);

@@ -7,8 +7,6 @@ namespace Brushville.Game.Content.Characters;
 /// <summary>The ladybug: a round red shell split down the middle and dotted black, a black head with antennae, little legs.</summary>
 public static class LadyBugModel
 {
-    public const string Path = "Characters/Character_LadyBug";
-
     public static GameObject Build()
     {
         var root = Begin("Character_LadyBug", out var pivot);

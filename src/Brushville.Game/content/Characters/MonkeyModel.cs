@@ -7,8 +7,6 @@ namespace Brushville.Game.Content.Characters;
 /// <summary>The monkey: a brown head with round ears, a pale face shaped like a heart, and a little curl of hair on top.</summary>
 public static class MonkeyModel
 {
-    public const string Path = "Characters/Character_Monkey";
-
     public static GameObject Build()
     {
         var root = Begin("Character_Monkey", out var pivot);

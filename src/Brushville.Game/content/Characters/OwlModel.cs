@@ -7,8 +7,6 @@ namespace Brushville.Game.Content.Characters;
 /// <summary>The owl: a brown egg with ear tufts, pale discs round its very big eyes, a small beak, a pale belly and wings.</summary>
 public static class OwlModel
 {
-    public const string Path = "Characters/Character_Owl";
-
     public static GameObject Build()
     {
         var root = Begin("Character_Owl", out var pivot);

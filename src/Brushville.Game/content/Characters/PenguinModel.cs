@@ -7,8 +7,6 @@ namespace Brushville.Game.Content.Characters;
 /// <summary>The penguin: a navy egg with a white heart-shaped face and belly, an orange beak, flippers and feet.</summary>
 public static class PenguinModel
 {
-    public const string Path = "Characters/Character_Penguin";
-
     public static GameObject Build()
     {
         var root = Begin("Character_Penguin", out var pivot);

@@ -7,8 +7,6 @@ namespace Brushville.Game.Content.Characters;
 /// <summary>The pig: a round pink head, ears folded forward, and a big snout with two nostrils.</summary>
 public static class PigModel
 {
-    public const string Path = "Characters/Character_Pig";
-
     public static GameObject Build()
     {
         var root = Begin("Character_Pig", out var pivot);

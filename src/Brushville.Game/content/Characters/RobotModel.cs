@@ -7,8 +7,6 @@ namespace Brushville.Game.Content.Characters;
 /// <summary>The robot: a steel-blue box head with a pale face panel, ear bolts and a lamp on its antenna, over a small boxy body.</summary>
 public static class RobotModel
 {
-    public const string Path = "Characters/Character_Robot";
-
     public static GameObject Build()
     {
         var root = Begin("Character_Robot", out var pivot);

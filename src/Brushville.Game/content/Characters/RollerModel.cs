@@ -7,8 +7,6 @@ namespace Brushville.Game.Content.Characters;
 /// <summary>The paint roller: a fluffy roller with a face, held by a bent wire frame on a red handle.</summary>
 public static class RollerModel
 {
-    public const string Path = "Characters/Character_Roller";
-
     public static GameObject Build()
     {
         var root = Begin("Character_Roller", out var pivot);

@@ -10,8 +10,6 @@ namespace Brushville.Game.Content.Characters;
 /// </summary>
 public static class SpongeModel
 {
-    public const string Path = "Characters/Character_Sponge";
-
     public static GameObject Build()
     {
         var root = new GameObject("Character_Sponge");

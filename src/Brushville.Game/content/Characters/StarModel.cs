@@ -7,8 +7,6 @@ namespace Brushville.Game.Content.Characters;
 /// <summary>The star: a plump five-pointed star, cut in facets that catch the light, with rosy cheeks.</summary>
 public static class StarModel
 {
-    public const string Path = "Characters/Character_Star";
-
     public static GameObject Build()
     {
         var root = Begin("Character_Star", out var pivot);

@@ -7,8 +7,6 @@ namespace Brushville.Game.Content.Characters;
 /// <summary>The lion: a golden face with round ears and a cream muzzle, framed by a full orange mane.</summary>
 public static class TigerModel
 {
-    public const string Path = "Characters/Character_Tiger";
-
     public static GameObject Build()
     {
         var root = Begin("Character_Tiger", out var pivot);

@@ -7,8 +7,6 @@ namespace Brushville.Game.Content.Characters;
 /// <summary>The tomato: a plump red tomato with a leafy green crown and a short stem.</summary>
 public static class TomatoModel
 {
-    public const string Path = "Characters/Character_Tomato";
-
     public static GameObject Build()
     {
         var root = Begin("Character_Tomato", out var pivot);

@@ -38,19 +38,22 @@ public static class HouseObjectModels
         }
     }
 
-    /// <summary>Adds the model of a named house object to <paramref name="go"/>.</summary>
+    /// <summary>Adds the model of a named house object to <paramref name="go"/>; a name of no kind gets a plain block.</summary>
     public static void Dress(GameObject go, string name, int sx, int sy)
     {
-        if (name.StartsWith("Window", StringComparison.Ordinal)) Window(go, sx, sy);
-        else if (name.StartsWith("Door", StringComparison.Ordinal)) Door(go, sx, sy);
-        else if (name.Contains("Wood_Bord")) Board(go, name, sx, sy);
-        else if (name.Contains("Bush")) Bush(go, sx);
-        else if (name.Contains("Went")) Vent(go);
-        else if (name.Contains("Pod")) FlowerBox(go, sx);
-        else if (name.Contains("Mail")) MailBox(go);
-        else if (name.Contains("Electrycal")) ElectricalBox(go);
-        else if (name.Contains("Number")) NumberPlate(go);
-        else Plain(go, sx, sy);
+        switch (HouseObjectKinds.Of(name))
+        {
+            case HouseObjectKind.Window: Window(go, sx, sy); break;
+            case HouseObjectKind.Door: Door(go, sx, sy); break;
+            case HouseObjectKind.Board: Board(go, name, sx, sy); break;
+            case HouseObjectKind.Bush: Bush(go, sx); break;
+            case HouseObjectKind.Vent: Vent(go); break;
+            case HouseObjectKind.FlowerBox: FlowerBox(go, sx); break;
+            case HouseObjectKind.MailBox: MailBox(go); break;
+            case HouseObjectKind.ElectricalBox: ElectricalBox(go); break;
+            case HouseObjectKind.NumberPlate: NumberPlate(go); break;
+            default: Plain(go, sx, sy); break;
+        }
     }
 
     static Vector3 Centre(float sx, float sy, float y) => new(sx / 2f, y, sy / 2f);

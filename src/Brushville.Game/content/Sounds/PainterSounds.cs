@@ -1,3 +1,5 @@
+using Brushville.Game.Characters;
+using Brushville.Game.State;
 using static Brushville.Game.Content.Sounds.Notes;
 
 namespace Brushville.Game.Content.Sounds;
@@ -7,24 +9,28 @@ internal static class PainterSounds
 {
     public static IEnumerable<SoundRecipe> Recipes() => new[]
     {
-        new SoundRecipe("paint_fox", 0.18f, Fox),
-        new SoundRecipe("paint_cactus", 0.22f, Cactus),
-        new SoundRecipe("paint_balloon", 0.2f, Balloon),
-        new SoundRecipe("paint_star", 0.24f, Star),
-        new SoundRecipe("paint_ladybug", 0.16f, Ladybug),
-        new SoundRecipe("paint_bee", 0.25f, Bee),
-        new SoundRecipe("paint_piggy", 0.22f, Piggy),
-        new SoundRecipe("paint_chick", 0.19f, Chick),
-        new SoundRecipe("paint_penguin", 0.2f, Penguin),
-        new SoundRecipe("paint_cow", 0.25f, Cow),
-        new SoundRecipe("paint_robot", 0.17f, Robot),
-        new SoundRecipe("paint_tomato", 0.15f, Tomato),
-        new SoundRecipe("paint_dog", 0.16f, Dog),
-        new SoundRecipe("paint_owl", 0.24f, Owl),
-        new SoundRecipe("paint_crab", 0.15f, Crab),
-        new SoundRecipe("paint_monkey", 0.24f, Monkey),
-        new SoundRecipe("paint_lion", 0.25f, Lion),
+        Voice(CHARACTER_TYPE.FOX, 0.18f, Fox),
+        Voice(CHARACTER_TYPE.CACTUS, 0.22f, Cactus),
+        Voice(CHARACTER_TYPE.BALOON, 0.2f, Balloon),
+        Voice(CHARACTER_TYPE.STAR, 0.24f, Star),
+        Voice(CHARACTER_TYPE.LADYBUG, 0.16f, Ladybug),
+        Voice(CHARACTER_TYPE.BEE, 0.25f, Bee),
+        Voice(CHARACTER_TYPE.PIG, 0.22f, Piggy),
+        Voice(CHARACTER_TYPE.CHICKEN, 0.19f, Chick),
+        Voice(CHARACTER_TYPE.PENGUIN, 0.2f, Penguin),
+        Voice(CHARACTER_TYPE.COW, 0.25f, Cow),
+        Voice(CHARACTER_TYPE.ROBOT, 0.17f, Robot),
+        Voice(CHARACTER_TYPE.TOMATO, 0.15f, Tomato),
+        Voice(CHARACTER_TYPE.DOG, 0.16f, Dog),
+        Voice(CHARACTER_TYPE.OWL, 0.24f, Owl),
+        Voice(CHARACTER_TYPE.CRAB, 0.15f, Crab),
+        Voice(CHARACTER_TYPE.MONKEY, 0.24f, Monkey),
+        Voice(CHARACTER_TYPE.LION, 0.25f, Lion),
     };
+
+    /// <summary>A character's voice, made under the paint sound its catalogue entry names.</summary>
+    static SoundRecipe Voice(CHARACTER_TYPE type, float seconds, Action<SoundBuffer> draw) =>
+        new(CharacterCatalogue.Of(type)!.PaintSound!, seconds, draw);
 
     /// <summary>A yip: a quick rise and fall.</summary>
     static void Fox(SoundBuffer b)
