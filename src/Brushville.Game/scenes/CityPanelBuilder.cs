@@ -251,7 +251,8 @@ public static class CityPanelBuilder
             gem.raycastTarget = false;
             // Clear of the gem beside it.
             var price = ShellUI.WhiteLabel("UpgradeGemsLabel", button.transform, new Vector2(40f, -26f), new Vector2(140f, 48f), "", 40f);
-            price.outlineColor = ShellColors.TextOutline;
+            // Small and on dark faces: without an outline, which would grey its thin strokes.
+            price.outlineWidth = 0f;
             return (row.gameObject, price);
         }
 

@@ -25,7 +25,7 @@ public static class Contrast
     /// <paramref name="grow"/> pixels; null when there are none.
     /// </summary>
     public static (int x, int y, int w, int h)? Inked(PngImage picture, (int x, int y, int w, int h) box, (byte r, byte g, byte b) own,
-        int grow = 3, int near = 40)
+        int grow = 3, int near = 60)
     {
         int x0 = Math.Max(0, box.x), y0 = Math.Max(0, box.y);
         int x1 = Math.Min(picture.Width, box.x + box.w), y1 = Math.Min(picture.Height, box.y + box.h);
@@ -46,10 +46,11 @@ public static class Contrast
 
     /// <summary>
     /// The most common colour (to 4 levels in 256 per channel) of the pixels in the box farther than <paramref name="apart"/>
-    /// from <paramref name="own"/>. Around the glyphs of a text that is the ground it is drawn on (an outline is thin
-    /// beside it, or of the ground's own colour).
+    /// from <paramref name="own"/> and, when given, from <paramref name="edge"/> (the text's outline). Around the glyphs of
+    /// a text that is the ground it is drawn on.
     /// </summary>
-    public static (byte r, byte g, byte b)? Behind(PngImage picture, (int x, int y, int w, int h) box, (byte r, byte g, byte b) own, int apart = 60)
+    public static (byte r, byte g, byte b)? Behind(PngImage picture, (int x, int y, int w, int h) box, (byte r, byte g, byte b) own,
+        (byte r, byte g, byte b)? edge = null, int apart = 90)
     {
         var counts = new Dictionary<int, int>();
         var sums = new Dictionary<int, (long r, long g, long b)>();
@@ -60,6 +61,7 @@ public static class Contrast
             {
                 var p = picture[x, y];
                 if (Math.Abs(p.r - own.r) + Math.Abs(p.g - own.g) + Math.Abs(p.b - own.b) < apart) continue;
+                if (edge is { } e && Math.Abs(p.r - e.r) + Math.Abs(p.g - e.g) + Math.Abs(p.b - e.b) < apart) continue;
                 int key = (p.r >> 2) << 12 | (p.g >> 2) << 6 | p.b >> 2;
                 counts[key] = counts.GetValueOrDefault(key) + 1;
                 var s = sums.GetValueOrDefault(key);

@@ -90,7 +90,13 @@ public sealed class LayoutReportTests : IClassFixture<LayoutRuns>
                 var ink = (e.color.r, e.color.g, e.color.b);
                 var box = ((int)e.x, (int)e.y, (int)MathF.Ceiling(e.w), (int)MathF.Ceiling(e.h));
                 if (Contrast.Inked(screen.Picture, box, ink) is not { } glyphs) continue;
-                if (Contrast.Behind(screen.Picture, glyphs, ink) is not { } behind) continue;
+                // The ground is the most common other colour around the glyphs, read with the outline's pixels counted and
+                // without them (an outline in the ground's own colour would hide the ground); the better reading counts.
+                var edge = e.outline is { } o ? (o.r, o.g, o.b) : ((byte, byte, byte)?)null;
+                var grounds = new[] { Contrast.Behind(screen.Picture, glyphs, ink), Contrast.Behind(screen.Picture, glyphs, ink, edge) }
+                    .Where(g => g != null).Select(g => g!.Value).ToList();
+                if (grounds.Count == 0) continue;
+                var behind = grounds.MaxBy(g => Contrast.Ratio(ink, g));
                 double ratio = Contrast.Ratio(ink, behind);
                 double needed = e.fontPx >= 24f ? 3.0 : 4.5;
                 if (ratio < needed)

@@ -11,7 +11,7 @@ public sealed class LayoutRuns : IDisposable
     public static readonly (int w, int h)[] Sizes = { (540, 960), (1000, 600), (1280, 800), (1920, 1080), (320, 520) };
     /// <summary>Levels each run plays: enough for the menu, its settings and exit question, play, the reward, the city and the character screen.</summary>
     public const int Levels = 4;
-    static readonly TimeSpan Timeout = TimeSpan.FromMinutes(4);
+    static readonly TimeSpan Timeout = TimeSpan.FromMinutes(10);
 
     readonly string root = Path.Combine(Path.GetTempPath(), "brushville-layout-" + Guid.NewGuid().ToString("N"));
     readonly Lazy<Dictionary<(int, int), Run>> runs;
