@@ -52,10 +52,13 @@ public static class CityScreenBuilder
         return screen;
     }
 
-    /// <summary>The scroll takes drags and taps over the whole screen; its viewport is the reference area's width.</summary>
+    /// <summary>
+    /// The scroll takes drags and taps over the whole window, the bands beside the reference area included, where a
+    /// wide window shows more of the street; its viewport is the reference area's width.
+    /// </summary>
     static void BuildScroll(Transform parent, UICities screen)
     {
-        var frame = UIFactory.CreateImage("Scroll", parent, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, Color.clear);
+        var frame = UIFactory.CreateWindowCover("Scroll", parent, Color.clear);
         var viewport = UIFactory.CreateRect("Viewport", frame.transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(1080f, 0f));
         var content = UIFactory.CreateRect("Content", viewport.transform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(CellWidth, CellWidth));
         content.pivot = new Vector2(0f, 0.5f);
