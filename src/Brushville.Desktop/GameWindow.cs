@@ -59,7 +59,7 @@ public sealed class GameWindow : IDisposable
     {
         ScreenCaptureFolder.Enter(Application.persistentDataPath);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        RasterizerThreads.LeaveOneCore();
+        RasterizerThreads.ChooseFor(options.WindowWidth, options.WindowHeight);
         QualitySettings.smoothEdgesForced = options.Edges switch
         {
             EdgeSmoothing.Msaa => true,
