@@ -89,6 +89,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>The line of frame statistics of the frames so far.</summary>
     public string StatsLine() => clock.Summary();
 
+    /// <summary>Starts timing the next frame now, leaving out what was done since the last one ended.</summary>
+    public void RestartFrameClock() => clock.Restart();
+
     /// <summary>
     /// Runs one frame. <paramref name="beforeInput"/> runs first (the autoplay looks at the game there); with
     /// <paramref name="screenshot"/> the frame is saved as a PNG file before it is shown, and

@@ -39,7 +39,7 @@ static class WindowRunner
                 bool last = frame == options.Frames;
                 var sample = window.Frame(beforeInput, last ? screenshot : null, out bool saved);
                 if (!saved) exitCode = 1;
-                bot?.AfterFrame(sample);
+                if (bot?.AfterFrame(sample) == true) window.RestartFrameClock();
                 if (last) break;
             }
             if (window.Lost) exitCode = 1;

@@ -16,6 +16,8 @@ public sealed class AutoplayRunTests : IDisposable
 {
     readonly string previousDataPath = Application.persistentDataPath;
     readonly string folder = Directory.CreateTempSubdirectory("brushville-autoplay-").FullName;
+    /// <summary>Frames after which the bot took its memory figures (and so asked for the next frame to be timed afresh).</summary>
+    int memorySamples;
 
     public void Dispose()
     {
@@ -46,7 +48,7 @@ public sealed class AutoplayRunTests : IDisposable
         {
             bot.BeforeFrame();
             host.Step();
-            bot.AfterFrame(new FrameSample(0.5, 0.5, 0, 0, 0));
+            if (bot.AfterFrame(new FrameSample(0.5, 0.5, 0, 0, 0))) memorySamples++;
         }
         return bot;
     }
@@ -72,6 +74,8 @@ public sealed class AutoplayRunTests : IDisposable
         Assert.True(stats.gems > 0);
         Assert.Equal(stats.gems, Var.getGems());
         Assert.Contains("autoplay: levels=3 ", stats.SummaryLine());
+        Assert.Equal(3, memorySamples);
+        Assert.True(stats.MemoryMegabytes(last: false).heap > 1);
     }
 
     [Theory]
