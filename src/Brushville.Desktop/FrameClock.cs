@@ -26,6 +26,13 @@ sealed class FrameClock
         return sample;
     }
 
+    /// <summary>Starts the next frame now: what was done since the last frame ended (the bot's own measuring) is no frame's.</summary>
+    public void Restart()
+    {
+        frameStart = Stopwatch.GetTimestamp();
+        allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+    }
+
     /// <summary>The run's line so far, with the memory the process holds now.</summary>
     public string Summary() => stats.Summary(Environment.WorkingSet);
 }

@@ -60,7 +60,7 @@ public sealed class GameWindow : IDisposable
     {
         ScreenCaptureFolder.Enter(Application.persistentDataPath);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        RasterizerThreads.LeaveOneCore();
+        RasterizerThreads.ChooseFor(options.WindowWidth, options.WindowHeight);
         QualitySettings.smoothEdgesForced = options.Edges switch
         {
             EdgeSmoothing.Msaa => true,
@@ -89,6 +89,9 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>The line of frame statistics of the frames so far.</summary>
     public string StatsLine() => clock.Summary();
+
+    /// <summary>Starts timing the next frame now, leaving out what was done since the last one ended.</summary>
+    public void RestartFrameClock() => clock.Restart();
 
     /// <summary>
     /// Runs one frame. <paramref name="beforeInput"/> runs first (the autoplay looks at the game there) and

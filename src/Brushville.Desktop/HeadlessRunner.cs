@@ -24,7 +24,7 @@ static class HeadlessRunner
             host.Step();
             var update = Stopwatch.GetElapsedTime(stepStart);
             var sample = clock.EndFrame(update, TimeSpan.Zero, TimeSpan.Zero);
-            bot?.AfterFrame(sample);
+            if (bot?.AfterFrame(sample) == true) clock.Restart();
         }
         if (options.Stats) Console.Out.WriteLine(clock.Summary());
         Application.RaiseQuitting();

@@ -48,7 +48,7 @@ static class WindowRunner
                 };
                 var sample = window.Frame(beforeInput, last ? screenshot : null, out bool saved, afterDraw);
                 if (!saved || !reported) exitCode = 1;
-                bot?.AfterFrame(sample);
+                if (bot?.AfterFrame(sample) == true) window.RestartFrameClock();
                 if (last) break;
             }
             if (window.Lost) exitCode = 1;

@@ -12,5 +12,7 @@ public struct DrawItem
     public Color color;
     /// <summary>Distance ahead of the camera along its view axis.</summary>
     public float depth;
+    /// <summary>Distance ahead of the camera of the far side of the sphere round the mesh: its depth plus that sphere's radius.</summary>
+    public float farDepth;
     public bool transparent;
 }

@@ -5,8 +5,10 @@ namespace Brushville.Engine;
 /// <summary>
 /// What one camera sees this frame, ready to draw: the enabled mesh renderers of active objects on the camera's
 /// layers and the live particles of its particle systems. Solid items come first, grouped by how they are drawn
-/// (lit or unlit, texture, mesh, mirrored or not) so that alike items are neighbours and can be drawn together,
-/// in the order their renderers were enabled within a group; the depth test makes their order invisible. The
+/// (lit or unlit, texture, mesh, mirrored or not) so that alike items are neighbours and can be drawn together.
+/// They are drawn roughly from the front to the back, so that the depth test spares the pixels of what lies behind:
+/// the groups in the order of the nearest far side among their items (small near pieces before a wide ground), and
+/// within a group the nearest item first; the depth test makes their order invisible. The
 /// backdrops come after them, in enabling order; then the see-through ones, from the farthest to the nearest. Items
 /// count as see-through when their material is transparent or their colour's alpha is below 1. What lies wholly outside the camera's view
 /// (a sphere round each mesh against the six sides of the view) is left out. A built-in sphere that looks small on
@@ -27,6 +29,8 @@ public sealed class DrawList
     DrawItem[] grouped = new DrawItem[256];
     ulong[] sortKeys = new ulong[64];
     int[] sortOrder = new int[64];
+    ulong[] groupKeys = new ulong[16];
+    int[] groupStarts = new int[16];
     readonly Vector4[] viewPlanes = new Vector4[6];
     int count, blendedCount, backdropCount;
 
@@ -131,8 +135,9 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>False when the mesh, placed by <paramref name="world"/>, lies wholly outside one side of the view; <paramref name="scale"/> is the world's largest stretch of it.</summary>
-    bool InView(Mesh mesh, in Matrix4x4 world, out float scale)
+    /// <summary>False when the mesh, placed by <paramref name="world"/>, lies wholly outside one side of the view; <paramref name="scale"/> is the world's largest stretch of it, and
+    /// <paramref name="far"/> is how far ahead of the camera the far side of the sphere round it lies.</summary>
+    bool InView(Mesh mesh, in Matrix4x4 world, out float scale, out float far)
     {
         var (localCenter, localRadius) = mesh.boundingSphere;
         var center = new Vector4(Vector3.Transform(localCenter, world), 1f);
@@ -140,6 +145,7 @@ public sealed class DrawList
             new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
             MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared())));
         float radius = localRadius * scale;
+        far = Vector3.Transform(new Vector3(center.X, center.Y, center.Z), view).Z + radius;
         for (int i = 0; i < viewPlanes.Length; i++)
             if (Vector4.Dot(viewPlanes[i], center) < -radius) return false;
         return true;
@@ -147,7 +153,7 @@ public sealed class DrawList
 
     void Add(in Matrix4x4 world, Mesh mesh, Material material, Color color)
     {
-        if (!InView(mesh, world, out float scale)) return;
+        if (!InView(mesh, world, out float scale, out float far)) return;
         float depth = Vector3.Transform(world.Translation, view).Z;
         if (mesh == sphere) mesh = Mesh.SphereForRadius(0.5f * scale * pixelsPerUnit / (perspective ? MathF.Max(depth, 1e-3f) : 1f));
         var item = new DrawItem
@@ -157,6 +163,7 @@ public sealed class DrawList
             material = material,
             color = color,
             depth = depth,
+            farDepth = far,
             transparent = material.transparent || color.a < 1f,
         };
         if (item.transparent)
@@ -177,8 +184,9 @@ public sealed class DrawList
     }
 
     /// <summary>
-    /// Sorts the solid items (backdrops aside) by how they are drawn, keeping enabling order among alike ones: unlit
-    /// after lit, then by texture, mesh and facing. Numbers that wrap round only make a group share its place with another.
+    /// Sorts the solid items (backdrops aside) into groups drawn alike (lit or unlit, texture, mesh and facing), each
+    /// group from its nearest item to its farthest, then puts the groups in the order of the nearest far side among
+    /// their items. Numbers that wrap round only make a group share its place with another.
     /// </summary>
     void GroupSolidsByLook()
     {
@@ -193,14 +201,46 @@ public sealed class DrawList
                 | (ulong)((material.mainTexture?.id ?? 0) & 0x7FFF) << 48
                 | (ulong)(item.mesh.id & 0xFF_FFFF) << 24
                 | (item.world.GetDeterminant() < 0 ? 1UL << 23 : 0)
-                | (uint)i;
+                | (ulong)(AscendingBits(item.depth) >> DepthShift) << OrderBits
+                | (uint)i & OrderMask;
             sortKeys[i] = key;
             sortOrder[i] = i;
         }
         Array.Sort(sortKeys, sortOrder, 0, count);
-        for (int i = 0; i < count; i++) grouped[i] = items[sortOrder[i]];
+        int groups = 0;
+        for (int i = 0; i < count; i++)
+        {
+            uint far = AscendingBits(items[sortOrder[i]].farDepth);
+            if (i == 0 || sortKeys[i] >> LookShift != sortKeys[i - 1] >> LookShift)
+            {
+                Grow(ref groupKeys, groups + 1);
+                Grow(ref groupStarts, groups + 1);
+                groupStarts[groups] = i;
+                groupKeys[groups] = (ulong)far << 32 | (uint)groups;
+                groups++;
+            }
+            else if (far < groupKeys[groups - 1] >> 32)
+                groupKeys[groups - 1] = (ulong)far << 32 | (uint)(groups - 1);
+        }
+        Array.Sort(groupKeys, 0, groups);
+        int placed = 0;
+        for (int g = 0; g < groups; g++)
+        {
+            int group = (int)(uint)groupKeys[g];
+            int end = group + 1 < groups ? groupStarts[group + 1] : count;
+            for (int i = groupStarts[group]; i < end; i++) grouped[placed++] = items[sortOrder[i]];
+        }
         (items, grouped) = (grouped, items);
     }
+
+    /// <summary>
+    /// The look takes the key's bits from here up. Below it a group's items are ordered by the upper bits of their
+    /// depth (to within 1%, enough to draw roughly front to back), and items as deep as each other by enabling order.
+    /// </summary>
+    const int LookShift = 23;
+    const int OrderBits = 7;
+    const uint OrderMask = (1u << OrderBits) - 1;
+    const int DepthShift = 32 - (LookShift - OrderBits);
 
     void AppendBlendedFarthestFirst()
     {

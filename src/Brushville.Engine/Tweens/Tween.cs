@@ -17,7 +17,7 @@ namespace Brushville.Engine.Tweens;
 /// Complete, Pause, Play, Restart, Goto) are ignored and lookups by id or target do not find it. Delay and loops must
 /// be set before adding it; endless loops become one loop there.</item>
 /// <item>A target that is a destroyed component or object stops the tween without writing to it or logging (OnKill
-/// still fires; inside a sequence the tween is just skipped). An exception in a callback or setter is logged and
+/// still fires; inside a sequence the tween is just skipped), also while the tween is paused or kept after completing. An exception in a callback or setter is logged and
 /// kills that tween only (for a tween in a sequence, the sequence).</item>
 /// <item>A killed tween can be played again with <see cref="Reuse"/>, so that a motion played over and over needs no
 /// new tween each time.</item>
@@ -250,8 +250,9 @@ public abstract class Tween
     /// <summary>One runner pass for a tween that is not in a sequence.</summary>
     internal void Tick(float dt)
     {
-        if (!playing || complete) return;
+        // A paused or kept complete tween of a destroyed target is let go too, or it would hold its target for good.
         if (TargetDead()) { Release(); return; }
+        if (!playing || complete) return;
         if (!delayDone)
         {
             elapsedDelay += dt;

@@ -65,6 +65,8 @@ public sealed partial class AutoplayBot
 
     /// <summary>The screen that settled before this frame, seen for the first time; null in every other frame.</summary>
     public string? ScreenToReport { get; private set; }
+    /// <summary>A level was completed this frame: its memory figures are taken once the frame is over.</summary>
+    bool memoryDue;
 
     public AutoplayStats stats { get; } = new();
 
@@ -106,8 +108,20 @@ public sealed partial class AutoplayBot
         }
     }
 
-    /// <summary>Records how long the frame took, part by part, and what it allocated.</summary>
-    public void AfterFrame(in FrameSample frame) => stats.AddFrame(frame);
+    /// <summary>
+    /// Records how long the frame took, part by part, and what it allocated; after a level was completed it then
+    /// takes the memory figures (a full collection first). True when it did: that time is the bot's, not the game's,
+    /// so the caller starts timing the next frame afresh.
+    /// </summary>
+    public bool AfterFrame(in FrameSample frame)
+    {
+        stats.AddFrame(frame);
+        if (!memoryDue) return false;
+        memoryDue = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        stats.AddLevelMemory(Environment.WorkingSet, GC.GetTotalMemory(forceFullCollection: false));
+        return true;
+    }
 
     /// <summary>The run's figures as they stand; errors count error log lines and exceptions since the bot started.</summary>
     public AutoplayStats Summary()
@@ -158,9 +172,7 @@ public sealed partial class AutoplayBot
             Progress(() =>
             {
                 stats.levels++;
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-                long live = GC.GetTotalMemory(forceFullCollection: false);
-                stats.AddLevelMemory(Environment.WorkingSet, live);
+                memoryDue = true;
                 if (flow.isSpecialLevelNow) stats.special++;
                 if (flow.isEpicLevelNow) stats.epic++;
             });

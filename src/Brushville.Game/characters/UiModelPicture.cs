@@ -7,7 +7,7 @@ namespace Brushville.Game.Characters;
 /// <summary>
 /// Shows the model placed under this screen element as a picture on the canvas, in the element's rectangle, so that
 /// it is drawn in the UI's order (over the panels behind it). The picture is painted again whenever another model is
-/// placed; with no model it is hidden.
+/// placed, unless one alike was painted lately (<see cref="ModelPictures"/>); with no model it is hidden.
 /// </summary>
 public sealed class UiModelPicture : Component
 {
@@ -17,7 +17,6 @@ public sealed class UiModelPicture : Component
     public Vector3 viewAngles;
 
     Image? picture;
-    Texture2D? texture;
     GameObject? painted;
 
     public override void Awake()
@@ -36,12 +35,21 @@ public sealed class UiModelPicture : Component
         if (model != null) Paint(model, picture);
     }
 
-    /// <summary>Paints the picture of <paramref name="model"/> (kept apart so that a frame without a new model makes no closure).</summary>
+    /// <summary>
+    /// Shows the picture of <paramref name="model"/>: one painted before of a model alike in every part, or a new one
+    /// (kept apart so that a frame without a new model makes no closure).
+    /// </summary>
     void Paint(GameObject model, Image onto)
     {
-        texture ??= new Texture2D(resolution, resolution, "model_picture");
         var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Mathf.Euler(viewAngles)));
-        ModelRaster.Paint(model, part => RelativeTo(part, transform) * turn, onto.rectTransform.rect, texture);
+        Func<Transform, Matrix4x4> toView = part => RelativeTo(part, transform) * turn;
+        var key = new ModelPictureKey(model, toView, onto.rectTransform.rect, resolution);
+        if (!ModelPictures.TryGet(key, out var texture))
+        {
+            texture = new Texture2D(resolution, resolution, "model_picture");
+            ModelRaster.Paint(model, toView, onto.rectTransform.rect, texture);
+            ModelPictures.Keep(key, texture);
+        }
         onto.texture = texture;
     }
 

@@ -58,10 +58,13 @@ public static class CityScreenBuilder
         return screen;
     }
 
-    /// <summary>The scroll takes drags and taps over the whole screen; its viewport is about the reference area's width.</summary>
+    /// <summary>
+    /// The scroll takes drags and taps over the whole window, the bands beside the reference area included, where a
+    /// wide window shows more of the street; its viewport is about the reference area's width.
+    /// </summary>
     static void BuildScroll(Transform parent, UICities screen)
     {
-        var frame = UIFactory.CreateImage("Scroll", parent, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, Color.clear);
+        var frame = UIFactory.CreateWindowCover("Scroll", parent, Color.clear);
         // The viewport keeps the reference area's left edge and ends short of its right one, so that the street scrolls a
         // little further and the last plot's bubble comes wholly into a narrow window.
         var viewport = UIFactory.CreateRect("Viewport", frame.transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(-StreetEndRoom / 2f, 0f),

@@ -71,7 +71,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void SolidItemsComeFirstInEnablingOrderThenSeeThroughOnesFarthestFirst()
+    public void SolidItemsComeFirstNearestFirstThenSeeThroughOnesFarthestFirst()
     {
         Renderer("glass near", new Vector3(0, 0, 2), new Material("glass near") { transparent = true });
         Renderer("solid far", new Vector3(0, 0, 9));
@@ -81,7 +81,7 @@ public class DrawListTests
 
         list.Build(camera);
 
-        Assert.Equal(new[] { "solid far", "solid near", "faded far", "glass mid", "glass near" }, Names());
+        Assert.Equal(new[] { "solid near", "solid far", "faded far", "glass mid", "glass near" }, Names());
         Assert.Equal(2, list.OpaqueCount);
         Assert.Equal(5, list.Count);
         Assert.False(list.Items[1].transparent);
@@ -110,12 +110,32 @@ public class DrawListTests
         Assert.Equal(new[] { "sky", "glass" }, names[^2..]);
         int first = Array.IndexOf(names, "cube 1");
         Assert.Equal(new[] { "cube 1", "cube 2", "cube 3" }, names[first..(first + 3)]);
-        Assert.Equal("unlit cube", names[6]);
         var solids = names[..7];
         Assert.Equal(7, solids.Distinct().Count());
+        Assert.Contains("unlit cube", solids);
         Assert.Contains("mirrored cube", solids);
         Assert.Contains("wooden cube", solids);
         Assert.Contains("cylinder", solids);
+    }
+
+    /// <summary>
+    /// Solid items are drawn roughly from the front: alike items nearest first, and the groups by the nearest far
+    /// side among their items, so a wide lawn behind comes after the small pieces standing on it, whatever its mesh.
+    /// </summary>
+    [Fact]
+    public void SolidItemsAreDrawnRoughlyFromTheFront()
+    {
+        var lawn = Renderer("lawn", new Vector3(0, -2, 8));
+        lawn.mesh = Mesh.Primitive(PrimitiveType.Plane);
+        lawn.transform.localScale = new Vector3(4, 1, 4);
+        Renderer("far plank", new Vector3(0, 0, 9));
+        Renderer("knob", new Vector3(1, 0, 6)).mesh = Mesh.Primitive(PrimitiveType.Sphere);
+        Renderer("near plank", new Vector3(0, 1, 5));
+        Renderer("middle plank", new Vector3(0, 2, 7));
+
+        list.Build(camera);
+
+        Assert.Equal(new[] { "near plank", "middle plank", "far plank", "knob", "lawn" }, Names());
     }
 
     [Fact]

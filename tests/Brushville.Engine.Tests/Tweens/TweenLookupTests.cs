@@ -132,6 +132,25 @@ public class TweenLookupTests
         Assert.Equal(errors, Log.ErrorCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_paused_or_kept_tween_of_a_destroyed_object_is_let_go(bool keptComplete)
+    {
+        var go = new GameObject("ground");
+        int kills = 0;
+        var t = Linear(4f, 1f).SetTarget(go.transform).SetAutoKill(false).OnKill(() => kills++);
+        if (keptComplete) t.Complete();
+        else t.Pause();
+        Frames.Run(1, 0.25f);
+        Assert.True(t.IsActive());
+        GameObject.Destroy(go);
+        Frames.Run(2, 0.25f);
+        Assert.False(t.IsActive());
+        Assert.Equal((1, 0), (kills, Tweener.TotalActive));
+        Assert.Equal(0, TweenRunner.Count);
+    }
+
     [Fact]
     public void A_tween_on_a_destroyed_component_stops_as_well()
     {

@@ -16,6 +16,8 @@ public sealed class AutoplayRunTests : IDisposable
 {
     readonly string previousDataPath = Application.persistentDataPath;
     readonly string folder = Directory.CreateTempSubdirectory("brushville-autoplay-").FullName;
+    /// <summary>Frames after which the bot took its memory figures (and so asked for the next frame to be timed afresh).</summary>
+    int memorySamples;
 
     public void Dispose()
     {
@@ -48,7 +50,7 @@ public sealed class AutoplayRunTests : IDisposable
         {
             bot.BeforeFrame();
             host.Step();
-            bot.AfterFrame(new FrameSample(0.5, 0.5, 0, 0, 0));
+            if (bot.AfterFrame(new FrameSample(0.5, 0.5, 0, 0, 0))) memorySamples++;
         }
         return bot;
     }
@@ -74,6 +76,8 @@ public sealed class AutoplayRunTests : IDisposable
         Assert.True(stats.gems > 0);
         Assert.Equal(stats.gems, Var.getGems());
         Assert.Contains("autoplay: levels=3 ", stats.SummaryLine());
+        Assert.Equal(3, memorySamples);
+        Assert.True(stats.MemoryMegabytes(last: false).heap > 1);
     }
 
     /// <summary>Hands that pass everything on and note which input each call used.</summary>
@@ -209,7 +213,7 @@ public sealed class AutoplayRunTests : IDisposable
         stats.AddHouse(3.25);
         foreach (var ms in new[] { 1.0, 2.0, 3.0, 4.0 }) stats.AddFrame(new FrameSample(ms * 4, ms, ms / 2, ms * 2, (long)ms * 100));
         Assert.Equal("autoplay: levels=2 special=1 epic=1 walls=8 moves=40 gems=70 slots=0 character_visits=0 character_picks=0 city_visits=3 city_plots=2 houses=4 purchases=9 upgrades=6 prestige=3 mines_claimed=1 tokens=2 input=mouse errors=0 " +
-            "fps=100.0 frame_ms_p50=8.000 frame_ms_p99=16.000 frame_ms_max=16.000 update_ms_p50=2.000 update_ms_p99=4.000 update_ms_max=4.000 " +
+            "fps=100.0 frame_ms_p50=8.000 frame_ms_p99=16.000 frame_ms_max=16.000 frames_over_33ms=0 update_ms_p50=2.000 update_ms_p99=4.000 update_ms_max=4.000 " +
             "draw_ms_p50=1.000 draw_ms_p99=2.000 draw_ms_max=2.000 present_ms_p50=4.000 present_ms_p99=8.000 present_ms_max=8.000 " +
             "alloc_bytes_per_frame=250 alloc_bytes_p50=200 house_ms_p99=3.250 house_ms_max=3.250 " +
             "rss_mb_first50=0.0 rss_mb_last50=0.0 heap_mb_first50=0.0 heap_mb_last50=0.0",

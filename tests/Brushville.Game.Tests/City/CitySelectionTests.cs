@@ -115,6 +115,29 @@ public sealed class CitySelectionTests
         Assert.Equal(1, city.selectedHouseIndex);
     }
 
+    /// <summary>
+    /// A wide window shows more of the street than the reference area: a plot in the band beside it is tapped like
+    /// any other (the bot once tapped the first house there over and over at 1920 × 1080 and waited in vain).
+    /// </summary>
+    [Fact]
+    public void ATapOnAPlotInTheBandOfAWideWindowSelectsIt()
+    {
+        using var run = new CityScreenRun(LevelThree, "{}", FourHouses);
+        var city = run.Open();
+        Screen.width = 1920;
+        Screen.height = 1080;
+        run.host.Step();
+        float band = (1920f - 1080f * 1080f / 1920f) / 2f;
+        int plot = Enumerable.Range(0, 4).MinBy(i => ScreenPointOf(city, run.AreaOf(i)).X);
+        var point = ScreenPointOf(city, run.AreaOf(plot));
+        Assert.InRange(point.X, 0f, band);
+        run.host.Press(point);
+        run.host.Step();
+        run.host.Release(point);
+        run.host.Step();
+        Assert.Equal(plot, city.selectedHouseIndex);
+    }
+
     [Fact]
     public void ATapThatAlsoHitsAMinersBubbleIsLeftToTheMiner()
     {

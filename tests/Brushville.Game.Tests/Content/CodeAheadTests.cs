@@ -48,4 +48,23 @@ public sealed class CodeAheadTests
         Assert.Contains(type.Namespace, CodeAhead.HouseNamespaces);
         Assert.True(CodeAhead.Compile(type) > 0, $"nothing of {type.Name} compiled");
     }
+
+    [Theory]
+    [InlineData(typeof(Brushville.Game.Scenes.GameplaySceneBuilder))]
+    [InlineData(typeof(Brushville.Game.Scenes.CityScreenBuilder))]
+    [InlineData(typeof(Brushville.Game.City.Screen.UICities))]
+    [InlineData(typeof(Brushville.Game.Characters.ScrollView))]
+    [InlineData(typeof(Brushville.Game.Content.City.CityGround))]
+    public void TheCodeThatBuildsTheGameplaySceneIsCompiledAhead(Type type)
+    {
+        Assert.True(CodeAhead.IsSceneNamespace(type.Namespace!), type.Namespace);
+        Assert.True(CodeAhead.Compile(type) > 0, $"nothing of {type.Name} compiled");
+    }
+
+    [Theory]
+    [InlineData("Brushville.Game.City", true)]
+    [InlineData("Brushville.Game.City.Screen", true)]
+    [InlineData("Brushville.Game.CityLike", false)]
+    [InlineData("Brushville.Game.Puzzle", false)]
+    public void SceneNamespacesIncludeThoseUnderThem(string ns, bool included) => Assert.Equal(included, CodeAhead.IsSceneNamespace(ns));
 }

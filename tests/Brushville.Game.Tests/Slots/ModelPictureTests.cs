@@ -65,17 +65,38 @@ public sealed class ModelPictureTests : IDisposable
     {
         var fox = Place(CHARACTER_TYPE.FOX);
         host.Step();
-        var texture = image.texture!;
-        int painted = texture.version;
+        var foxPicture = image.texture!;
 
         GameObject.Destroy(fox.transform.parent!.gameObject);
         Place(CHARACTER_TYPE.PENGUIN);
         host.Step();
-        Assert.True(texture.version > painted);
+        Assert.NotSame(foxPicture, image.texture);
         Assert.True(image.enabled);
 
         GameObject.Destroy(picture.transform.GetChild(0).gameObject);
         host.Step();
         Assert.False(image.enabled);
+    }
+
+    /// <summary>The menu places its painter again after every level load: a model alike in every part shows the picture painted before.</summary>
+    [Fact]
+    public void AModelPlacedAgainShowsThePicturePaintedBeforeUnlessALookChanged()
+    {
+        var fox = Place(CHARACTER_TYPE.FOX);
+        host.Step();
+        var picture = image.texture!;
+        int painted = picture.version;
+
+        GameObject.Destroy(fox.transform.parent!.gameObject);
+        fox = Place(CHARACTER_TYPE.FOX);
+        host.Step();
+        Assert.Same(picture, image.texture);
+        Assert.Equal(painted, picture.version);
+
+        GameObject.Destroy(fox.transform.parent!.gameObject);
+        var renderer = Place(CHARACTER_TYPE.FOX).GetComponentInChildren<MeshRenderer>()!;
+        renderer.sharedMaterial = new Material("green fur") { color = Color.green };
+        host.Step();
+        Assert.NotSame(picture, image.texture);
     }
 }

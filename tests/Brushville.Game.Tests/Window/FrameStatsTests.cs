@@ -9,7 +9,7 @@ namespace Brushville.Game.Tests.Window;
 public partial class FrameStatsTests : IDisposable
 {
     static readonly string[] Keys =
-        ["frames", "fps", "frame_ms_p50", "frame_ms_p99", "frame_ms_max", "update_ms_p50", "update_ms_p99", "update_ms_max",
+        ["frames", "fps", "frame_ms_p50", "frame_ms_p99", "frame_ms_max", "frames_over_33ms", "update_ms_p50", "update_ms_p99", "update_ms_max",
          "draw_ms_p50", "draw_ms_p99", "draw_ms_max", "present_ms_p50", "present_ms_p99", "present_ms_max",
          "alloc_bytes_per_frame", "alloc_bytes_p50", "rss_mb"];
 
@@ -59,10 +59,10 @@ public partial class FrameStatsTests : IDisposable
     public void TheLineNamesEveryFigureInOrderWithTheRunsValues()
     {
         var stats = new FrameStats();
-        for (int i = 1; i <= 100; i++) stats.Add(new FrameSample(frameMs: 20, updateMs: i / 100.0, drawMs: i / 20.0, presentMs: i / 10.0, allocatedBytes: i <= 60 ? 0 : 1000));
+        for (int i = 1; i <= 100; i++) stats.Add(new FrameSample(frameMs: i <= 96 ? 20 : 33 + i - 97, updateMs: i / 100.0, drawMs: i / 20.0, presentMs: i / 10.0, allocatedBytes: i <= 60 ? 0 : 1000));
         var figures = ReadStatsLine(stats.Summary(workingSetBytes: 150L * 1024 * 1024));
         Assert.Equal(Keys, figures.Select(f => f.key));
-        Assert.Equal([100, 50, 20, 20, 20, 0.5, 0.99, 1, 2.5, 4.95, 5, 5, 9.9, 10, 400, 0, 150], figures.Select(f => f.value));
+        Assert.Equal([100, 48.6, 20, 35, 36, 3, 0.5, 0.99, 1, 2.5, 4.95, 5, 5, 9.9, 10, 400, 0, 150], figures.Select(f => f.value));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace Brushville.Game.Content.Effects;
 /// <summary>
 /// The first-use work of the gameplay scene, done on workers while the loading screen shows, so that the first
 /// build of the scene and its first house take no longer than any later one: the template reader readied, the
-/// house code compiled, and the pictures and sounds the scene uses painted and made. The work is pure pixels,
+/// house code and the scene's building code compiled, and the pictures and sounds the scene uses painted and made. The work is pure pixels,
 /// samples and compiling, into keepers that are safe from any thread; whatever the game asks for before it is made,
 /// it makes itself, as it always did, or waits for the one being made.
 /// </summary>
@@ -22,6 +22,7 @@ public static class GameplayAhead
     {
         yield return WallTemplateLoader.WarmUpReader;
         yield return CodeAhead.CompileHouseCode;
+        yield return CodeAhead.CompileSceneCode;
         yield return () => _ = SoundLibrary.All;
         foreach (var path in BackgroundTextures.Paths()) yield return () => BackgroundTextures.Texture(path);
         yield return () => _ = CharacterScreenTemplates.UnlockedFrame;
