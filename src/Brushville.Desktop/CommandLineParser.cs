@@ -1,8 +1,10 @@
 using System.Globalization;
 using Brushville.Desktop.Rendering;
 using Brushville.Engine;
+using Brushville.Game.Config;
 using Brushville.Game.Scenes;
 using Brushville.Game.Services;
+using Brushville.Game.Texts;
 
 namespace Brushville.Desktop;
 
@@ -26,6 +28,7 @@ public static class CommandLineParser
           --uncapped                       draw frames as fast as they come, without waiting
           --edges auto|msaa|off            edge smoothing (default auto: the Smooth edges setting; msaa and off fix it)
           --scene NAME                     start in another scene (LoadingScene, GameplayScene, Composer, Scenery, RenderCheck)
+          --language CODE                  texts in that language (en, de, fr, es, it, pt-BR, pl, tr, ru, ja, zh-Hans)
           --help                           show this text
         """;
 
@@ -106,6 +109,7 @@ public static class CommandLineParser
                 case "--uncapped": NoValue(); o = o with { Uncapped = true }; break;
                 case "--edges": o = o with { Edges = ParseEdges(Value()) }; break;
                 case "--scene": o = o with { Scene = ParseScene(Value()) }; break;
+                case "--language": o = o with { Language = ParseLanguage(Value()) }; break;
                 case "--help": NoValue(); o = o with { Help = true }; break;
                 default: throw new FormatException($"unknown option '{name}'");
             }
@@ -143,6 +147,11 @@ public static class CommandLineParser
         "off" => EdgeSmoothing.Off,
         _ => throw new FormatException($"--edges: '{value}' is not one of auto, msaa, off"),
     };
+
+    static VarnelLanguage ParseLanguage(string value) =>
+        LanguageCodes.Codes.Contains(value, StringComparer.OrdinalIgnoreCase) && LanguageCodes.TryParse(value, out var language)
+            ? language
+            : throw new FormatException($"--language: '{value}' is not one of {string.Join(", ", LanguageCodes.Codes)}");
 
     static (int, int) ParseSize(string value)
     {

@@ -1,5 +1,6 @@
 using Brushville.Desktop.Rendering;
 using Brushville.Engine;
+using Brushville.Game.Config;
 
 namespace Brushville.Desktop;
 
@@ -36,5 +37,7 @@ public sealed record DesktopOptions
     public EdgeSmoothing Edges { get; init; } = EdgeSmoothing.Auto;
     /// <summary>The first scene; null: the game's own first scene.</summary>
     public string? Scene { get; init; }
+    /// <summary>The language of this run's texts; null: the player's choice, else the system's.</summary>
+    public VarnelLanguage? Language { get; init; }
     public bool Help { get; init; }
 }

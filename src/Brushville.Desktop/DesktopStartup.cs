@@ -1,6 +1,7 @@
 using Brushville.Engine;
 using Brushville.Game.Config;
 using Brushville.Game.Scenes;
+using Brushville.Game.Shell;
 
 namespace Brushville.Desktop;
 
@@ -32,6 +33,8 @@ static class DesktopStartup
         Varnel.ConfigFilePath = options.ConfigFile is { } config ? Path.GetFullPath(config) : null;
         GameplaySceneBuilder.showDebugOpener = options.Debug;
         Varnel.showPlaceNames = options.Debug;
+        LanguageSetting.commandLineChoice = options.Language;
+        LanguageSetting.systemLocaleName = SystemLocale.Name;
         KeyValueStore.Open(Application.persistentDataPath);
         return true;
     }

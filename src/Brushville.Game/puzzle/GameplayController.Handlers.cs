@@ -1,8 +1,11 @@
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Game.Config;
+using Brushville.Game.Scenes;
+using Brushville.Game.Services;
 using Brushville.Game.Shell;
 using Brushville.Game.State;
+using Brushville.Game.Texts;
 
 namespace Brushville.Game.Puzzle;
 
@@ -62,6 +65,17 @@ public sealed partial class GameplayController
     }
 
     public void didSelectSettingsBack() => ui_SettingsLayer?.SetActive(false);
+
+    /// <summary>
+    /// The settings' language row: the next language is chosen and the scene is built again in it, with the settings
+    /// open as they were.
+    /// </summary>
+    public void didSelectSettingsLanguage()
+    {
+        LanguageSetting.setLanguage(LanguageCodes.Next(LocalizedTexts.Language));
+        reopenSettingsOnStart = true;
+        SceneManager.LoadScene(GameBoot.GameplayScene);
+    }
 
     public void openExitLayer()
     {

@@ -10,7 +10,7 @@ namespace Brushville.Game.Scenes;
 
 /// <summary>
 /// Composes the settings layer: a dim backdrop, a cream panel under a pink title ribbon, one row per setting
-/// (sound, vibration and smooth edges with a switch, privacy with an arrow), the row of social pages and a round
+/// (sound, vibration and smooth edges with a switch, privacy with an arrow, the language with its name), the row of social pages and a round
 /// close button.
 /// </summary>
 public static class SettingsLayerBuilder
@@ -31,7 +31,7 @@ public static class SettingsLayerBuilder
 
         // Without haptics the vibration row stays hidden, so the rows close up without it.
         bool vibration = TapticEngine.isHapticSupported();
-        int rows = vibration ? 4 : 3;
+        int rows = vibration ? 5 : 4;
         float listHeight = rows * RowHeight + (rows - 1) * RowGap;
         float contentHeight = listHeight + RowGap + SocialRowBuilder.Height;
         var panelSize = new Vector2(PanelWidth, contentHeight + PanelMargins);
@@ -55,8 +55,10 @@ public static class SettingsLayerBuilder
         settings.smoothEdgesButton = SwitchRow("SmoothEdgesButton", panel.transform, Row(next++), Varnel.getLocalizedString("smooth_edges"));
         settings.smoothEdgesButton.disabledColor = FixedRowTint;
         settings.smoothEdgesButton.onClick.AddListener(settings.didSelectSmoothEdgesButton);
-        settings.gdprButton = ArrowRow("GdprButton", panel.transform, Row(next), Varnel.getLocalizedString("privacy"));
+        settings.gdprButton = ArrowRow("GdprButton", panel.transform, Row(next++), Varnel.getLocalizedString("privacy"));
         settings.gdprButton.onClick.AddListener(settings.didSelectGdprButton);
+        settings.languageButton = LanguageRow(panel.transform, Row(next));
+        settings.languageButton.onClick.AddListener(flow.didSelectSettingsLanguage);
 
         settings.socialButtons = SocialRowBuilder.Build(panel.transform, contentTop - listHeight - RowGap);
         // The gems of a paid token fly above the dim backdrop, on the layer itself.
@@ -69,7 +71,7 @@ public static class SettingsLayerBuilder
         settings.listOfAnimationObjects.AddRange(new[]
         {
             panel.gameObject, ribbon.gameObject, settings.soundButton.gameObject, settings.vibrationButton.gameObject,
-            settings.smoothEdgesButton.gameObject, settings.gdprButton.gameObject,
+            settings.smoothEdgesButton.gameObject, settings.gdprButton.gameObject, settings.languageButton.gameObject,
         });
         settings.listOfAnimationObjects.AddRange(settings.socialButtons.Select(b => b.gameObject));
         settings.listOfAnimationObjects.Add(back.gameObject);
@@ -97,6 +99,18 @@ public static class SettingsLayerBuilder
             new Vector2(96f, 96f), ShellColors.Lilac, Image.Shape.Circle);
         arrow.raycastTarget = false;
         ShellIcons.Chevron(arrow.transform, 64f, Color.white);
+        return row;
+    }
+
+    /// <summary>The language row: its name at the left and, at the right, the language now spoken, in its own name.</summary>
+    static Button LanguageRow(Transform panel, float y)
+    {
+        var row = RowButton("LanguageButton", panel, y, Varnel.getLocalizedString("language"));
+        var pill = UIFactory.CreateImage("Current", ShellUI.FaceOf(row), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(225f, 0f),
+            new Vector2(230f, 96f), ShellColors.Lilac, Image.Shape.Rounded);
+        pill.cornerRadius = 48f;
+        pill.raycastTarget = false;
+        ShellUI.WhiteLabel("Name", pill.transform, Vector2.Zero, new Vector2(200f, 70f), Varnel.getLocalizedString("language_name"), 44f);
         return row;
     }
 

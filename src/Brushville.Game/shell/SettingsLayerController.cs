@@ -22,6 +22,8 @@ public sealed class SettingsLayerController : Component
     public Button? vibrationButton;
     /// <summary>The graphics switch: shapes drawn with smoothed edges or not.</summary>
     public Button? smoothEdgesButton;
+    /// <summary>The language row: each click turns to the next language.</summary>
+    public Button? languageButton;
     /// <summary>The social pages' buttons, left to right.</summary>
     public List<SocialButtonWithToken> socialButtons = new();
     public List<GameObject> listOfAnimationObjects = new();
