@@ -64,11 +64,16 @@ public sealed partial class GameplayController
         ui_SettingsLayer.GetComponent<SettingsLayerController>()?.animateOnEnter();
     }
 
-    public void didSelectSettingsBack() => ui_SettingsLayer?.SetActive(false);
+    /// <summary>Closes the sound and comfort layer when it is open over the settings, else the settings.</summary>
+    public void didSelectSettingsBack()
+    {
+        if (ui_SettingsLayer?.GetComponent<SettingsLayerController>()?.comfortLayer is { gameObject.activeSelf: true } comfort) comfort.close();
+        else ui_SettingsLayer?.SetActive(false);
+    }
 
     /// <summary>
-    /// The settings' language row: the next language is chosen and the scene is built again in it, with the settings
-    /// open as they were.
+    /// The language row of the further settings: the next language is chosen and the scene is built again in it, with
+    /// the settings and the further settings open as they were.
     /// </summary>
     public void didSelectSettingsLanguage()
     {

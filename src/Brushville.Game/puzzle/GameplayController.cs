@@ -65,6 +65,7 @@ public sealed partial class GameplayController : Component
         if (!reopenSettingsOnStart) return;
         reopenSettingsOnStart = false;
         didSelectMenuSettings();
+        ui_SettingsLayer?.GetComponent<SettingsLayerController>()?.comfortLayer?.open();
     }
 
     public override void Update()

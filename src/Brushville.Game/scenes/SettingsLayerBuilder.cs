@@ -10,7 +10,7 @@ namespace Brushville.Game.Scenes;
 
 /// <summary>
 /// Composes the settings layer: a dim backdrop, a cream panel under a pink title ribbon, one row per setting
-/// (sound, vibration and smooth edges with a switch, privacy with an arrow, the language with its name), the row of social pages and a round
+/// (sound, vibration and smooth edges with a switch, privacy and the further settings with an arrow), the row of social pages and a round
 /// close button.
 /// </summary>
 public static class SettingsLayerBuilder
@@ -57,8 +57,9 @@ public static class SettingsLayerBuilder
         settings.smoothEdgesButton.onClick.AddListener(settings.didSelectSmoothEdgesButton);
         settings.gdprButton = ArrowRow("GdprButton", panel.transform, Row(next++), Varnel.getLocalizedString("privacy"));
         settings.gdprButton.onClick.AddListener(settings.didSelectGdprButton);
-        settings.languageButton = LanguageRow(panel.transform, Row(next));
-        settings.languageButton.onClick.AddListener(flow.didSelectSettingsLanguage);
+        settings.comfortButton = ArrowRow("ComfortButton", panel.transform, Row(next), Varnel.getLocalizedString("comfort"));
+        settings.comfortLayer = ComfortLayerBuilder.Build(layer.transform, flow);
+        settings.comfortButton.onClick.AddListener(settings.comfortLayer.open);
 
         settings.socialButtons = SocialRowBuilder.Build(panel.transform, contentTop - listHeight - RowGap);
         // The gems of a paid token fly above the dim backdrop, on the layer itself.
@@ -71,7 +72,7 @@ public static class SettingsLayerBuilder
         settings.listOfAnimationObjects.AddRange(new[]
         {
             panel.gameObject, ribbon.gameObject, settings.soundButton.gameObject, settings.vibrationButton.gameObject,
-            settings.smoothEdgesButton.gameObject, settings.gdprButton.gameObject, settings.languageButton.gameObject,
+            settings.smoothEdgesButton.gameObject, settings.gdprButton.gameObject, settings.comfortButton.gameObject,
         });
         settings.listOfAnimationObjects.AddRange(settings.socialButtons.Select(b => b.gameObject));
         settings.listOfAnimationObjects.Add(back.gameObject);
@@ -79,7 +80,7 @@ public static class SettingsLayerBuilder
     }
 
     /// <summary>A row that is one button: its name at the left and an on/off switch at the right.</summary>
-    static Button SwitchRow(string name, Transform panel, float y, string label)
+    internal static Button SwitchRow(string name, Transform panel, float y, string label)
     {
         var row = RowButton(name, panel, y, label);
         var face = ShellUI.FaceOf(row);
@@ -103,7 +104,7 @@ public static class SettingsLayerBuilder
     }
 
     /// <summary>The language row: its name at the left and, at the right, the language now spoken, in its own name.</summary>
-    static Button LanguageRow(Transform panel, float y)
+    internal static Button LanguageRow(Transform panel, float y)
     {
         var row = RowButton("LanguageButton", panel, y, Varnel.getLocalizedString("language"));
         var pill = UIFactory.CreateImage("Current", ShellUI.FaceOf(row), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(225f, 0f),
