@@ -14,7 +14,7 @@ namespace Brushville.Game.Scenes;
 /// </summary>
 public static class ComfortLayerBuilder
 {
-    const float RowHeight = 150f, RowGap = 30f, CardWidth = 860f;
+    const float RowHeight = 170f, RowGap = 24f, CardWidth = 860f;
 
     public static ComfortLayerController Build(Transform settingsLayer, GameplayController flow)
     {
@@ -23,12 +23,8 @@ public static class ComfortLayerBuilder
         ShellUI.Backdrop("Backdrop", layer.transform, ShellColors.Backdrop);
         float listHeight = 5 * RowHeight + 4 * RowGap;
         var card = ShellUI.Card("Panel", layer.transform, Vector2.Zero, new Vector2(CardWidth, listHeight + 300f), ShellColors.Cream, 70f);
-        var ribbon = UIFactory.CreateImage("Ribbon", card.transform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -10f),
-            new Vector2(620f, 150f), ShellColors.Pink, Image.Shape.Rounded);
-        ribbon.cornerRadius = 60f;
-        ribbon.raycastTarget = false;
-        var title = ShellUI.WhiteLabel("Title", ribbon.transform, Vector2.Zero, new Vector2(560f, 120f), Varnel.getLocalizedString("comfort"), 70f);
-        title.outlineColor = ShellColors.Darker(ShellColors.Pink, 0.35f);
+        comfort.panel = card.transform;
+        SettingsLayerBuilder.TitleRibbon(card.transform, Varnel.getLocalizedString("comfort"), 70f);
 
         float top = listHeight / 2f - 40f - RowHeight / 2f;
         float Row(int i) => top - i * (RowHeight + RowGap);
@@ -52,8 +48,8 @@ public static class ComfortLayerBuilder
     /// <summary>A row with its name at the left and a slider from 0 to 100 at the right.</summary>
     static DebugSlider SliderRow(string name, Transform card, float y, string label)
     {
-        var row = ShellUI.Card(name, card, new Vector2(0f, y), new Vector2(720f, RowHeight - 20f), ShellColors.RowTint, 50f);
-        var text = ShellUI.InkLabel("Label", row.transform, new Vector2(-190f, 0f), new Vector2(300f, 90f), label, 56f);
+        var row = ShellUI.Card(name, card, new Vector2(0f, y), new Vector2(720f, RowHeight), ShellColors.RowTint, 50f);
+        var text = ShellUI.InkLabel("Label", row.transform, new Vector2(-170f, 0f), new Vector2(300f, 90f), label, 56f);
         text.alignment = TextAnchor.MiddleLeft;
         var track = UIFactory.CreateImage("Track", row.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(160f, 0f),
             new Vector2(320f, 30f), ShellColors.Grey, Image.Shape.Rounded);

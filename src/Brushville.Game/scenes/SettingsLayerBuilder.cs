@@ -40,12 +40,7 @@ public static class SettingsLayerBuilder
         float top = contentTop - RowHeight / 2f;
         float Row(int i) => top - i * (RowHeight + RowGap);
 
-        var ribbon = UIFactory.CreateImage("Ribbon", panel.transform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -10f),
-            new Vector2(620f, 150f), ShellColors.Pink, Image.Shape.Rounded);
-        ribbon.cornerRadius = 60f;
-        ribbon.raycastTarget = false;
-        var title = ShellUI.WhiteLabel("Title", ribbon.transform, Vector2.Zero, new Vector2(560f, 120f), Varnel.getLocalizedString("settings"), 78f);
-        title.outlineColor = ShellColors.Darker(ShellColors.Pink, 0.35f);
+        var ribbon = TitleRibbon(panel.transform, Varnel.getLocalizedString("settings"), 78f);
 
         int next = 0;
         settings.soundButton = SwitchRow("SoundButton", panel.transform, Row(next++), Varnel.getLocalizedString("sound"));
@@ -77,6 +72,18 @@ public static class SettingsLayerBuilder
         settings.listOfAnimationObjects.AddRange(settings.socialButtons.Select(b => b.gameObject));
         settings.listOfAnimationObjects.Add(back.gameObject);
         return settings;
+    }
+
+    /// <summary>The pink ribbon across the top of a panel, with the panel's title.</summary>
+    internal static Image TitleRibbon(Transform panel, string title, float fontSize)
+    {
+        var ribbon = UIFactory.CreateImage("Ribbon", panel, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -10f),
+            new Vector2(620f, 150f), ShellColors.Pink, Image.Shape.Rounded);
+        ribbon.cornerRadius = 60f;
+        ribbon.raycastTarget = false;
+        var label = ShellUI.WhiteLabel("Title", ribbon.transform, Vector2.Zero, new Vector2(560f, 120f), title, fontSize);
+        label.outlineColor = ShellColors.Darker(ShellColors.Pink, 0.35f);
+        return ribbon;
     }
 
     /// <summary>A row that is one button: its name at the left and an on/off switch at the right.</summary>

@@ -14,6 +14,8 @@ public sealed class ComfortLayerController : Component
 {
     /// <summary>The language row: each click turns to the next language.</summary>
     public Button? languageButton;
+    /// <summary>The card that pops in when the layer opens.</summary>
+    public Transform? panel;
     public DebugSlider? musicSlider;
     public DebugSlider? effectsSlider;
     public Button? reducedMotionButton;
@@ -26,9 +28,10 @@ public sealed class ComfortLayerController : Component
     {
         gameObject.SetActive(true);
         refresh();
-        transform.KillTweens();
-        transform.localScale = System.Numerics.Vector3.Zero;
-        SettingsLayerController.PopIn(transform).SetTarget(transform);
+        if (panel == null) return;
+        panel.KillTweens();
+        panel.localScale = System.Numerics.Vector3.Zero;
+        SettingsLayerController.PopIn(panel).SetTarget(panel);
     }
 
     public void close() => gameObject.SetActive(false);

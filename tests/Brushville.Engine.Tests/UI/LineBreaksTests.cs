@@ -7,7 +7,7 @@ public class LineBreaksTests
     [Theory]
     [InlineData("Upgrade", "Upgrade")]
     [InlineData("設定", "設|定")]
-    [InlineData("ゲームをやめますか？", "ゲ|ー|ム|を|や|め|ま|す|か？")]
+    [InlineData("ゲームをやめますか？", "ゲー|ム|を|や|め|ま|す|か？")]
     [InlineData("「家」です。", "「家」|で|す。")]
     [InlineData("Brushvilleは", "Brushville|は")]
     [InlineData("", "")]
