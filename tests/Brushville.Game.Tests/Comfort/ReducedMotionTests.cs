@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
+using Brushville.Game.Content.Effects;
 using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
 
@@ -71,6 +72,16 @@ public sealed class ReducedMotionTests : IDisposable
         }
         Assert.Equal(1f, part.localScale.X, 3);
         Assert.True(largest <= 1.0001f, $"overshot to {largest}");
+    }
+
+    [Theory]
+    [InlineData(false, 4.2f)]
+    [InlineData(true, 4.2f * ComfortSettings.ReducedFlightShare)]
+    public void ConfettiFallsForAShortTimeWithReducedMotion(bool reduced, float longest)
+    {
+        ComfortSettings.setReducedMotion(reduced);
+        var shower = ConfettiRain.Create(null);
+        Assert.Equal(longest, shower.startLifetime.max, 3);
     }
 
     [Theory]
