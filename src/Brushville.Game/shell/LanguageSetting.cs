@@ -51,7 +51,12 @@ public static class LanguageSetting
     static string? UiCultureName() => CultureInfo.CurrentUICulture.Name is { Length: > 0 } name ? name : systemLocaleName();
 
     /// <summary>Gives the texts (and the services' own texts) the language a run starts in.</summary>
-    public static void load() => apply(startLanguage());
+    public static void load()
+    {
+        var language = startLanguage();
+        apply(language);
+        Log.Info($"Texts in {LanguageCodes.CodeOf(language)}");
+    }
 
     /// <summary>The player's choice: stored, and every text from now on in that language.</summary>
     public static void setLanguage(VarnelLanguage language)

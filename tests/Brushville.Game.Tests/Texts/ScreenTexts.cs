@@ -22,10 +22,10 @@ public sealed class ScreenTexts : IDisposable
         run.host.RunSeconds(1f);
     }
 
-    /// <summary>Each label with text outside the debug panel, with its path in the hierarchy.</summary>
-    public List<(string path, Text text)> Labels() =>
+    /// <summary>Each label with text (or every one) outside the debug panel, with its path in the hierarchy.</summary>
+    public List<(string path, Text text)> Labels(bool includeEmpty = false) =>
         GameObject.FindObjectsOfType<Text>(includeInactive: true)
-            .Where(t => t.text.Length > 0)
+            .Where(t => includeEmpty || t.text.Length > 0)
             .Select(t => (PathOf(t.transform), t))
             .Where(l => !l.Item1.Contains("Debug", StringComparison.Ordinal))
             .ToList();

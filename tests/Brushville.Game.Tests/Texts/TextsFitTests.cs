@@ -1,6 +1,7 @@
 using Brushville.Desktop.Ui;
 using Brushville.Engine.UI;
 using Brushville.Game.Config;
+using Brushville.Game.Services;
 using Brushville.Game.Texts;
 
 namespace Brushville.Game.Tests.Texts;
@@ -22,25 +23,65 @@ public sealed class TextsFitTests : IDisposable
 
     public static TheoryData<VarnelLanguage> Languages() => new(LanguageCodes.Languages);
 
-    [Theory]
-    [MemberData(nameof(Languages))]
-    public void EveryLabelFitsItsBox(VarnelLanguage language)
+    /// <summary>The texts controllers write into labels built empty, at their longest: the widest numbers they take.</summary>
+    static readonly (string label, Func<string> text)[] LaterTexts =
+    [
+        ("AwayTxt", () => LocalizedTexts.Plural("away_minutes", 59)),
+        ("AwayTxt", () => LocalizedTexts.Get("away_hours", "23", "59")),
+        ("LevelLabel", () => LocalizedTexts.Get("level_n", "9999")),
+        ("BarLabel", () => LocalizedTexts.Get("level_np", "10", "10")),
+        ("BarLabel", () => LocalizedTexts.Get("new_house")),
+        ("ButtonLabel", () => LocalizedTexts.Get("upgrade")),
+        ("ButtonLabel", () => LocalizedTexts.Get("build")),
+    ];
+
+    void MeasureWithTheShippedFaces(VarnelLanguage language)
     {
         var regular = FacePair.Load(language, bold: false)!;
         var bold = FacePair.Load(language, bold: true)!;
         Text.Measure = (s, size, isBold) => (isBold ? bold : regular).Measure(s, size);
+    }
+
+    /// <summary>Why a label does not fit its box, or null when it does (or has no box yet).</summary>
+    static string? Overflow(string path, Text text)
+    {
+        var box = text.rectTransform.rect;
+        if (box.width < 1f || box.height < 1f) return null;
+        var layout = TextLayout.Compute(text, box);
+        float widest = layout.lines.Max(l => l.width);
+        bool fits = widest <= box.width + 0.5f && layout.height <= box.height + 0.5f;
+        return fits && layout.fontSize >= text.fontSize * SmallestShare - 0.01f ? null
+            : $"{path} \"{text.text.Replace('\n', '|')}\": {layout.fontSize:0}/{text.fontSize:0}, {widest:0}×{layout.height:0} in {box.width:0}×{box.height:0}";
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryLabelFitsItsBox(VarnelLanguage language)
+    {
+        MeasureWithTheShippedFaces(language);
         using var screens = new ScreenTexts(language);
-        var overflows = new List<string>();
-        foreach (var (path, text) in screens.Labels())
-        {
-            var box = text.rectTransform.rect;
-            if (box.width < 1f || box.height < 1f) continue;
-            var layout = TextLayout.Compute(text, box);
-            float widest = layout.lines.Max(l => l.width);
-            bool fits = widest <= box.width + 0.5f && layout.height <= box.height + 0.5f;
-            if (!fits || layout.fontSize < text.fontSize * SmallestShare - 0.01f)
-                overflows.Add($"{path} \"{text.text.Replace('\n', '|')}\": {layout.fontSize:0}/{text.fontSize:0}, {widest:0}×{layout.height:0} in {box.width:0}×{box.height:0}");
-        }
+        var overflows = screens.Labels().Select(l => Overflow(l.path, l.text)).OfType<string>().ToList();
         Assert.True(overflows.Count == 0, $"{LanguageCodes.CodeOf(language)}: labels that do not fit:\n" + string.Join("\n", overflows));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheTextsWrittenLaterFitTheirLabels(VarnelLanguage language)
+    {
+        MeasureWithTheShippedFaces(language);
+        using var screens = new ScreenTexts(language);
+        var labels = screens.Labels(includeEmpty: true);
+        var overflows = new List<string>();
+        foreach (var (name, text) in LaterTexts)
+        {
+            var targets = labels.Where(l => l.text.gameObject.name == name).ToList();
+            Assert.NotEmpty(targets);
+            foreach (var (path, label) in targets)
+            {
+                label.text = text();
+                if (Overflow(path, label) is { } overflow) overflows.Add(overflow);
+            }
+        }
+        Assert.True(overflows.Count == 0, $"{LanguageCodes.CodeOf(language)}: texts that do not fit:\n" + string.Join("\n", overflows));
     }
 }

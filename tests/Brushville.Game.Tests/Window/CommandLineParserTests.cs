@@ -1,6 +1,7 @@
 using Brushville.Desktop;
 using Brushville.Desktop.Rendering;
 using Brushville.Engine;
+using Brushville.Game.Config;
 using Brushville.Game.Services;
 
 namespace Brushville.Game.Tests.Window;
@@ -49,6 +50,9 @@ public class CommandLineParserTests
         { ["--edges=MSAA"], new DesktopOptions { Edges = EdgeSmoothing.Msaa } },
         { ["--help"], new DesktopOptions { Help = true } },
         { ["--seed", "1", "--seed", "2"], new DesktopOptions { Seed = 2 } },
+        { ["--language", "ja"], new DesktopOptions { Language = VarnelLanguage.Japanese } },
+        { ["--language=zh-hans"], new DesktopOptions { Language = VarnelLanguage.ChineseSimplified } },
+        { ["--language", "pt-BR"], new DesktopOptions { Language = VarnelLanguage.PortugueseBrazil } },
     };
 
     [Theory]
@@ -105,6 +109,8 @@ public class CommandLineParserTests
     [InlineData("--window: '3x3' is out of range", "--autoplay", "--levels", "1", "--window", "3x3")]
     [InlineData("--config: '/dev/zero' is larger than 4 MB", "--config", "/dev/zero")]
     [InlineData("--edges: 'fxaa' is not one of auto, msaa, off", "--edges", "fxaa")]
+    [InlineData("--language: 'de_DE' is not one of en, de, fr", "--language", "de_DE")]
+    [InlineData("--language needs a value", "--language")]
     public void BadCommandLinesAreRefusedWithAReason(string reason, params string[] args)
     {
         Assert.False(CommandLineParser.TryParse(args, out _, out var error));
