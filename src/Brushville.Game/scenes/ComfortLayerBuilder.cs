@@ -49,7 +49,7 @@ public static class ComfortLayerBuilder
     static DebugSlider SliderRow(string name, Transform card, float y, string label)
     {
         var row = ShellUI.Card(name, card, new Vector2(0f, y), new Vector2(720f, RowHeight), ShellColors.RowTint, 50f);
-        var text = ShellUI.InkLabel("Label", row.transform, new Vector2(-170f, 0f), new Vector2(300f, 90f), label, 56f);
+        var text = ShellUI.InkLabel("Label", row.transform, new Vector2(-170f, 0f), new Vector2(300f, 110f), label, 64f);
         text.alignment = TextAnchor.MiddleLeft;
         var track = UIFactory.CreateImage("Track", row.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(160f, 0f),
             new Vector2(320f, 30f), ShellColors.Grey, Image.Shape.Rounded);
