@@ -3,6 +3,7 @@ using Brushville.Game.Config;
 using Brushville.Game.Scenes;
 using Brushville.Game.Walls.Codes;
 using Brushville.Game.Walls.Editor;
+using Brushville.Game.Shell;
 
 namespace Brushville.Desktop;
 
@@ -34,6 +35,8 @@ static class DesktopStartup
         Varnel.ConfigFilePath = options.ConfigFile is { } config ? Path.GetFullPath(config) : null;
         GameplaySceneBuilder.showDebugOpener = options.Debug;
         Varnel.showPlaceNames = options.Debug;
+        LanguageSetting.commandLineChoice = options.Language;
+        LanguageSetting.systemLocaleName = SystemLocale.Name;
         KeyValueStore.Open(Application.persistentDataPath);
         if (options.PlayCode != null)
         {
