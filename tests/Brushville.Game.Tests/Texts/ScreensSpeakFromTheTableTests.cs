@@ -7,14 +7,14 @@ namespace Brushville.Game.Tests.Texts;
 
 /// <summary>
 /// Every text a player sees comes from the text table: with each English text marked (⟦…⟧), no label of any screen
-/// holds a word outside the marks, save the game's name, the names of the social pages and promoted games, which no
-/// language translates, and the frame counter, a readout for developers.
+/// holds a word outside the marks, save the game's name, the names of the social pages and promoted games and the
+/// names players give their walls, which no language translates, and the frame counter, a readout for developers.
 /// </summary>
 [Collection("Engine")]
 public sealed class ScreensSpeakFromTheTableTests : IDisposable
 {
     static readonly string[] Names = ["Brushville"];
-    static readonly string[] NamedLabels = ["CrossPromoPage/Card/Name", "/SocialName", "GameplayCanvas/FPS"];
+    static readonly string[] NamedLabels = ["CrossPromoPage/Card/Name", "/SocialName", "GameplayCanvas/FPS", "/Wall Wall 1/Name"];
 
     readonly string folder = Path.Combine(Path.GetTempPath(), "brushville-texts-" + Guid.NewGuid().ToString("N"));
     readonly string previousFolder = LocalizedTexts.Folder;
@@ -35,10 +35,12 @@ public sealed class ScreensSpeakFromTheTableTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    [Fact]
-    public void NoLabelHoldsAWordOutsideTheTable()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoLabelHoldsAWordOutsideTheTable(bool wallScene)
     {
-        using var screens = new ScreenTexts(VarnelLanguage.English);
+        using var screens = new ScreenTexts(VarnelLanguage.English, wallScene);
         var labels = screens.Labels();
         Assert.Contains(labels, l => l.text.text.StartsWith('⟦'));
         var literals = labels

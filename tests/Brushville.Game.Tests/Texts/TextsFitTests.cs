@@ -3,6 +3,8 @@ using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Services;
 using Brushville.Game.Texts;
+using Brushville.Game.Walls;
+using Brushville.Game.Walls.Codes;
 
 namespace Brushville.Game.Tests.Texts;
 
@@ -21,18 +23,56 @@ public sealed class TextsFitTests : IDisposable
 
     public void Dispose() => Text.Measure = previousMeasure;
 
-    public static TheoryData<VarnelLanguage> Languages() => new(LanguageCodes.Languages);
+    public static TheoryData<VarnelLanguage, bool> LanguagesAndScenes()
+    {
+        var data = new TheoryData<VarnelLanguage, bool>();
+        foreach (var language in LanguageCodes.Languages)
+            foreach (bool wallScene in new[] { false, true }) data.Add(language, wallScene);
+        return data;
+    }
 
-    /// <summary>The texts controllers write into labels built empty, at their longest: the widest numbers they take.</summary>
-    static readonly (string label, Func<string> text)[] LaterTexts =
+    /// <summary>Counts that give each plural form of every language, up to the largest a wall has.</summary>
+    static readonly int[] Counts = [1, 2, 5, 22, 144];
+
+    /// <summary>A wall's name of words, as long as a name may be.</summary>
+    const string LongName = "My very best wall of the summers";
+
+    /// <summary>A share code as long as a line shows one.</summary>
+    const string LongCode = "BV1-ABCD-EFGH-JKMN-PQRS-TVWX-YZ01-2345-67";
+
+    /// <summary>
+    /// The texts controllers write later into labels (found by the end of their path) of the gameplay scene or the
+    /// wall scene, at their longest: the widest numbers and every plural form they take.
+    /// </summary>
+    static readonly (bool wallScene, string label, Func<string> text)[] LaterTexts =
     [
-        ("AwayTxt", () => LocalizedTexts.Plural("away_minutes", 59)),
-        ("AwayTxt", () => LocalizedTexts.Get("away_hours", "23", "59")),
-        ("LevelLabel", () => LocalizedTexts.Get("level_n", "9999")),
-        ("BarLabel", () => LocalizedTexts.Get("level_np", "10", "10")),
-        ("BarLabel", () => LocalizedTexts.Get("new_house")),
-        ("ButtonLabel", () => LocalizedTexts.Get("upgrade")),
-        ("ButtonLabel", () => LocalizedTexts.Get("build")),
+        (false, "AwayTxt", () => LocalizedTexts.Plural("away_minutes", 59)),
+        (false, "AwayTxt", () => LocalizedTexts.Get("away_hours", "23", "59")),
+        (false, "LevelLabel", () => LocalizedTexts.Get("level_n", "9999")),
+        (false, "BarLabel", () => LocalizedTexts.Get("level_np", "10", "10")),
+        (false, "BarLabel", () => LocalizedTexts.Get("new_house")),
+        (false, "ButtonLabel", () => LocalizedTexts.Get("upgrade")),
+        (false, "ButtonLabel", () => LocalizedTexts.Get("build")),
+        .. Enum.GetValues<WallCodeProblem>().Select(p => (false, "PlayCodeLayer/Card/Face/Error", (Func<string>)(() => WallTexts.Of(p)))),
+        .. Counts.SelectMany(n => new (bool, string, Func<string>)[]
+        {
+            (false, "WallOfTheDay/Face/Text", () => WallTexts.WallOfTheDay + "\n" + WallTexts.DayRecord(144, n)),
+            (false, "WallOfTheDay/Face/Text", () => WallTexts.WallOfTheDay + "\n" + WallTexts.DayRecord(0, n)),
+            (true, "Status/Face/Text", () => WallTexts.Paintable(n)),
+            (true, "Status/Face/Text", () => WallTexts.Unreachable(n)),
+            (true, "Result/Face/Text", () => WallTexts.Painted(n, 144)),
+        }),
+        (false, "WallOfTheDay/Face/Text", () => WallTexts.WallOfTheDay + "\n" + WallTexts.DayRecord(0, 0)),
+        (true, "Status/Face/Text", () => WallTexts.Checking),
+        (true, "Status/Face/Text", () => WallTexts.NoStart),
+        (true, "Status/Face/Text", () => WallTexts.StuckStops),
+        (true, "Status/Face/Text", () => WallTexts.NotSavedUnpaintable),
+        (true, "Status/Face/Text", () => WallTexts.Saved(LongName)),
+        (true, "Status/Face/Text", () => WallTexts.Copied(LongCode)),
+        (true, "PlayPanel/Code/Face/Text", () => WallTexts.CodeOfWall(LongCode)),
+        (true, "Swipes/Face/Text", () => WallTexts.Swipes(999)),
+        (true, "Rows/Face/Text", () => WallTexts.Rows(12)),
+        (true, "Columns/Face/Text", () => WallTexts.Columns(12)),
     ];
 
     void MeasureWithTheShippedFaces(VarnelLanguage language)
@@ -55,26 +95,26 @@ public sealed class TextsFitTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Languages))]
-    public void EveryLabelFitsItsBox(VarnelLanguage language)
+    [MemberData(nameof(LanguagesAndScenes))]
+    public void EveryLabelFitsItsBox(VarnelLanguage language, bool wallScene)
     {
         MeasureWithTheShippedFaces(language);
-        using var screens = new ScreenTexts(language);
+        using var screens = new ScreenTexts(language, wallScene);
         var overflows = screens.Labels().Select(l => Overflow(l.path, l.text)).OfType<string>().ToList();
         Assert.True(overflows.Count == 0, $"{LanguageCodes.CodeOf(language)}: labels that do not fit:\n" + string.Join("\n", overflows));
     }
 
     [Theory]
-    [MemberData(nameof(Languages))]
-    public void TheTextsWrittenLaterFitTheirLabels(VarnelLanguage language)
+    [MemberData(nameof(LanguagesAndScenes))]
+    public void TheTextsWrittenLaterFitTheirLabels(VarnelLanguage language, bool wallScene)
     {
         MeasureWithTheShippedFaces(language);
-        using var screens = new ScreenTexts(language);
+        using var screens = new ScreenTexts(language, wallScene);
         var labels = screens.Labels(includeEmpty: true);
         var overflows = new List<string>();
-        foreach (var (name, text) in LaterTexts)
+        foreach (var (_, name, text) in LaterTexts.Where(t => t.wallScene == wallScene))
         {
-            var targets = labels.Where(l => l.text.gameObject.name == name).ToList();
+            var targets = labels.Where(l => l.path.EndsWith("/" + name, StringComparison.Ordinal)).ToList();
             Assert.NotEmpty(targets);
             foreach (var (path, label) in targets)
             {
