@@ -22,6 +22,10 @@ public sealed class SettingsLayerController : Component
     public Button? vibrationButton;
     /// <summary>The graphics switch: shapes drawn with smoothed edges or not.</summary>
     public Button? smoothEdgesButton;
+    /// <summary>The row that opens <see cref="comfortLayer"/>.</summary>
+    public Button? comfortButton;
+    /// <summary>The further settings over these: language, volumes, reduced motion and colour-blind help.</summary>
+    public ComfortLayerController? comfortLayer;
     /// <summary>The social pages' buttons, left to right.</summary>
     public List<SocialButtonWithToken> socialButtons = new();
     public List<GameObject> listOfAnimationObjects = new();
@@ -40,12 +44,17 @@ public sealed class SettingsLayerController : Component
             part.KillTweens();
             part.localScale = System.Numerics.Vector3.Zero;
             Tweener.Sequence()
-                .AppendInterval(i * PopStagger)
-                .Append(part.TweenScale(1f, PopSeconds).SetEase(Ease.OutElastic, 1f, 0.65f))
+                .AppendInterval(ComfortSettings.reducedMotion ? 0f : i * PopStagger)
+                .Append(PopIn(part))
                 .SetId(PopAnimationId)
                 .SetTarget(part);
         }
     }
+
+    /// <summary>A part's pop-in: elastic, or a short plain grow with reduced motion.</summary>
+    public static Tween PopIn(Transform part) => ComfortSettings.reducedMotion
+        ? part.TweenScale(1f, ComfortSettings.ReducedSeconds).SetEase(Ease.OutQuad)
+        : part.TweenScale(1f, PopSeconds).SetEase(Ease.OutElastic, 1f, 0.65f);
 
     public void didSelectSoundButton()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.Config;
 using Brushville.Game.Content.Effects;
 
 namespace Brushville.Game.Puzzle.UI;
@@ -98,7 +99,7 @@ public static class ScreenParts
             ios ? Image.Shape.Rounded : Image.Shape.Circle);
         image.cornerRadius = 20f;
         image.raycastTarget = false;
-        Label("Text", image.transform, Vector2.Zero, size - new Vector2(16, 16), "AD", 34f);
+        Label("Text", image.transform, Vector2.Zero, size - new Vector2(16, 16), Varnel.getLocalizedString("ad_badge"), 34f);
         return image.gameObject;
     }
 }
