@@ -106,8 +106,8 @@ public static class CityPanelBuilder
     public static (Button upgrade, Button customize) Tabs(Transform panel)
     {
         var row = UIFactory.CreateFill("Tabs", panel);
-        var upgrade = Tab(row.transform, "UpgradeTab", "UPGRADE", UpgradeTabX);
-        var customize = Tab(row.transform, "CustomizeTab", "CUSTOMIZE", CustomizeTabX);
+        var upgrade = Tab(row.transform, "UpgradeTab", Varnel.getLocalizedString("city_upgrade"), UpgradeTabX);
+        var customize = Tab(row.transform, "CustomizeTab", Varnel.getLocalizedString("city_customize"), CustomizeTabX);
         return (upgrade, customize);
     }
 
