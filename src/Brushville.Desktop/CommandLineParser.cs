@@ -2,10 +2,12 @@ using System.Globalization;
 using Brushville.Desktop.Rendering;
 using Brushville.Engine;
 using Brushville.Game.Autoplay;
+using Brushville.Game.Config;
 using Brushville.Game.Scenes;
 using Brushville.Game.Services;
 using Brushville.Game.Walls.Codes;
 using Brushville.Game.Walls.Editor;
+using Brushville.Game.Texts;
 
 namespace Brushville.Desktop;
 
@@ -32,6 +34,7 @@ public static class CommandLineParser
           --edges auto|msaa|off            edge smoothing (default auto: the Smooth edges setting; msaa and off fix it)
           --scene NAME                     start in another scene (LoadingScene, GameplayScene, Composer, Scenery, WallEditor, RenderCheck)
           --play-code CODE                 start on the wall of a share code, to be played
+          --language CODE                  texts in that language (en, de, fr, es, it, pt-BR, pl, tr, ru, ja, zh-Hans)
           --version                        show the game's version
           --help                           show this text
         """;
@@ -116,6 +119,7 @@ public static class CommandLineParser
                 case "--edges": o = o with { Edges = ParseEdges(Value()) }; break;
                 case "--scene": o = o with { Scene = ParseScene(Value()) }; break;
                 case "--play-code": o = o with { PlayCode = ParsePlayCode(Value()) }; break;
+                case "--language": o = o with { Language = ParseLanguage(Value()) }; break;
                 case "--help": NoValue(); o = o with { Help = true }; break;
                 case "--version": NoValue(); o = o with { Version = true }; break;
                 default: throw new FormatException($"unknown option '{name}'");
@@ -189,6 +193,11 @@ public static class CommandLineParser
         "off" => EdgeSmoothing.Off,
         _ => throw new FormatException($"--edges: '{value}' is not one of auto, msaa, off"),
     };
+
+    static VarnelLanguage ParseLanguage(string value) =>
+        LanguageCodes.Codes.Contains(value, StringComparer.OrdinalIgnoreCase) && LanguageCodes.TryParse(value, out var language)
+            ? language
+            : throw new FormatException($"--language: '{value}' is not one of {string.Join(", ", LanguageCodes.Codes)}");
 
     static (int, int) ParseSize(string value)
     {

@@ -1,6 +1,7 @@
 using Brushville.Desktop.Rendering;
 using Brushville.Engine;
 using Brushville.Game.Autoplay;
+using Brushville.Game.Config;
 
 namespace Brushville.Desktop;
 
@@ -43,6 +44,8 @@ public sealed record DesktopOptions
     public string? Scene { get; init; }
     /// <summary>A share code whose wall the run starts on, to be played; the parser has checked that it plays.</summary>
     public string? PlayCode { get; init; }
+    /// <summary>The language of this run's texts; null: the player's choice, else the system's.</summary>
+    public VarnelLanguage? Language { get; init; }
     public bool Help { get; init; }
     /// <summary>Print the game's name and version and end.</summary>
     public bool Version { get; init; }

@@ -3,6 +3,7 @@ using Brushville.Game.Config;
 using Brushville.Game.Scenes;
 using Brushville.Game.Walls.Codes;
 using Brushville.Game.Walls.Editor;
+using Brushville.Game.Shell;
 
 namespace Brushville.Desktop;
 
@@ -49,6 +50,8 @@ static class DesktopStartup
             error = $"the data folder {Application.persistentDataPath} is in use by another copy of the game ({problem}); close it first";
             return false;
         }
+        LanguageSetting.commandLineChoice = options.Language;
+        LanguageSetting.systemLocaleName = SystemLocale.Name;
         KeyValueStore.Open(Application.persistentDataPath);
         if (options.PlayCode != null)
         {

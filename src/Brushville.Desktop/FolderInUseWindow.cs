@@ -47,11 +47,11 @@ static class FolderInUseWindow
         Raylib.CloseWindow();
     }
 
-    /// <summary>The game's bold face when the system has it, else raylib's own.</summary>
+    /// <summary>The game's own bold face, else raylib's when the file is missing.</summary>
     static Font LoadFace()
     {
-        var path = Ui.FontLocator.Find(bold: true);
-        if (path == null) return Raylib.GetFontDefault();
+        var path = Ui.ShippedFonts.LatinFile(bold: true);
+        if (!File.Exists(path)) return Raylib.GetFontDefault();
         var face = Raylib.LoadFontEx(path, FontSize * 2, null, 0);
         if (!Raylib.IsFontValid(face)) return Raylib.GetFontDefault();
         Raylib.SetTextureFilter(face.Texture, TextureFilter.Bilinear);

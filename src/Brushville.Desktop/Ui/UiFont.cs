@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brushville.Engine;
+using Brushville.Game.Services;
 using Raylib_cs;
 using EngineColor = Brushville.Engine.Color;
 
@@ -48,13 +49,17 @@ sealed class UiFont
         fallback = glyphs.TryGetValue('?', out var q) ? q : default;
     }
 
-    /// <summary>Loads the system's bold or regular face, or raylib's built-in font when none can be loaded.</summary>
+    /// <summary>
+    /// Loads the shipped bold or regular face for the current language, with only the characters its texts and the
+    /// game's numbers and signs use; raylib's built-in font when the face cannot be loaded.
+    /// </summary>
     public static UiFont Load(bool bold)
     {
-        var path = FontLocator.Find(bold);
-        if (path != null)
+        var language = LocalizedTexts.Language;
+        var faces = FacePair.Load(language, bold);
+        if (faces != null)
         {
-            var loaded = LoadPadded(path, Codepoints());
+            var loaded = LoadPadded(faces, ShippedFonts.LatinFile(bold), ShippedFonts.CjkFile(language, bold), Codepoints());
             if (Raylib.IsFontValid(loaded) && loaded.Texture.Id != Raylib.GetFontDefault().Texture.Id)
             {
                 Raylib.GenTextureMipmaps(ref loaded.Texture);
@@ -64,39 +69,66 @@ sealed class UiFont
                 Rlgl.TextureParameters(loaded.Texture.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
                 return new UiFont(loaded, owned: true);
             }
-            Log.Warning($"The UI font {path} could not be loaded; using the built-in font");
         }
-        else Log.Warning("No TrueType font found for the UI; using the built-in font");
+        Log.Warning($"The UI font in {ShippedFonts.Folder} could not be loaded; using the built-in font");
         return new UiFont(Raylib.GetFontDefault(), owned: false);
     }
 
-    /// <summary>The face's glyphs at the atlas size, packed with <see cref="AtlasPadding"/> round each; an invalid font when the file cannot be read.</summary>
-    static unsafe Font LoadPadded(string path, int[] codepoints)
+    /// <summary>
+    /// The glyphs at the atlas size, packed with <see cref="AtlasPadding"/> round each: ideographs and kana from the
+    /// second face (at the first face's em, on its baseline), the rest from the first; an invalid font when a file cannot be read.
+    /// </summary>
+    static unsafe Font LoadPadded(FacePair faces, string latinPath, string? cjkPath, int[] codepoints)
+    {
+        var fromCjk = codepoints.Where(faces.FromCjk).ToArray();
+        var fromLatin = codepoints.Except(fromCjk).ToArray();
+        var latin = LoadGlyphs(latinPath, AtlasSize, fromLatin);
+        if (latin == null) return default;
+        GlyphInfo* cjk = null;
+        if (fromCjk.Length > 0 && cjkPath != null)
+        {
+            cjk = LoadGlyphs(cjkPath, (int)MathF.Round(faces.CjkSizeFor(AtlasSize)), fromCjk);
+            if (cjk == null) fromCjk = [];
+        }
+        int count = fromLatin.Length + fromCjk.Length;
+        var glyphs = (GlyphInfo*)Raylib.MemAlloc((uint)(count * sizeof(GlyphInfo)));
+        for (int i = 0; i < fromLatin.Length; i++) glyphs[i] = latin[i];
+        int raise = (int)MathF.Round(faces.CjkRaise(AtlasSize));
+        for (int i = 0; i < fromCjk.Length; i++)
+        {
+            var glyph = cjk[i];
+            glyph.OffsetY -= raise;
+            glyphs[fromLatin.Length + i] = glyph;
+        }
+        Raylib.MemFree(latin);
+        if (cjk != null) Raylib.MemFree(cjk);
+
+        Rectangle* recs = null;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, count, AtlasSize, AtlasPadding, 0);
+        Raylib.ImageDrawRectangle(&atlas, WhiteAt, WhiteAt, WhiteSide, WhiteSide, Raylib_cs.Color.White);
+        var font = new Font
+        {
+            BaseSize = AtlasSize,
+            GlyphCount = count,
+            GlyphPadding = AtlasPadding,
+            Glyphs = glyphs,
+            Recs = recs,
+            Texture = Raylib.LoadTextureFromImage(atlas),
+        };
+        Raylib.UnloadImage(atlas);
+        return font;
+    }
+
+    /// <summary>The glyphs of some characters of a face file at a pixel size, or null when the file cannot be read.</summary>
+    static unsafe GlyphInfo* LoadGlyphs(string path, int size, int[] codepoints)
     {
         byte[] data;
         try { data = File.ReadAllBytes(path); }
-        catch (IOException) { return default; }
-        catch (UnauthorizedAccessException) { return default; }
+        catch (IOException) { return null; }
+        catch (UnauthorizedAccessException) { return null; }
         fixed (byte* file = data)
         fixed (int* points = codepoints)
-        {
-            var glyphs = Raylib.LoadFontData(file, data.Length, AtlasSize, points, codepoints.Length, FontType.Default);
-            if (glyphs == null) return default;
-            Rectangle* recs = null;
-            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, AtlasSize, AtlasPadding, 0);
-            Raylib.ImageDrawRectangle(&atlas, WhiteAt, WhiteAt, WhiteSide, WhiteSide, Raylib_cs.Color.White);
-            var font = new Font
-            {
-                BaseSize = AtlasSize,
-                GlyphCount = codepoints.Length,
-                GlyphPadding = AtlasPadding,
-                Glyphs = glyphs,
-                Recs = recs,
-                Texture = Raylib.LoadTextureFromImage(atlas),
-            };
-            Raylib.UnloadImage(atlas);
-            return font;
-        }
+            return Raylib.LoadFontData(file, data.Length, size, points, codepoints.Length, FontType.Default);
     }
 
     /// <summary>The atlas's texture and the middle of its white square, for plain shapes; false for the built-in font, which has none of ours.</summary>
@@ -185,13 +217,13 @@ sealed class UiFont
         }
     }
 
-    /// <summary>Latin letters with their accents, and the punctuation and symbols the game's texts use.</summary>
+    /// <summary>The printable ASCII characters, the signs the game draws, and every character of the current language's texts.</summary>
     static int[] Codepoints()
     {
-        var list = new List<int>();
-        for (int c = 32; c <= 126; c++) list.Add(c);
-        for (int c = 160; c <= 383; c++) list.Add(c);
-        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2713]);
-        return list.ToArray();
+        var set = new SortedSet<int>();
+        for (int c = 32; c <= 126; c++) set.Add(c);
+        set.UnionWith([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2713]);
+        set.UnionWith(LocalizedTexts.Characters().Where(c => c >= 32));
+        return set.ToArray();
     }
 }

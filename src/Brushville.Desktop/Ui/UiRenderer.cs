@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.Services;
 using Raylib_cs;
 using EngineColor = Brushville.Engine.Color;
 using Image = Brushville.Engine.UI.Image;
@@ -17,6 +18,8 @@ internal static class UiRenderer
     static readonly List<UIVertex> triangles = new();
     static readonly UiTextures textures = new();
     static UiFont? regular, bold;
+    /// <summary>The language change the loaded glyphs are for (<see cref="LocalizedTexts.Version"/>).</summary>
+    static int fontsLanguage;
     static OutlineShader? outlineShader;
     static bool softRims;
 
@@ -33,10 +36,19 @@ internal static class UiRenderer
     public static void Load(bool softRims)
     {
         UiRenderer.softRims = softRims;
-        regular = UiFont.Load(bold: false);
-        bold = UiFont.Load(bold: true);
+        LoadFonts();
         outlineShader = new OutlineShader();
         if (!outlineShader.IsReady) Log.Warning("The outline shader could not be compiled; outlines are drawn as eight copies");
+    }
+
+    /// <summary>Loads the faces with the glyphs of the current language, and measures texts with them from now on.</summary>
+    static void LoadFonts()
+    {
+        regular?.Unload();
+        bold?.Unload();
+        regular = UiFont.Load(bold: false);
+        bold = UiFont.Load(bold: true);
+        fontsLanguage = LocalizedTexts.Version;
         Text.Measure = (s, size, isBold) => (isBold ? bold : regular).Measure(s, size);
     }
 
@@ -46,6 +58,7 @@ internal static class UiRenderer
     /// <summary>Draws every screen canvas in hierarchy order, the focus ring, then the immediate overlays (fades).</summary>
     public static void Draw()
     {
+        if (fontsLanguage != LocalizedTexts.Version) LoadFonts();
         Gui.RunPass();
         var items = UIDrawList.Current;
         float screenHeight = Screen.height;

@@ -57,10 +57,14 @@ public sealed class TextLayout
             string current = "";
             foreach (var word in paragraph.Split(' '))
             {
-                var candidate = current.Length == 0 ? word : current + " " + word;
-                if (current.Length == 0 || Text.Measure(candidate, size, text.bold) <= maxWidth) { current = candidate; continue; }
-                result.Add((current, Text.Measure(current, size, text.bold)));
-                current = word;
+                var pieces = LineBreaks.Pieces(word);
+                for (int p = 0; p < pieces.Count; p++)
+                {
+                    var candidate = current.Length == 0 ? pieces[p] : current + (p == 0 ? " " : "") + pieces[p];
+                    if (current.Length == 0 || Text.Measure(candidate, size, text.bold) <= maxWidth) { current = candidate; continue; }
+                    result.Add((current, Text.Measure(current, size, text.bold)));
+                    current = pieces[p];
+                }
             }
             result.Add((current, Text.Measure(current, size, text.bold)));
         }

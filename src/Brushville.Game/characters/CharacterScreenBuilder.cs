@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.Config;
 using Brushville.Game.Content.Effects;
 using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
@@ -17,9 +18,9 @@ namespace Brushville.Game.Characters;
 /// </summary>
 public static class CharacterScreenBuilder
 {
-    public const string Title = "CHARACTERS";
-    public const string LockedExplanation = "Locked characters are won in the slot machine of epic levels!";
-    public const string ComingSoonText = "MORE CHARACTERS\nCOMING SOON!";
+    public static string Title => Varnel.getLocalizedString("characters_title");
+    public static string LockedExplanation => Varnel.getLocalizedString("characters_locked");
+    public static string ComingSoonText => Varnel.getLocalizedString("characters_coming_soon");
 
     /// <summary>The scroll view spans the screen between these distances from the bottom and the top.</summary>
     public const float ScrollBottom = 190f, ScrollTop = 810f;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.Config;
 using Brushville.Game.Content.Effects;
 using Brushville.Game.Shell.Widgets;
 using static Brushville.Game.Characters.CharacterScreenParts;
@@ -88,7 +89,7 @@ public static class CharacterScreenTemplates
         var face = Rounded("Face", card.transform, Middle, new Vector2(0f, Lip / 2f), CellSize - new Vector2(0f, Lip), Colors.AdsFace, CellRadius);
         var badge = UIFactory.CreateImage("Badge", face.transform, Middle, Middle, new Vector2(0f, 44f), new Vector2(96f, 96f), Colors.AdsBadge, Image.Shape.Circle);
         badge.raycastTarget = false;
-        Label("Text", badge.transform, Middle, Vector2.Zero, new Vector2(80f, 60f), "AD", 44f);
+        Label("Text", badge.transform, Middle, Vector2.Zero, new Vector2(80f, 60f), Varnel.getLocalizedString("ad_badge"), 44f);
 
         var track = Rounded("Track", face.transform, Middle, new Vector2(0f, -46f), new Vector2(160f, 44f), Colors.Track, 22f);
         var fill = Rounded("Fill", track.transform, Middle, Vector2.Zero, new Vector2(160f, 44f), Colors.AdsFill, 22f);

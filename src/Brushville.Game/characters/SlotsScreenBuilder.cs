@@ -3,6 +3,7 @@ using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
 using Brushville.Game.Shell;
+using Brushville.Game.Config;
 using Brushville.Game.Shell.Widgets;
 using static Brushville.Game.Characters.SlotsLayout;
 
@@ -38,7 +39,7 @@ public static class SlotsScreenBuilder
         Appears(Title(bg).gameObject, 1, Ease.OutBack, false);
         var spin = SpinButtonBuilder.Build(bg, new Vector2(0f, -700f), out var counter);
         Appears(spin.gameObject, 2, Ease.OutBack, true);
-        var lastChance = Label("LastChance", bg, new Vector2(250f, -585f), new Vector2(420f, 90f), "LAST CHANCE!", 62f, SlotsPalette.LastChance);
+        var lastChance = Label("LastChance", bg, new Vector2(250f, -585f), new Vector2(420f, 90f), Varnel.getLocalizedString("last_chance"), 62f, SlotsPalette.LastChance);
         lastChance.transform.localEulerAngles = new Vector3(0f, 0f, 8f);
         var noThanks = NoThanks(bg);
 
@@ -125,7 +126,7 @@ public static class SlotsScreenBuilder
     {
         var badge = Group("Valuable", grid, Vector2.Zero, new Vector2(SlotCellBuilder.Size));
         var ribbon = Plate("Ribbon", badge, new Vector2(0f, SlotCellBuilder.Size / 2f - 6f), new Vector2(280f, 76f), SlotsPalette.Badge, 38f);
-        Label("Text", ribbon.transform, Vector2.Zero, new Vector2(250f, 62f), "TOP PRIZE", 44f, ShellColors.DeepInk).outlineColor =
+        Label("Text", ribbon.transform, Vector2.Zero, new Vector2(250f, 62f), Varnel.getLocalizedString("top_prize"), 44f, ShellColors.DeepInk).outlineColor =
             ShellColors.OutlineFor(ShellColors.DeepInk, Color.white);
         return badge.gameObject;
     }
@@ -134,7 +135,7 @@ public static class SlotsScreenBuilder
     {
         var title = Plate("Title", bg, new Vector2(0f, 660f), new Vector2(720f, 170f), SlotsPalette.TitleRim, 85f);
         Plate("Face", title.transform, new Vector2(0f, 8f), new Vector2(720f, 154f), SlotsPalette.Title, 77f);
-        Label("Text", title.transform, new Vector2(0f, 8f), new Vector2(640f, 130f), "LUCKY SPIN", 104f, ShellColors.DeepInk).outlineColor =
+        Label("Text", title.transform, new Vector2(0f, 8f), new Vector2(640f, 130f), Varnel.getLocalizedString("lucky_spin"), 104f, ShellColors.DeepInk).outlineColor =
             ShellColors.OutlineFor(ShellColors.DeepInk, Color.white);
         return title.rectTransform;
     }
@@ -146,7 +147,7 @@ public static class SlotsScreenBuilder
         area.cornerRadius = 55f;
         var button = area.gameObject.AddComponent<Button>();
         button.targetGraphic = area;
-        Label("Text", area.transform, Vector2.Zero, new Vector2(440f, 90f), "No, thanks", 64f, SlotsPalette.NoThanks);
+        Label("Text", area.transform, Vector2.Zero, new Vector2(440f, 90f), Varnel.getLocalizedString("no_thanks"), 64f, SlotsPalette.NoThanks);
         return button;
     }
 }

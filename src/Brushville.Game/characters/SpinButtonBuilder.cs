@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Shell;
+using Brushville.Game.Config;
 using Brushville.Game.Shell.Widgets;
 using static Brushville.Game.Characters.SlotsLayout;
 
@@ -25,10 +26,10 @@ internal static class SpinButtonBuilder
         go.AddComponent<YoYoButton>();
 
         var looks = go.AddComponent<AdButtonState>();
-        looks.defaultBtn = Look("Default", area.transform, SlotsPalette.Spin, SlotsPalette.SpinLip, "SPIN!", 0f).gameObject;
+        looks.defaultBtn = Look("Default", area.transform, SlotsPalette.Spin, SlotsPalette.SpinLip, Varnel.getLocalizedString("spin_free"), 0f).gameObject;
         looks.android = AdLook("Android", area.transform, Image.Shape.Circle);
         looks.iOS = AdLook("iOS", area.transform, Image.Shape.Rounded);
-        looks.exit = Look("Exit", area.transform, SlotsPalette.Leave, SlotsPalette.LeaveLip, "CONTINUE", 0f).gameObject;
+        looks.exit = Look("Exit", area.transform, SlotsPalette.Leave, SlotsPalette.LeaveLip, Varnel.getLocalizedString("continue"), 0f).gameObject;
         var waiting = Look("Waiting", area.transform, SlotsPalette.Wait, SlotsPalette.WaitLip, null, 0f);
         Clock(waiting, new Vector2(-110f, Lip / 2f));
         counter = Label("Counter", waiting, new Vector2(70f, Lip / 2f), new Vector2(200f, 120f), "", 96f, Color.white);
@@ -56,10 +57,10 @@ internal static class SpinButtonBuilder
     /// <summary>The advertisement spin: a small "AD" tag (a disc on Android, a rounded square on iOS) before the label.</summary>
     static GameObject AdLook(string name, Transform button, Image.Shape tagShape)
     {
-        var look = Look(name, button, SlotsPalette.Advert, SlotsPalette.AdvertLip, "SPIN", 70f);
+        var look = Look(name, button, SlotsPalette.Advert, SlotsPalette.AdvertLip, Varnel.getLocalizedString("spin"), 70f);
         var tag = Plate("Tag", look, new Vector2(-170f, Lip / 2f), new Vector2(130f), Color.white, 34f);
         tag.shape = tagShape;
-        Label("Ad", tag.transform, Vector2.Zero, new Vector2(110f, 80f), "AD", 58f, SlotsPalette.Advert);
+        Label("Ad", tag.transform, Vector2.Zero, new Vector2(110f, 80f), Varnel.getLocalizedString("ad_badge"), 58f, SlotsPalette.Advert);
         return look.gameObject;
     }
 

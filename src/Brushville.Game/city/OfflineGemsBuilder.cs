@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.Config;
 using Brushville.Game.Content.Effects;
 using Brushville.Game.Puzzle.UI;
 using Brushville.Game.Shell;
@@ -16,8 +17,8 @@ namespace Brushville.Game.City;
 /// </summary>
 public static class OfflineGemsBuilder
 {
-    public const string Title = "WELCOME BACK!";
-    public const string ClaimText = "CLAIM";
+    public static string Title => Varnel.getLocalizedString("welcome_back");
+    public static string ClaimText => Varnel.getLocalizedString("claim");
 
     static readonly Vector2 Middle = new(0.5f, 0.5f);
     static readonly Vector2 ButtonPosition = new(0f, -300f);

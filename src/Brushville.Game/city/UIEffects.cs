@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Game.Shell.Widgets;
+using Brushville.Game.Shell;
 
 namespace Brushville.Game.City;
 
@@ -56,8 +57,8 @@ public static partial class UIEffects
         float lift = GameRandom.Range(2f, 5f) * RandomSign();
         var middle = new Vector3(at.X + effect.xOffset + sideways, at.Y + (finish.Y - effect.startPos.Y) * 0.5f + lift, at.Z);
 
-        float start = GameRandom.Range(0f, 0.5f);
-        float flight = GameRandom.Range(0.8f, 1.2f);
+        float start = GameRandom.Range(0f, 0.5f) * ComfortSettings.flightShare;
+        float flight = GameRandom.Range(0.8f, 1.2f) * ComfortSettings.flightShare;
         float grow = GameRandom.Range(0.2f, 0.5f);
 
         var sequence = Tweener.Sequence().SetTarget(item);

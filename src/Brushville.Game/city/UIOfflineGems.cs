@@ -5,6 +5,7 @@ using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Puzzle.UI;
+using Brushville.Game.Services;
 using Brushville.Game.Shell;
 using Brushville.Game.State;
 
@@ -90,8 +91,8 @@ public sealed class UIOfflineGems : Component
     {
         long minutes = Math.Max(0, seconds) / 60;
         return minutes < 60
-            ? string.Create(CultureInfo.InvariantCulture, $"Away for {minutes} min")
-            : string.Create(CultureInfo.InvariantCulture, $"Away for {minutes / 60} h {minutes % 60} min");
+            ? LocalizedTexts.Plural("away_minutes", minutes)
+            : Varnel.getLocalizedString("away_hours", (minutes / 60).ToString(CultureInfo.InvariantCulture), (minutes % 60).ToString(CultureInfo.InvariantCulture));
     }
 
     public override void Awake()

@@ -40,7 +40,10 @@ public static class VarnelApp
         started = true;
         var files = SettingsFile.ReadSources(Application.persistentDataPath, Varnel.ConfigFilePath);
         var settings = ServicesSettings.From(files, Environment.GetEnvironmentVariable);
-        var config = new VarnelConfig { appKey = settings.androidKey, tenjinApiKey = settings.attributionKey };
+        var config = new VarnelConfig
+        {
+            appKey = settings.androidKey, tenjinApiKey = settings.attributionKey, overrideSystemLanguage = LocalizedTexts.Language,
+        };
         Varnel.Start(config, files, settings);
     }
 

@@ -147,6 +147,7 @@ public sealed partial class BoardController : Component, IBlockedCells
         mat ??= new Material(renderer.sharedMaterial ?? new Material());
         mat.color = color;
         renderer.sharedMaterial = mat;
+        if (ComfortSettings.colourBlindHelp) PaintMark.Add(renderer.gameObject);
     }
 
     static MeshRenderer? TileRenderer(TileController tile) => tile.gameObject.GetComponentInChildren<MeshRenderer>(true);

@@ -1,8 +1,11 @@
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Game.Config;
+using Brushville.Game.Scenes;
+using Brushville.Game.Services;
 using Brushville.Game.Shell;
 using Brushville.Game.State;
+using Brushville.Game.Texts;
 
 namespace Brushville.Game.Puzzle;
 
@@ -61,7 +64,23 @@ public sealed partial class GameplayController
         ui_SettingsLayer.GetComponent<SettingsLayerController>()?.animateOnEnter();
     }
 
-    public void didSelectSettingsBack() => ui_SettingsLayer?.SetActive(false);
+    /// <summary>Closes the sound and comfort layer when it is open over the settings, else the settings.</summary>
+    public void didSelectSettingsBack()
+    {
+        if (ui_SettingsLayer?.GetComponent<SettingsLayerController>()?.comfortLayer is { gameObject.activeSelf: true } comfort) comfort.close();
+        else ui_SettingsLayer?.SetActive(false);
+    }
+
+    /// <summary>
+    /// The language row of the further settings: the next language is chosen and the scene is built again in it, with
+    /// the settings and the further settings open as they were.
+    /// </summary>
+    public void didSelectSettingsLanguage()
+    {
+        LanguageSetting.setLanguage(LanguageCodes.Next(LocalizedTexts.Language));
+        reopenSettingsOnStart = true;
+        SceneManager.LoadScene(GameBoot.GameplayScene);
+    }
 
     public void openExitLayer()
     {

@@ -56,7 +56,17 @@ public sealed partial class GameplayController : Component
     /// <summary>How long the last house assembly took, in milliseconds of the clock.</summary>
     public double houseBuildMilliseconds;
 
-    public override void Start() => startScene();
+    /// <summary>Set when the scene is built again for another language, so that the settings open again at once.</summary>
+    static bool reopenSettingsOnStart;
+
+    public override void Start()
+    {
+        startScene();
+        if (!reopenSettingsOnStart) return;
+        reopenSettingsOnStart = false;
+        didSelectMenuSettings();
+        ui_SettingsLayer?.GetComponent<SettingsLayerController>()?.comfortLayer?.open();
+    }
 
     public override void Update()
     {

@@ -34,11 +34,11 @@ public static class CityPanelBuilder
     {
         var layer = UIFactory.CreateFill("UpgradeLayer", panel);
         var s = layer.gameObject.AddComponent<UpgradeLayerScript>();
-        var (top, bg) = SheetOf(layer.transform, "UPGRADE", UpgradeTabX);
+        var (top, bg) = SheetOf(layer.transform, Varnel.getLocalizedString("city_upgrade"), UpgradeTabX);
         s.topImage = top;
         s.bg = bg;
 
-        var house = CardParts.Make(bg.transform, "HouseCard", -255f, HouseCard, "HOUSE", HouseIcon);
+        var house = CardParts.Make(bg.transform, "HouseCard", -255f, HouseCard, Varnel.getLocalizedString("city_house"), HouseIcon);
         s.houseContent = house.content;
         s.houseBgImage = house.tint;
         s.houseIconImage = house.icon;
@@ -57,7 +57,7 @@ public static class CityPanelBuilder
         s.houseButtonLabel = house.ButtonLabel();
         (s.houseGems, s.upgradeGemsLabel) = house.PriceRow();
 
-        var area = CardParts.Make(bg.transform, "AreaCard", 255f, GardenCard, "GARDEN", TreeIcon);
+        var area = CardParts.Make(bg.transform, "AreaCard", 255f, GardenCard, Varnel.getLocalizedString("city_garden"), TreeIcon);
         s.areaContent = area.content;
         s.areaBgImage = area.tint;
         s.areaIconImage = area.icon;
@@ -79,9 +79,9 @@ public static class CityPanelBuilder
         s.areaLoadingImage = area.Spinner();
         s.videoAndroid = area.Video("VideoAndroid", ShellColors.Mint);
         s.videoIos = area.Video("VideoIos", ShellColors.Blue);
-        var free = ShellUI.WhiteLabel("FreeLabel", s.areaFreeImage.transform, new Vector2(0f, -28f), new Vector2(300f, 50f), "FREE", 40f);
+        var free = ShellUI.WhiteLabel("FreeLabel", s.areaFreeImage.transform, new Vector2(0f, -28f), new Vector2(300f, 50f), Varnel.getLocalizedString("free"), 40f);
         free.outlineColor = ShellColors.Darker(BuildFace, 0.4f);
-        var info = ShellUI.InkLabel("DisabledInfo", area.face, new Vector2(0f, -95f), new Vector2(420f, 110f), "Build the house first", 40f);
+        var info = ShellUI.InkLabel("DisabledInfo", area.face, new Vector2(0f, -95f), new Vector2(420f, 110f), Varnel.getLocalizedString("build_house_first"), 40f);
         s.areaDisabledInfoLabel = info.gameObject;
         return s;
     }
@@ -90,10 +90,10 @@ public static class CityPanelBuilder
     {
         var layer = UIFactory.CreateFill("CustomizeLayer", panel);
         var script = layer.gameObject.AddComponent<CustomizeLayerScript>();
-        var (top, bg) = SheetOf(layer.transform, "CUSTOMIZE", CustomizeTabX);
+        var (top, bg) = SheetOf(layer.transform, Varnel.getLocalizedString("city_customize"), CustomizeTabX);
         script.topImage = top;
         script.bg = bg;
-        ShellUI.InkLabel("Empty", bg.transform, Vector2.Zero, new Vector2(900f, 90f), "Nothing to customize yet", 52f);
+        ShellUI.InkLabel("Empty", bg.transform, Vector2.Zero, new Vector2(900f, 90f), Varnel.getLocalizedString("city_nothing_to_customize"), 52f);
         top.SetActive(false);
         bg.SetActive(false);
         return script;
@@ -106,8 +106,8 @@ public static class CityPanelBuilder
     public static (Button upgrade, Button customize) Tabs(Transform panel)
     {
         var row = UIFactory.CreateFill("Tabs", panel);
-        var upgrade = Tab(row.transform, "UpgradeTab", "UPGRADE", UpgradeTabX);
-        var customize = Tab(row.transform, "CustomizeTab", "CUSTOMIZE", CustomizeTabX);
+        var upgrade = Tab(row.transform, "UpgradeTab", Varnel.getLocalizedString("city_upgrade"), UpgradeTabX);
+        var customize = Tab(row.transform, "CustomizeTab", Varnel.getLocalizedString("city_customize"), CustomizeTabX);
         return (upgrade, customize);
     }
 
@@ -205,7 +205,7 @@ public static class CityPanelBuilder
             barLabel.outlineColor = BarTrack;
             barLabel.outlineWidth = 5f;
 
-            var max = ShellUI.Label("MaxLevel", face, new Vector2(65f, 40f), new Vector2(260f, 80f), "MAX", 72f, ShellColors.Gold,
+            var max = ShellUI.Label("MaxLevel", face, new Vector2(65f, 40f), new Vector2(260f, 80f), Varnel.getLocalizedString("max"), 72f, ShellColors.Gold,
                 ShellColors.Darker(ShellColors.Gold, 0.55f), 6f);
 
             var ribbon = UIFactory.CreateImage("ExpRibbon", face, Middle, Middle, new Vector2(150f, 140f), new Vector2(140f, 58f), RibbonFace, Image.Shape.Rounded);

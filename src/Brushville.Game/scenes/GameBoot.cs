@@ -23,6 +23,7 @@ public static class GameBoot
     /// </summary>
     public static void Start(string? firstScene = null)
     {
+        LanguageSetting.load();
         VarnelApp.init();
         SmoothEdgesSetting.load();
         InterfaceSizeSetting.load();

@@ -10,8 +10,9 @@ namespace Brushville.Game.Scenes;
 
 /// <summary>
 /// Composes the settings layer: a dim backdrop, a cream panel under a pink title ribbon, one row per setting
-/// (sound, vibration and smooth edges with a switch, the interface size with its percentage, privacy with an arrow), the
-/// row of social pages and a round close button; the game's version in the window's lower right corner.
+/// (sound, vibration and smooth edges with a switch, the interface size with its percentage, privacy and the further
+/// settings with an arrow), the row of social pages and a round close button; the game's version in the window's lower
+/// right corner.
 /// </summary>
 public static class SettingsLayerBuilder
 {
@@ -31,7 +32,7 @@ public static class SettingsLayerBuilder
 
         // Without haptics the vibration row stays hidden, so the rows close up without it.
         bool vibration = TapticEngine.isHapticSupported();
-        int rows = vibration ? 5 : 4;
+        int rows = vibration ? 6 : 5;
         float listHeight = rows * RowHeight + (rows - 1) * RowGap;
         float contentHeight = listHeight + RowGap + SocialRowBuilder.Height;
         var panelSize = new Vector2(PanelWidth, contentHeight + PanelMargins);
@@ -43,13 +44,7 @@ public static class SettingsLayerBuilder
         float top = contentTop - RowHeight / 2f;
         float Row(int i) => top - i * (RowHeight + RowGap);
 
-        var ribbon = UIFactory.CreateImage("Ribbon", panel.transform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -10f),
-            new Vector2(620f, 150f), ShellColors.Pink, Image.Shape.Rounded);
-        ribbon.cornerRadius = 60f;
-        ribbon.raycastTarget = false;
-        var title = ShellUI.WhiteLabel("Title", ribbon.transform, Vector2.Zero, new Vector2(560f, 120f), Varnel.getLocalizedString("settings"), 78f);
-        title.color = ShellColors.TextOn(ShellColors.Pink);
-        title.outlineColor = ShellColors.OutlineFor(title.color, ShellColors.Pink);
+        var ribbon = TitleRibbon(panel.transform, Varnel.getLocalizedString("settings"), 78f);
 
         int next = 0;
         settings.soundButton = SwitchRow("SoundButton", panel.transform, Row(next++), Varnel.getLocalizedString("sound"));
@@ -62,8 +57,11 @@ public static class SettingsLayerBuilder
         settings.interfaceSizeButton = ValueRow("InterfaceSizeButton", panel.transform, Row(next++), Varnel.getLocalizedString("interface_size"),
             out settings.interfaceSizeValue);
         settings.interfaceSizeButton.onClick.AddListener(settings.didSelectInterfaceSizeButton);
-        settings.gdprButton = ArrowRow("GdprButton", panel.transform, Row(next), Varnel.getLocalizedString("privacy"));
+        settings.gdprButton = ArrowRow("GdprButton", panel.transform, Row(next++), Varnel.getLocalizedString("privacy"));
         settings.gdprButton.onClick.AddListener(settings.didSelectGdprButton);
+        settings.comfortButton = ArrowRow("ComfortButton", panel.transform, Row(next), Varnel.getLocalizedString("comfort"));
+        settings.comfortLayer = ComfortLayerBuilder.Build(layer.transform, flow);
+        settings.comfortButton.onClick.AddListener(settings.comfortLayer.open);
 
         settings.socialButtons = SocialRowBuilder.Build(panel.transform, contentTop - listHeight - RowGap);
         // The gems of a paid token fly above the dim backdrop, on the layer itself.
@@ -79,6 +77,7 @@ public static class SettingsLayerBuilder
         {
             panel.gameObject, ribbon.gameObject, settings.soundButton.gameObject, settings.vibrationButton.gameObject,
             settings.smoothEdgesButton.gameObject, settings.interfaceSizeButton.gameObject, settings.gdprButton.gameObject,
+            settings.comfortButton.gameObject,
         });
         settings.listOfAnimationObjects.AddRange(settings.socialButtons.Select(b => b.gameObject));
         settings.listOfAnimationObjects.Add(back.gameObject);
@@ -99,8 +98,21 @@ public static class SettingsLayerBuilder
             "v" + Application.version, 44f, Color.white).alignment = TextAnchor.MiddleCenter;
     }
 
+    /// <summary>The pink ribbon across the top of a panel, with the panel's title.</summary>
+    internal static Image TitleRibbon(Transform panel, string title, float fontSize)
+    {
+        var ribbon = UIFactory.CreateImage("Ribbon", panel, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -10f),
+            new Vector2(620f, 150f), ShellColors.Pink, Image.Shape.Rounded);
+        ribbon.cornerRadius = 60f;
+        ribbon.raycastTarget = false;
+        var label = ShellUI.WhiteLabel("Title", ribbon.transform, Vector2.Zero, new Vector2(560f, 120f), title, fontSize);
+        label.color = ShellColors.TextOn(ShellColors.Pink);
+        label.outlineColor = ShellColors.OutlineFor(label.color, ShellColors.Pink);
+        return ribbon;
+    }
+
     /// <summary>A row that is one button: its name at the left and an on/off switch at the right.</summary>
-    static Button SwitchRow(string name, Transform panel, float y, string label)
+    internal static Button SwitchRow(string name, Transform panel, float y, string label)
     {
         var row = RowButton(name, panel, y, label);
         var face = ShellUI.FaceOf(row);
@@ -133,6 +145,18 @@ public static class SettingsLayerBuilder
             new Vector2(96f, 96f), ShellColors.Lilac, Image.Shape.Circle);
         arrow.raycastTarget = false;
         ShellIcons.Chevron(arrow.transform, 64f, Color.white);
+        return row;
+    }
+
+    /// <summary>The language row: its name at the left and, at the right, the language now spoken, in its own name.</summary>
+    internal static Button LanguageRow(Transform panel, float y)
+    {
+        var row = RowButton("LanguageButton", panel, y, Varnel.getLocalizedString("language"));
+        var pill = UIFactory.CreateImage("Current", ShellUI.FaceOf(row), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(225f, 0f),
+            new Vector2(230f, 96f), ShellColors.Lilac, Image.Shape.Rounded);
+        pill.cornerRadius = 48f;
+        pill.raycastTarget = false;
+        ShellUI.WhiteLabel("Name", pill.transform, Vector2.Zero, new Vector2(200f, 70f), Varnel.getLocalizedString("language_name"), 44f);
         return row;
     }
 

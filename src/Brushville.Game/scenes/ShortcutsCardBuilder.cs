@@ -42,13 +42,13 @@ public static class ShortcutsCardBuilder
                 new Vector2(980f, RowStep - 12f), ShellColors.RowTint, Image.Shape.Rounded);
             band.cornerRadius = 24f;
             band.raycastTarget = false;
-            var what = ShellUI.InkLabel("Deed", band.transform, new Vector2(-270f, 0f), new Vector2(420f, 110f), Varnel.getLocalizedString(deed), 44f);
+            var what = ShellUI.InkLabel("Deed", band.transform, new Vector2(-280f, 0f), new Vector2(400f, 110f), Varnel.getLocalizedString(deed), 44f);
             what.alignment = TextAnchor.MiddleLeft;
             what.minFontSize = SmallText;
-            var how = ShellUI.InkLabel("Keys", band.transform, new Vector2(115f, 0f), new Vector2(330f, 110f), keys, SmallText);
+            var how = ShellUI.InkLabel("Keys", band.transform, new Vector2(90f, 0f), new Vector2(330f, 110f), keys, SmallText);
             how.minFontSize = SmallText;
             if (pad is { } button) PromptBuilder.PadButton("Pad", band.transform, new Vector2(385f, 0f), button);
-            else if (padName != null) ShellUI.InkLabel("Pad", band.transform, new Vector2(385f, 0f), new Vector2(170f, 110f), padName, SmallText).minFontSize = SmallText;
+            else if (padName != null) ShellUI.InkLabel("Pad", band.transform, new Vector2(372f, 0f), new Vector2(226f, 110f), padName, SmallText).minFontSize = SmallText;
             y -= RowStep;
         }
 

@@ -1,105 +1,73 @@
+using System.Globalization;
 using System.Text;
+using Brushville.Game.Config;
+using Brushville.Game.Texts;
 
 namespace Brushville.Game.Services;
 
 /// <summary>
-/// The game's texts by key, in English. Values fill the placeholders {0} to {4}; a placeholder whose value is empty
-/// stays in the text, so a caller may ask for the format text and fill it in itself. An unknown key reads as itself.
+/// The game's texts by key, in the player's language, from one JSON file a language ("Texts/de.json"); a key the
+/// language lacks reads as English, a key English lacks reads as itself. Values fill the placeholders {0} to {4}; a
+/// placeholder whose value is empty stays in the text, so a caller may ask for the format text and fill it in itself.
 /// </summary>
 public static class LocalizedTexts
 {
-    static readonly Dictionary<string, string> English = new()
-    {
-        ["level_n"] = "Level {0}",
-        ["level_np"] = "Level {0}/{1}",
-        ["total_np"] = "{0}/{1}",
-        ["upgrade"] = "Upgrade",
-        ["build"] = "Build",
-        ["new_house"] = "New house",
-        ["loading"] = "Loading...",
-        ["tap_to_play"] = "Tap to play",
-        ["my_city"] = "My City",
-        ["more_games"] = "More games",
-        ["more_games_note"] = "Little games to try next",
-        ["settings"] = "Settings",
-        ["sound"] = "Sound",
-        ["vibration"] = "Vibration",
-        ["smooth_edges"] = "Smooth edges",
-        ["interface_size"] = "Interface size",
-        ["privacy"] = "Privacy",
-        ["social_follow"] = "Follow us: gems for each first visit",
-        ["exit_question"] = "Leave the game?",
-        ["exit_note"] = "Your houses will wait for you.",
-        ["yes"] = "Yes",
-        ["no"] = "No",
-        ["rate_title"] = "Enjoying Brushville?",
-        ["rate_body"] = "Tap a star to tell us how you like it!",
-        ["rate"] = "Rate",
-        ["consent_title"] = "Your privacy",
-        ["consent_body"] = "We use data to show ads and make the game better. Is that fine with you?",
-        ["accept"] = "Accept",
-        ["decline"] = "Decline",
-        ["ad_title"] = "Advertisement",
-        ["ad_place"] = "For: {0}",
-        ["ad_note_rewarded"] = "Watch to the end to get your reward",
-        ["ad_note_interstitial"] = "The game goes on right after",
-        ["ad_reward_earned"] = "Reward earned!",
-        ["close"] = "Close",
-        ["pause_title"] = "Paused",
-        ["pause_resume"] = "Resume",
-        ["pause_main_menu"] = "Main menu",
-        ["pause_note"] = "Main menu starts this house again later.",
-        ["prompt_choose"] = "Choose",
-        ["prompt_back"] = "Back",
-        ["key_enter"] = "Enter",
-        ["key_esc"] = "Esc",
-        ["shortcuts_title"] = "Keys and buttons",
-        ["shortcuts_move"] = "Move the painter",
-        ["shortcuts_move_keys"] = "Arrows, W A S D",
-        ["shortcuts_focus"] = "Move between buttons",
-        ["shortcuts_focus_keys"] = "Tab, Shift+Tab, arrows",
-        ["shortcuts_stick"] = "Stick, D-pad",
-        ["shortcuts_press"] = "Press",
-        ["shortcuts_press_keys"] = "Enter, Space",
-        ["shortcuts_back"] = "Back, close",
-        ["shortcuts_pause"] = "Pause a level",
-        ["shortcuts_this_card"] = "This card",
-        ["shortcuts_full_screen"] = "Full screen",
-        ["ok"] = "OK",
-        ["pad_start"] = "Start",
-        ["gems_missing"] = "{0} more gems needed",
-        ["gems_missing_one"] = "1 more gem needed",
-        ["prestige_level_up"] = "Prestige level {0}!",
-        ["new_plot_open"] = "A new plot is open on your street",
-        ["new_painter"] = "New painter!",
-        ["new_painter_note"] = "The {0} paints your next walls",
-        ["painter_bucked"] = "Bucket",
-        ["painter_sponge"] = "Sponge",
-        ["painter_roller"] = "Roller",
-        ["painter_ball"] = "Ball",
-        ["painter_fox"] = "Fox",
-        ["painter_cactus"] = "Cactus",
-        ["painter_baloon"] = "Balloon",
-        ["painter_star"] = "Star",
-        ["painter_ladybug"] = "Ladybug",
-        ["painter_bee"] = "Bee",
-        ["painter_pig"] = "Piggy",
-        ["painter_heart"] = "Heart",
-        ["painter_fish"] = "Fish",
-        ["painter_chicken"] = "Chick",
-        ["painter_penguin"] = "Penguin",
-        ["painter_cow"] = "Cow",
-        ["painter_robot"] = "Robot",
-        ["painter_tomato"] = "Tomato",
-        ["painter_dog"] = "Dog",
-        ["painter_owl"] = "Owl",
-        ["painter_crab"] = "Crab",
-        ["painter_monkey"] = "Monkey",
-        ["painter_lion"] = "Lion",
-    };
+    static readonly Dictionary<VarnelLanguage, TextTable> tables = new();
 
-    public static string Get(string key, params string?[] values) =>
-        English.TryGetValue(key, out var text) ? Fill(text, values) : key;
+    /// <summary>Where the text files are: "Texts" beside the program.</summary>
+    public static string Folder { get; set; } = Path.Combine(AppContext.BaseDirectory, "Texts");
+
+    /// <summary>The language texts are given in now.</summary>
+    public static VarnelLanguage Language { get; private set; } = VarnelLanguage.English;
+
+    /// <summary>Counts the changes of language, so that a host can tell when to load other glyphs.</summary>
+    public static int Version { get; private set; }
+
+    public static void SetLanguage(VarnelLanguage language)
+    {
+        if (language == Language) return;
+        Language = language;
+        Version++;
+    }
+
+    /// <summary>The table of a language, read once.</summary>
+    public static TextTable TableOf(VarnelLanguage language)
+    {
+        if (!tables.TryGetValue(language, out var table))
+            tables[language] = table = TextTable.Read(Path.Combine(Folder, LanguageCodes.CodeOf(language) + ".json"));
+        return table;
+    }
+
+    /// <summary>Forgets the tables read, so that they are read again from <see cref="Folder"/>.</summary>
+    public static void Reload() => tables.Clear();
+
+    public static string Get(string key, params string?[] values) => Fill(Raw(key), values);
+
+    /// <summary>
+    /// A counted text in the form the language gives <paramref name="count"/> ("key_one", "key_few", "key_many",
+    /// falling back to "key_other"), with the count in {0} and the further values in {1} onwards.
+    /// </summary>
+    public static string Plural(string key, long count, params string?[] values)
+    {
+        var form = key + "_" + PluralRules.FormOf(Language, count);
+        var text = Has(Language, form) ? Raw(form) : Raw(key + "_other");
+        return Fill(text, [count.ToString(CultureInfo.InvariantCulture), .. values]);
+    }
+
+    /// <summary>Every character the current language's texts use, with those of the English fallback.</summary>
+    public static IEnumerable<int> Characters()
+    {
+        var set = new HashSet<int>();
+        foreach (var table in new[] { TableOf(VarnelLanguage.English), TableOf(Language) })
+            foreach (var text in table.Texts.Values)
+                foreach (var rune in text.EnumerateRunes()) set.Add(rune.Value);
+        return set;
+    }
+
+    static bool Has(VarnelLanguage language, string key) => TableOf(language).TryGet(key, out _);
+
+    static string Raw(string key) =>
+        TableOf(Language).TryGet(key, out var text) || TableOf(VarnelLanguage.English).TryGet(key, out text) ? text : key;
 
     static string Fill(string text, string?[] values)
     {

@@ -4,7 +4,7 @@ using Brushville.Engine.Tweens;
 
 namespace Brushville.Game.Shell;
 
-/// <summary>On an emulated iPhone a haptic pulse shows as a short, small shake of the camera it sits on.</summary>
+/// <summary>On an emulated iPhone a haptic pulse shows as a short, small shake of the camera it sits on (none with reduced motion).</summary>
 public sealed class CameraPulse : Component
 {
     public const float ShakeSeconds = 0.12f;
@@ -16,7 +16,7 @@ public sealed class CameraPulse : Component
 
     void Shake(float strength)
     {
-        if (Tweener.IsTweening(this)) return;
+        if (Tweener.IsTweening(this) || ComfortSettings.reducedMotion) return;
         float a = strength * UnitsPerStrength;
         transform.TweenShakePosition(ShakeSeconds, new Vector3(a, a, 0), 30).SetTarget(this);
     }

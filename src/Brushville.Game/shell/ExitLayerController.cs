@@ -18,7 +18,7 @@ public sealed class ExitLayerController : Component
         if (popup == null) return;
         popup.transform.KillTweens();
         popup.transform.localScale = Vector3.Zero;
-        popup.transform.TweenScale(1f, SettingsLayerController.PopSeconds).SetEase(Ease.OutElastic, 1f, 0.65f)
+        SettingsLayerController.PopIn(popup.transform)
             .SetId(SettingsLayerController.PopAnimationId);
     }
 }

@@ -25,6 +25,10 @@ public sealed class SettingsLayerController : Component
     /// <summary>The interface size: each press takes the next size; its value label shows the size.</summary>
     public Button? interfaceSizeButton;
     public Text? interfaceSizeValue;
+    /// <summary>The row that opens <see cref="comfortLayer"/>.</summary>
+    public Button? comfortButton;
+    /// <summary>The further settings over these: language, volumes, reduced motion and colour-blind help.</summary>
+    public ComfortLayerController? comfortLayer;
     /// <summary>The social pages' buttons, left to right.</summary>
     public List<SocialButtonWithToken> socialButtons = new();
     public List<GameObject> listOfAnimationObjects = new();
@@ -44,12 +48,17 @@ public sealed class SettingsLayerController : Component
             part.KillTweens();
             part.localScale = System.Numerics.Vector3.Zero;
             Tweener.Sequence()
-                .AppendInterval(i * PopStagger)
-                .Append(part.TweenScale(1f, PopSeconds).SetEase(Ease.OutElastic, 1f, 0.65f))
+                .AppendInterval(ComfortSettings.reducedMotion ? 0f : i * PopStagger)
+                .Append(PopIn(part))
                 .SetId(PopAnimationId)
                 .SetTarget(part);
         }
     }
+
+    /// <summary>A part's pop-in: elastic, or a short plain grow with reduced motion.</summary>
+    public static Tween PopIn(Transform part) => ComfortSettings.reducedMotion
+        ? part.TweenScale(1f, ComfortSettings.ReducedSeconds).SetEase(Ease.OutQuad)
+        : part.TweenScale(1f, PopSeconds).SetEase(Ease.OutElastic, 1f, 0.65f);
 
     public void didSelectSoundButton()
     {

@@ -57,6 +57,7 @@ public sealed class SoundSingleton : Component
         {
             instance = this;
             GameObject.DontDestroyOnLoad(gameObject);
+            applyVolumes();
             // A player that starts with the object active would ignore sound switched off in an earlier run.
             setSoundEnabled(is_soundEnabled());
             return;
@@ -82,7 +83,7 @@ public sealed class SoundSingleton : Component
     public void playSound(string filename)
     {
         var clip = getAudioClipByName(filename);
-        if (clip != null) audio?.PlayOneShot(clip);
+        if (clip != null) audio?.PlayOneShot(clip, SoundVolumes.effects);
     }
 
     /// <summary>The first clip of that name, or null.</summary>
@@ -91,6 +92,12 @@ public sealed class SoundSingleton : Component
         foreach (var clip in audioSources)
             if (clip != null && clip.name == filename) return clip;
         return null;
+    }
+
+    /// <summary>The painter's own tune at the music's volume (the short sounds take the effects' volume as they play).</summary>
+    public void applyVolumes()
+    {
+        if (character_audio != null) character_audio.volume = SoundVolumes.music;
     }
 
     public bool is_soundEnabled() => KeyValueStore.GetInt(SoundEnabledKey, 1) == 1;

@@ -1,74 +1,74 @@
+using System.Globalization;
+using Brushville.Game.Services;
+using Brushville.Game.Walls.Codes;
+
 namespace Brushville.Game.Walls;
 
-/// <summary>Every line the player's own walls show: the editor, share codes, "My walls" and the wall of the day.</summary>
+/// <summary>
+/// Every line the player's own walls show (the editor, share codes, "My walls", the wall of the day), read from the
+/// text table in the player's language.
+/// </summary>
 public static class WallTexts
 {
-    // Share codes: one line for each way a code can fail.
-    public const string CodeEmpty = "Paste or type a wall code";
-    public const string CodeTooLong = "This is too long to be a wall code";
-    public const string CodeNotACode = "This is not a wall code";
-    public const string CodeNewerVersion = "This code is from a newer version of the game";
-    public const string CodeTypo = "This code has a typo";
-    public const string CodeCutShort = "This code is cut short";
-    public const string CodeExtra = "This code has extra characters at the end";
-    public const string CodeBroken = "This code does not make a wall";
-    public const string CodeTooLarge = "This wall is larger than the game can draw";
-    public const string CodeUnpaintable = "This wall cannot be painted";
+    /// <summary>The line that says why a share code gives no wall, in the player's language.</summary>
+    public static string Of(WallCodeProblem problem) => LocalizedTexts.Get(WallCodeProblems.KeyOf(problem));
 
     // The editor.
-    public const string EditorTitle = "Make a wall";
-    public const string Rows = "Rows";
-    public const string Columns = "Columns";
-    public const string Checking = "Checking...";
-    public const string NoStart = "Place the painter's start";
-    public const string Undo = "Undo";
-    public const string Redo = "Redo";
-    public const string Play = "Play";
-    public const string Save = "Save";
-    public const string CopyCode = "Copy code";
-    public const string MyWalls = "My walls";
-    public const string Back = "Back";
-    public const string Erase = "Erase";
-    public const string Start = "Start";
-    public const string Window = "Window";
-    public const string Door = "Door";
-    public const string Board = "Board";
-    public const string Bush = "Bush";
-    public const string NotSavedUnpaintable = "A wall that cannot be painted cannot be saved or shared";
+    public static string EditorTitle => LocalizedTexts.Get("wall_make");
+    public static string Rows(int rows) => LocalizedTexts.Get("wall_rows", Number(rows));
+    public static string Columns(int columns) => LocalizedTexts.Get("wall_columns", Number(columns));
+    public static string Checking => LocalizedTexts.Get("wall_checking");
+    public static string NoStart => LocalizedTexts.Get("wall_no_start");
+    public static string Undo => LocalizedTexts.Get("wall_undo");
+    public static string Redo => LocalizedTexts.Get("wall_redo");
+    public static string Play => LocalizedTexts.Get("wall_play");
+    public static string Save => LocalizedTexts.Get("wall_save");
+    public static string CopyCode => LocalizedTexts.Get("wall_copy_code");
+    public static string MyWalls => LocalizedTexts.Get("wall_my_walls");
+    public static string Back => LocalizedTexts.Get("wall_back");
+    public static string NotSavedUnpaintable => LocalizedTexts.Get("wall_not_saved_unpaintable");
 
-    public static string Paintable(int swipes) => swipes == 1 ? "Paintable in 1 swipe" : $"Paintable in {swipes} swipes";
-    public static string Unreachable(int cells) => cells == 1 ? "Not paintable: 1 cell no swipe reaches" : $"Not paintable: {cells} cells no swipe reaches";
-    public const string StuckStops = "Not paintable: the painter can get stuck";
-    public static string Saved(string name) => $"Saved as \"{name}\"";
+    /// <summary>The palette's label of a piece ("wall_tool_" + <paramref name="tool"/>), a window's size in {0}×{1}.</summary>
+    public static string Tool(string tool, string width = "", string height = "") => LocalizedTexts.Get("wall_tool_" + tool, width, height);
+
+    public static string Paintable(int swipes) => LocalizedTexts.Plural("wall_paintable", swipes);
+    public static string Unreachable(int cells) => LocalizedTexts.Plural("wall_unreachable", cells);
+    public static string StuckStops => LocalizedTexts.Get("wall_stuck");
+    public static string Saved(string name) => LocalizedTexts.Get("wall_saved", name);
 
     // Playing a wall.
-    public static string Painted(int swipes, int best) => $"Painted in {swipes} swipes (best: {best})";
-    public const string Swipes = "Swipes: ";
-    public const string Edit = "Edit";
-    public const string Menu = "Menu";
-    public const string Again = "Again";
+    public static string Painted(int swipes, int best) => LocalizedTexts.Plural("wall_painted", swipes, Number(best));
+    public static string Swipes(int swipes) => LocalizedTexts.Get("wall_swipes", Number(swipes));
+    public static string Edit => LocalizedTexts.Get("wall_edit");
+    public static string Menu => LocalizedTexts.Get("wall_menu");
+    public static string Again => LocalizedTexts.Get("wall_again");
 
     // "My walls".
-    public const string NoWalls = "No walls saved yet";
-    public const string Open = "Open";
-    public const string Rename = "Rename";
-    public const string Delete = "Delete";
-    public const string NewWall = "New wall";
-    public const string NameHint = "Type a name, Enter to keep it";
+    public static string NoWalls => LocalizedTexts.Get("wall_no_walls");
+    public static string Open => LocalizedTexts.Get("wall_open");
+    public static string Rename => LocalizedTexts.Get("wall_rename");
+    public static string Delete => LocalizedTexts.Get("wall_delete");
+    public static string NewWall => LocalizedTexts.Get("wall_new_wall");
+    public static string NameHint => LocalizedTexts.Get("wall_name_hint");
+    public static string KeepName => LocalizedTexts.Get("wall_keep_name");
 
     // The menu's entries.
-    public const string MakeAWall = "Make a wall";
-    public const string PlayACode = "Play a code";
-    public const string Paste = "Paste";
-    public const string PasteHint = "Paste a code (Ctrl+V) or type it";
+    public static string MakeAWall => LocalizedTexts.Get("wall_make");
+    public static string PlayACode => LocalizedTexts.Get("wall_play_a_code");
+    public static string Paste => LocalizedTexts.Get("wall_paste");
+    public static string PasteHint => LocalizedTexts.Get("wall_paste_hint");
 
     // The wall of the day.
-    public const string WallOfTheDay = "Wall of the day";
+    public static string WallOfTheDay => LocalizedTexts.Get("wall_of_the_day");
     public static string DayRecord(int best, int streak) =>
-        best > 0 ? $"Best {best}, {Days(streak)}" : streak > 0 ? $"Streak {Days(streak)}" : "Not played yet";
-    static string Days(int streak) => streak == 1 ? "1 day" : $"{streak} days";
+        best > 0 ? LocalizedTexts.Plural("wall_day_best", streak, Number(best))
+        : streak > 0 ? LocalizedTexts.Plural("wall_day_streak", streak)
+        : LocalizedTexts.Get("wall_day_not_played");
+
     /// <summary>The line of a played wall's code; a code too long for one line shows its start and end.</summary>
-    public static string CodeOfWall(string code) => "Code: " + Short(code);
-    public static string Copied(string code) => "Code copied: " + Short(code);
+    public static string CodeOfWall(string code) => LocalizedTexts.Get("wall_code_line", Short(code));
+    public static string Copied(string code) => LocalizedTexts.Get("wall_code_copied", Short(code));
     static string Short(string code) => code.Length <= 40 ? code : code[..24] + "..." + code[^12..];
+
+    static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

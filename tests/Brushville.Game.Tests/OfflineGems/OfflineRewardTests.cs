@@ -96,13 +96,14 @@ public sealed class OfflineRewardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "Away for 0 min")]
-    [InlineData(179, "Away for 2 min")]
-    [InlineData(59 * 60 + 59, "Away for 59 min")]
+    [InlineData(0, "Away for 0 minutes")]
+    [InlineData(119, "Away for 1 minute")]
+    [InlineData(179, "Away for 2 minutes")]
+    [InlineData(59 * 60 + 59, "Away for 59 minutes")]
     [InlineData(60 * 60, "Away for 1 h 0 min")]
     [InlineData(125 * 60 + 30, "Away for 2 h 5 min")]
     [InlineData(30 * 3600, "Away for 30 h 0 min")]
-    [InlineData(-500, "Away for 0 min")]
+    [InlineData(-500, "Away for 0 minutes")]
     public void TheTimeAwayReadsInHoursAndWholeMinutes(int seconds, string text) =>
         Assert.Equal(text, UIOfflineGems.AwayText(seconds));
 }

@@ -17,12 +17,13 @@ public sealed class EditorRun : IDisposable
     public HeadlessHost host => scope.host;
     public WallEditorController editor { get; }
 
-    public EditorRun(WallSceneRequest? request = null, int width = 540, int height = 960)
+    public EditorRun(WallSceneRequest? request = null, int width = 540, int height = 960, Action<ShellTestScope>? beforeStart = null)
     {
         scope = new ShellTestScope();
         Screen.width = width;
         Screen.height = height;
         ShellTestScope.ConsentAlreadyAnswered();
+        beforeStart?.Invoke(scope);
         scope.StartServices();
         ServicesOverlay.Create();
         WallSceneRequest.pending = request;

@@ -38,7 +38,7 @@ public sealed class MenuWallEntryTests
         run.host.Type("hello there");
         run.host.Step();
         run.scope.Click(Named("PlayCode"));
-        Assert.Equal(WallTexts.CodeNotACode, layer.errorText!.text);
+        Assert.Equal(WallTexts.Of(WallCodeProblem.NotACode), layer.errorText!.text);
         Assert.Null(GameObject.FindObjectOfType<Fader>());
 
         for (int i = 0; i < 11; i++)
@@ -51,7 +51,7 @@ public sealed class MenuWallEntryTests
         run.scope.Click(Named("Paste"));
         Assert.Equal(WallCode.MaxInputLength + 1, layer.entry.text.Length);
         run.scope.Click(Named("PlayCode"));
-        Assert.Equal(WallTexts.CodeTooLong, layer.errorText.text);
+        Assert.Equal(WallTexts.Of(WallCodeProblem.TooLong), layer.errorText.text);
 
         ((MemoryClipboard)Application.clipboard).text = Code.ToLowerInvariant();
         layer.Open();

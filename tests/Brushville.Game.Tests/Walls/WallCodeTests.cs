@@ -65,39 +65,39 @@ public sealed class WallCodeTests
         string chars = good[4..];
         char Other(char c) => c == '7' ? '8' : '7';
         int typoAt = chars.Length - 2;
-        yield return ["typo in one character", good[..(4 + typoAt)] + Other(good[4 + typoAt]) + good[(5 + typoAt)..], WallTexts.CodeTypo];
-        yield return ["typo in the check", good[..4] + Other(good[4]) + good[5..], WallTexts.CodeTypo];
+        yield return ["typo in one character", good[..(4 + typoAt)] + Other(good[4 + typoAt]) + good[(5 + typoAt)..], WallCodeProblem.Typo];
+        yield return ["typo in the check", good[..4] + Other(good[4]) + good[5..], WallCodeProblem.Typo];
         int swap = good.IndexOf('-', 5) + 1;
         while (good[swap] == good[swap + 1]) swap++;
-        yield return ["two characters swapped", good[..swap] + good[swap + 1] + good[swap] + good[(swap + 2)..], WallTexts.CodeTypo];
-        yield return ["a newer version", "BV2" + good[3..], WallTexts.CodeNewerVersion];
-        yield return ["cut short by a group", good[..^5], WallTexts.CodeCutShort];
-        yield return ["cut short by a character", good[..^1], WallTexts.CodeCutShort];
-        yield return ["only the prefix", "BV1-", WallTexts.CodeCutShort];
-        yield return ["extra characters", good + "7Q", WallTexts.CodeExtra];
-        yield return ["a letter codes never use", good[..6] + "U" + good[7..], WallTexts.CodeTypo];
+        yield return ["two characters swapped", good[..swap] + good[swap + 1] + good[swap] + good[(swap + 2)..], WallCodeProblem.Typo];
+        yield return ["a newer version", "BV2" + good[3..], WallCodeProblem.NewerVersion];
+        yield return ["cut short by a group", good[..^5], WallCodeProblem.CutShort];
+        yield return ["cut short by a character", good[..^1], WallCodeProblem.CutShort];
+        yield return ["only the prefix", "BV1-", WallCodeProblem.CutShort];
+        yield return ["extra characters", good + "7Q", WallCodeProblem.Extra];
+        yield return ["a letter codes never use", good[..6] + "U" + good[7..], WallCodeProblem.Typo];
         yield return ["lowercase", good.ToLowerInvariant(), null!];
         yield return ["spaces instead of dashes", good.Replace('-', ' '), null!];
         yield return ["no dashes, padded with spaces and a new line", "  " + good.Replace("-", "") + "\n", null!];
         yield return ["dashes anywhere", string.Join("-", good.Replace("-", "").ToCharArray()), null!];
         yield return ["O and I read as 0 and 1", good.Replace('0', 'O').Replace('1', 'I'), null!];
-        yield return ["a wall larger than the game draws", WallCode.Encode(Wall(16, 16, Piece(WallTemplate.StartTag, 0, 0))), WallTexts.CodeTooLarge];
-        yield return ["an unpaintable wall", WallCode.Encode(Wall(3, 3, Piece(WallTemplate.StartTag, 0, 0), Piece("Bush_Small_1x1_T1", 1, 0), Piece("Bush_Small_1x1_T1", 0, 1))), WallTexts.CodeUnpaintable];
-        yield return ["random text", "hello, this is my wall!", WallTexts.CodeNotACode];
-        yield return ["a web address", "https://example.com/BV1", WallTexts.CodeNotACode];
-        yield return ["empty", "   ", WallTexts.CodeEmpty];
-        yield return ["a 1 MB paste", "BV1-" + new string('A', 1 << 20), WallTexts.CodeTooLong];
-        yield return ["version zero", "BV0" + good[3..], WallTexts.CodeNotACode];
+        yield return ["a wall larger than the game draws", WallCode.Encode(Wall(16, 16, Piece(WallTemplate.StartTag, 0, 0))), WallCodeProblem.TooLarge];
+        yield return ["an unpaintable wall", WallCode.Encode(Wall(3, 3, Piece(WallTemplate.StartTag, 0, 0), Piece("Bush_Small_1x1_T1", 1, 0), Piece("Bush_Small_1x1_T1", 0, 1))), WallCodeProblem.Unpaintable];
+        yield return ["random text", "hello, this is my wall!", WallCodeProblem.NotACode];
+        yield return ["a web address", "https://example.com/BV1", WallCodeProblem.NotACode];
+        yield return ["empty", "   ", WallCodeProblem.Empty];
+        yield return ["a 1 MB paste", "BV1-" + new string('A', 1 << 20), WallCodeProblem.TooLong];
+        yield return ["version zero", "BV0" + good[3..], WallCodeProblem.NotACode];
     }
 
     [Theory]
     [MemberData(nameof(BadCodes))]
-    public void EachBadCodeGetsItsLineAndTheForgivingOnesPlay(string what, string code, string? line)
+    public void EachBadCodeGetsItsLineAndTheForgivingOnesPlay(string what, string code, WallCodeProblem? problem)
     {
         var result = WallCode.DecodePlayable(code);
-        Assert.True(line == null ? result.Ok : !result.Ok, $"{what}: {result.Error}");
-        Assert.Equal(line, result.Error);
-        if (line == null) Assert.Equal(Layout(Typical), Layout(result.Wall!));
+        Assert.True(problem == null ? result.Ok : !result.Ok, $"{what}: {result.Error}");
+        Assert.Equal(problem, result.Problem);
+        if (problem == null) Assert.Equal(Layout(Typical), Layout(result.Wall!));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class WallEditorTests
     {
         for (int i = 0; i < 2; i++) run.Click("RowsLess");
         for (int i = 0; i < 3; i++) run.Click("ColumnsLess");
-        run.Click("Tool " + WallTexts.Board);
+        run.Click(WallEditorSceneBuilder.ToolName("Wood_Bord_Main_1x1"));
         run.ClickCell(1, 1);
         run.Settle();
     }
@@ -65,7 +65,7 @@ public sealed class WallEditorTests
     public void ADragPaintsSeveralCellsTheRightButtonErasesAndUndoRedoStepThroughStrokes()
     {
         using var run = new EditorRun();
-        run.Click("Tool " + WallTexts.Bush);
+        run.Click(WallEditorSceneBuilder.ToolName("Bush_Small_1x1_T1"));
         run.Drag((1, 4), (2, 4), (3, 4));
         Assert.Equal(3, run.editor.draft.wall.objects.Count(o => o.name == "Bush_Small_1x1_T1"));
         run.RightClickCell(2, 4);
@@ -79,10 +79,10 @@ public sealed class WallEditorTests
         run.Keys(KeyCode.RightControl, KeyCode.Y);
         Assert.Equal(3, run.editor.draft.wall.objects.Count(o => o.name == "Bush_Small_1x1_T1"));
 
-        run.Click("Tool " + WallTexts.Erase);
+        run.Click(WallEditorSceneBuilder.ToolName(null));
         run.ClickCell(1, 4);
         Assert.Equal(2, run.editor.draft.wall.objects.Count(o => o.name == "Bush_Small_1x1_T1"));
-        run.Click("Tool " + WallTexts.Door);
+        run.Click(WallEditorSceneBuilder.ToolName("Door_2x4"));
         run.ClickCell(4, 0);
         Assert.Contains(run.editor.draft.wall.objects, o => o.name == "Door_2x4" && o.x == 4 && o.z == 0);
     }

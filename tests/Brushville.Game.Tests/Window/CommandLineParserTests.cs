@@ -2,6 +2,7 @@ using Brushville.Desktop;
 using Brushville.Desktop.Rendering;
 using Brushville.Engine;
 using Brushville.Game.Autoplay;
+using Brushville.Game.Config;
 using Brushville.Game.Services;
 
 namespace Brushville.Game.Tests.Window;
@@ -56,6 +57,9 @@ public class CommandLineParserTests
         { ["--version", "--headless", "--screenshot", "x.png"], new DesktopOptions { Version = true, Headless = true, Screenshot = "x.png" } },
         { ["--seed", "1", "--seed", "2"], new DesktopOptions { Seed = 2 } },
         { ["--play-code", "bv1-sv1h-cm66-1019-sd9y-30ag-g"], new DesktopOptions { PlayCode = "bv1-sv1h-cm66-1019-sd9y-30ag-g", Scene = "WallEditor" } },
+        { ["--language", "ja"], new DesktopOptions { Language = VarnelLanguage.Japanese } },
+        { ["--language=zh-hans"], new DesktopOptions { Language = VarnelLanguage.ChineseSimplified } },
+        { ["--language", "pt-BR"], new DesktopOptions { Language = VarnelLanguage.PortugueseBrazil } },
     };
 
     [Theory]
@@ -122,6 +126,8 @@ public class CommandLineParserTests
     [InlineData("--play-code: This code has a typo", "--play-code", "BV1-SV1H-CM66-1019-SD9Y-30AG-H")]
     [InlineData("--play-code: This is not a wall code", "--play-code", "hello")]
     [InlineData("--play-code cannot be used with --scene", "--scene", "Composer", "--play-code", "BV1-SV1H-CM66-1019-SD9Y-30AG-G")]
+    [InlineData("--language: 'de_DE' is not one of en, de, fr", "--language", "de_DE")]
+    [InlineData("--language needs a value", "--language")]
     public void BadCommandLinesAreRefusedWithAReason(string reason, params string[] args)
     {
         Assert.False(CommandLineParser.TryParse(args, out _, out var error));

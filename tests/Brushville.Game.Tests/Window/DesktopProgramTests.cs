@@ -18,6 +18,17 @@ public class DesktopProgramTests : IDisposable
     }
 
     [Theory]
+    [InlineData("ja")]
+    [InlineData("ru")]
+    [InlineData("zh-Hans")]
+    public void ARunStartsInTheLanguageOfItsCommandLine(string code)
+    {
+        var (exitCode, stdout, _) = DesktopProcess.Run("--headless", "--frames", "2", "--data-dir", Path.Combine(temp, code), "--language", code);
+        Assert.Equal(0, exitCode);
+        Assert.Contains($"Texts in {code}", stdout);
+    }
+
+    [Theory]
     [InlineData("--no-such-option")]
     [InlineData("--window", "big")]
     [InlineData("--headless", "--frames", "2", "--screenshot", "x.png")]
@@ -39,7 +50,7 @@ public class DesktopProgramTests : IDisposable
         var (exitCode, stdout, _) = DesktopProcess.Run("--help");
         Assert.Equal(0, exitCode);
         foreach (var option in new[] { "--data-dir", "--config", "--platform", "--seed", "--window", "--headless", "--frames",
-                     "--screenshot", "--autoplay", "--levels", "--input", "--debug", "--stats", "--uncapped", "--edges", "--scene" })
+                     "--screenshot", "--autoplay", "--levels", "--input", "--debug", "--stats", "--uncapped", "--edges", "--scene", "--language" })
             Assert.Contains(option, stdout);
     }
 

@@ -1,4 +1,3 @@
-using Brushville.Game.Walls;
 using Brushville.WallForge.Generation;
 using Brushville.WallForge.Tests.Fixtures;
 
@@ -35,7 +34,7 @@ public sealed class ShareCodeProgramTests
         var file = resources.PathOf("wall.json");
         var (code, _, errors) = Run("decode", "BV9-AAAA-AAAA", "--out", file);
         Assert.Equal(1, code);
-        Assert.Equal(WallTexts.CodeNewerVersion, errors.Trim());
+        Assert.Equal("This code is from a newer version of the game", errors.Trim());
         Assert.False(File.Exists(file));
     }
 

@@ -1,5 +1,6 @@
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
+using Brushville.Game.Config;
 
 namespace Brushville.Game.City.Screen;
 
@@ -10,7 +11,7 @@ namespace Brushville.Game.City.Screen;
 public sealed class SaveFailedNotice : Component
 {
     public const float ShownSeconds = 2.5f;
-    public const string Message = "Could not save. Nothing was spent.";
+    public static string Message => Varnel.getLocalizedString("city_save_failed");
 
     public void Show()
     {

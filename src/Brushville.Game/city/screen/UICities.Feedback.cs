@@ -9,6 +9,8 @@ using Brushville.Game.Config;
 using Brushville.Game.Shell;
 using Brushville.Game.State;
 
+using Brushville.Game.Services;
+
 namespace Brushville.Game.City.Screen;
 
 /// <summary>
@@ -45,9 +47,7 @@ public sealed partial class UICities
     }
 
     /// <summary>"1 more gem needed", "35 more gems needed".</summary>
-    public static string MissingGemsText(int missing) => missing == 1
-        ? Varnel.getLocalizedString("gems_missing_one")
-        : Varnel.getLocalizedString("gems_missing", missing.ToString(CultureInfo.InvariantCulture));
+    public static string MissingGemsText(int missing) => LocalizedTexts.Plural("gems_missing", missing);
 
     /// <summary>The prestige bar's gold star, large, with the new level on it.</summary>
     static void LevelStar(Transform holder, int level)

@@ -1,12 +1,14 @@
 using System.Numerics;
 using Brushville.Engine;
+using Brushville.Game.Shell;
 
 namespace Brushville.Game.Content.Effects;
 
 /// <summary>
 /// The confetti of the level completed screen: one shower of paper pieces released just above the top of a camera's
 /// view that flutters down across it. It rides with the camera (its pieces move in the camera's space), so the
-/// shower stays in view while the camera circles the finished house.
+/// shower stays in view while the camera circles the finished house. With reduced motion the pieces live a short
+/// share of their time.
 /// </summary>
 public static class ConfettiRain
 {
@@ -37,7 +39,8 @@ public static class ConfettiRain
         ps.shape = ParticleShape.Box(new Vector3(width * 1.1f, height * 0.35f, 0.5f * k));
         ps.startSpeed = new ParticleRange(0.2f * k, 1.2f * k);
         ps.startSize = new ParticleRange(0.12f * k, 0.22f * k);
-        ps.startLifetime = new ParticleRange(3.2f, 4.2f);
+        float share = ComfortSettings.flightShare;
+        ps.startLifetime = new ParticleRange(3.2f * share, 4.2f * share);
         ps.drag = 1.6f;
         ps.gravityModifier = height * ps.drag / (CrossingSeconds * Physics.Gravity);
         ps.flutter = 1.2f * k;

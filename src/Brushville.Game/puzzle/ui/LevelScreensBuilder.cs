@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.Config;
 using Brushville.Game.Content.Effects;
 using Brushville.Game.Shell.Widgets;
 
@@ -19,13 +20,13 @@ public static class LevelScreensBuilder
     /// <summary>The claim buttons sit low, with the reward just above them, so the house stands free between ribbon and reward.</summary>
     const float ClaimY = 265f;
 
-    public const string LevelCompletedTitle = "LEVEL COMPLETED";
-    public const string EpicTitle = "EPIC LEVEL!";
-    public const string SpecialRibbonTitle = "SPECIAL LEVEL";
-    public const string EpicRibbonTitle = "EPIC LEVEL";
-    public const string ClaimText = "CLAIM";
-    public const string NoThanksText = "No, thanks";
-    public const string SkipWallText = "SKIP\nWALL";
+    public static string LevelCompletedTitle => Varnel.getLocalizedString("level_completed");
+    public static string EpicTitle => Varnel.getLocalizedString("epic_level_title");
+    public static string SpecialRibbonTitle => Varnel.getLocalizedString("special_level");
+    public static string EpicRibbonTitle => Varnel.getLocalizedString("epic_level");
+    public static string ClaimText => Varnel.getLocalizedString("claim");
+    public static string NoThanksText => Varnel.getLocalizedString("no_thanks");
+    public static string SkipWallText => Varnel.getLocalizedString("skip_wall");
 
     /// <summary>Where a ribbon of the level completed screen waits, above the top, before it drops in.</summary>
     public const float RibbonWaitY = 900f;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.Config;
 using Brushville.Game.Content.Effects;
 
 namespace Brushville.Game.Puzzle.UI;
@@ -100,7 +101,7 @@ public static class ScreenParts
         image.raycastTarget = false;
         // Room for the two letters at their full size, in the ink that stands out from the badge.
         var ink = Shell.ShellColors.TextOn(color);
-        Label("Text", image.transform, Vector2.Zero, size - new Vector2(8, 16), "AD", 34f, ink, Shell.ShellColors.OutlineFor(ink, color));
+        Label("Text", image.transform, Vector2.Zero, size - new Vector2(8, 16), Varnel.getLocalizedString("ad_badge"), 34f, ink, Shell.ShellColors.OutlineFor(ink, color));
         return image.gameObject;
     }
 }

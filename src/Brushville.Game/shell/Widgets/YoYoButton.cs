@@ -16,9 +16,13 @@ public sealed class YoYoButton : Component
         if (playOnStart) Play();
     }
 
-    /// <summary>The uniform scale goes to <see cref="amount"/> (added to the current scale when relative) and back, without end.</summary>
+    /// <summary>
+    /// The uniform scale goes to <see cref="amount"/> (added to the current scale when relative) and back, without end;
+    /// with reduced motion it stays still.
+    /// </summary>
     public void Play()
     {
+        if (ComfortSettings.reducedMotion) return;
         float target = relative ? transform.localScale.X + amount : amount;
         transform.TweenScale(target, time).SetLoops(-1, LoopType.Yoyo);
     }

@@ -52,20 +52,20 @@ public static class WallCode
     /// <summary>The wall a code describes, or the line that says what is wrong with it. Never throws.</summary>
     public static WallCodeResult Decode(string? input)
     {
-        if (input == null || input.Trim().Length == 0) return WallCodeResult.Fail(WallTexts.CodeEmpty);
-        if (input.Length > MaxInputLength) return WallCodeResult.Fail(WallTexts.CodeTooLong);
+        if (input == null || input.Trim().Length == 0) return WallCodeResult.Fail(WallCodeProblem.Empty);
+        if (input.Length > MaxInputLength) return WallCodeResult.Fail(WallCodeProblem.TooLong);
         var clean = new StringBuilder(input.Length);
         foreach (char c in input)
             if (!char.IsWhiteSpace(c) && c != '-') clean.Append(char.ToUpperInvariant(c));
         string text = clean.ToString();
-        if (text.Length < Prefix.Length + 1 || !text.StartsWith(Prefix, StringComparison.Ordinal)) return WallCodeResult.Fail(WallTexts.CodeNotACode);
+        if (text.Length < Prefix.Length + 1 || !text.StartsWith(Prefix, StringComparison.Ordinal)) return WallCodeResult.Fail(WallCodeProblem.NotACode);
         int version = Crockford32.ValueOf(text[Prefix.Length]);
-        if (version < 1) return WallCodeResult.Fail(WallTexts.CodeNotACode);
-        if (version > Version) return WallCodeResult.Fail(WallTexts.CodeNewerVersion);
+        if (version < 1) return WallCodeResult.Fail(WallCodeProblem.NotACode);
+        if (version > Version) return WallCodeResult.Fail(WallCodeProblem.NewerVersion);
         string rest = text[(Prefix.Length + 1)..];
         foreach (char c in rest)
-            if (Crockford32.ValueOf(c) < 0) return WallCodeResult.Fail(WallTexts.CodeTypo);
-        if (rest.Length < CheckChars + 2) return WallCodeResult.Fail(WallTexts.CodeCutShort);
+            if (Crockford32.ValueOf(c) < 0) return WallCodeResult.Fail(WallCodeProblem.Typo);
+        if (rest.Length < CheckChars + 2) return WallCodeResult.Fail(WallCodeProblem.CutShort);
 
         string check = rest[..CheckChars], body = rest[CheckChars..];
         var data = Crockford32.Read(body);
@@ -80,18 +80,18 @@ public static class WallCode
         var actual = new BitReader(Check(body).bits);
         bool crcOk = actual.Read(16) == storedCrc;
         bool lengthOk = body.Length % 16 == storedLength;
-        if (!crcOk && !lengthOk && body.Length < expected) return WallCodeResult.Fail(WallTexts.CodeCutShort);
-        if (!crcOk && !lengthOk && body.Length > expected) return WallCodeResult.Fail(WallTexts.CodeExtra);
-        if (!crcOk || !lengthOk || body.Length != expected) return WallCodeResult.Fail(WallTexts.CodeTypo);
+        if (!crcOk && !lengthOk && body.Length < expected) return WallCodeResult.Fail(WallCodeProblem.CutShort);
+        if (!crcOk && !lengthOk && body.Length > expected) return WallCodeResult.Fail(WallCodeProblem.Extra);
+        if (!crcOk || !lengthOk || body.Length != expected) return WallCodeResult.Fail(WallCodeProblem.Typo);
 
         var wall = new WallTemplate { rows = rows, columns = columns };
         for (int i = 0; i < count; i++)
         {
             int kind = header.Read(KindBits), cell = header.Read(cellBits);
-            if (kind >= WallPieces.All.Count || cell >= rows * columns) return WallCodeResult.Fail(WallTexts.CodeBroken);
+            if (kind >= WallPieces.All.Count || cell >= rows * columns) return WallCodeResult.Fail(WallCodeProblem.Broken);
             wall.objects.Add(WallPieces.Place(WallPieces.All[kind], cell % columns, cell / columns));
         }
-        return wall.Problem() == null ? new WallCodeResult(wall, null) : WallCodeResult.Fail(WallTexts.CodeBroken);
+        return wall.Problem() == null ? new WallCodeResult(wall, null) : WallCodeResult.Fail(WallCodeProblem.Broken);
     }
 
     /// <summary>
@@ -103,8 +103,8 @@ public static class WallCode
         var result = Decode(input);
         if (!result.Ok) return result;
         var wall = result.Wall!;
-        if (wall.rows > WallTemplate.LargestDrawnSide || wall.columns > WallTemplate.LargestDrawnSide) return WallCodeResult.Fail(WallTexts.CodeTooLarge);
-        return WallPaintability.Of(wall).Paintable ? result : WallCodeResult.Fail(WallTexts.CodeUnpaintable);
+        if (wall.rows > WallTemplate.LargestDrawnSide || wall.columns > WallTemplate.LargestDrawnSide) return WallCodeResult.Fail(WallCodeProblem.TooLarge);
+        return WallPaintability.Of(wall).Paintable ? result : WallCodeResult.Fail(WallCodeProblem.Unpaintable);
     }
 
     /// <summary>Bits of a cell number on a board of that size (at least one).</summary>

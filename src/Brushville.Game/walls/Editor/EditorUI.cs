@@ -11,6 +11,8 @@ public static class EditorUI
     /// <summary>The smallest text of the wall scene, in reference units: 12 pixels in a window of 1000 × 600.</summary>
     public const float SmallText = 40f;
     public const float TextSize = 44f;
+    /// <summary>The height of a button or bar whose label may take two lines of the smallest text.</summary>
+    public const float TwoLines = 116f;
     /// <summary>The ink of a line that says what went wrong: dark red, readable on the cream cards.</summary>
     public static readonly Color ErrorInk = Color.FromHex("#A3231B");
 

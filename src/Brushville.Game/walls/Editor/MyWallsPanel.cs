@@ -103,15 +103,15 @@ public sealed class MyWallsPanel : Component
     {
         var top = new Vector2(0.5f, 1f);
         var row = UIFactory.CreateRect("Wall " + name, rows!, top, top, new Vector2(0f, y - RowHeight / 2f), new Vector2(900f, RowHeight - 14f)).transform;
-        var label = ShellUI.InkLabel("Name", row, new Vector2(-300f, 0f), new Vector2(320f, 90f), name, EditorUI.TextSize);
+        var label = ShellUI.InkLabel("Name", row, new Vector2(-330f, 0f), new Vector2(260f, 90f), name, EditorUI.TextSize);
         label.alignment = TextAnchor.MiddleLeft;
         label.minFontSize = EditorUI.SmallText;
         var middle = new Vector2(0.5f, 0.5f);
-        EditorUI.Button("Open", row, middle, new Vector2(-30f, 0f), new Vector2(190f, 100f), ShellColors.Butter, WallTexts.Open)
+        EditorUI.Button("Open", row, middle, new Vector2(-82f, 0f), new Vector2(215f, EditorUI.TwoLines), ShellColors.Butter, WallTexts.Open)
             .onClick.AddListener(() => OpenWall(name));
-        EditorUI.Button("Rename", row, middle, new Vector2(175f, 0f), new Vector2(200f, 100f), ShellColors.Sky, WallTexts.Rename)
+        EditorUI.Button("Rename", row, middle, new Vector2(143f, 0f), new Vector2(215f, EditorUI.TwoLines), ShellColors.Sky, WallTexts.Rename)
             .onClick.AddListener(() => StartRename(name));
-        EditorUI.Button("Delete", row, middle, new Vector2(380f, 0f), new Vector2(190f, 100f), ShellColors.Grey, WallTexts.Delete)
+        EditorUI.Button("Delete", row, middle, new Vector2(368f, 0f), new Vector2(215f, EditorUI.TwoLines), ShellColors.Grey, WallTexts.Delete)
             .onClick.AddListener(() => Delete(name));
     }
 }

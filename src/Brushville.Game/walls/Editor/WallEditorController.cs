@@ -183,8 +183,8 @@ public sealed class WallEditorController : Component
         view?.Show(draft.wall, false);
         check.Start(draft.wall, draft.version);
         if (check.paintability is { } p) view?.Mark(p.unreachable);
-        if (rowsText != null) rowsText.text = $"{WallTexts.Rows} {draft.wall.rows}";
-        if (columnsText != null) columnsText.text = $"{WallTexts.Columns} {draft.wall.columns}";
+        if (rowsText != null) rowsText.text = WallTexts.Rows(draft.wall.rows);
+        if (columnsText != null) columnsText.text = WallTexts.Columns(draft.wall.columns);
         if (title != null) title.text = wallName ?? WallTexts.EditorTitle;
         if (undoButton != null) undoButton.interactable = draft.CanUndo;
         if (redoButton != null) redoButton.interactable = draft.CanRedo;

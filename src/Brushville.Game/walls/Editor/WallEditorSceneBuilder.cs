@@ -17,17 +17,20 @@ public static class WallEditorSceneBuilder
 {
     public const string SceneName = "WallEditor";
     /// <summary>Reference units the interface keeps at the top and at the bottom; the wall is framed between.</summary>
-    public const float ReserveTop = 410f, ReserveBottom = 520f;
+    public const float ReserveTop = 410f, ReserveBottom = 630f;
 
     static readonly Vector2 Top = new(0.5f, 1f), Bottom = new(0.5f, 0f), TopLeft = new(0f, 1f), TopRight = new(1f, 1f), Middle = new(0.5f, 0.5f);
 
-    /// <summary>The pieces of the palette with their labels; null is the eraser.</summary>
-    static readonly (string label, string? piece)[] Palette =
+    /// <summary>The pieces of the palette: the table's tool, the width and height its label names, the piece (null is the eraser).</summary>
+    static readonly (string tool, string width, string height, string? piece)[] Palette =
     [
-        (WallTexts.Start, WallPieces.Start.Name), (WallTexts.Erase, null), (WallTexts.Board, "Wood_Bord_Main_1x1"), (WallTexts.Bush, "Bush_Small_1x1_T1"),
-        (WallTexts.Window + " 1×1", "Window_1x1"), (WallTexts.Window + " 1×2", "Window_1x2"), (WallTexts.Window + " 2×1", "Window_2x1"), (WallTexts.Window + " 2×2", "Window_2x2"),
-        (WallTexts.Window + " 2×3", "Window_2x3"), (WallTexts.Door, "Door_2x4"), (WallTexts.Board + " (low)", "Wood_Bord_Base_1x1"),
+        ("start", "", "", WallPieces.Start.Name), ("erase", "", "", null), ("board", "", "", "Wood_Bord_Main_1x1"), ("bush", "", "", "Bush_Small_1x1_T1"),
+        ("window", "1", "1", "Window_1x1"), ("window", "1", "2", "Window_1x2"), ("window", "2", "1", "Window_2x1"), ("window", "2", "2", "Window_2x2"),
+        ("window", "2", "3", "Window_2x3"), ("door", "", "", "Door_2x4"), ("board_low", "", "", "Wood_Bord_Base_1x1"),
     ];
+
+    /// <summary>The object name of a palette button: the same in every language.</summary>
+    public static string ToolName(string? piece) => "Tool " + (piece ?? "Erase");
 
     public static void Build()
     {
@@ -62,39 +65,40 @@ public static class WallEditorSceneBuilder
     {
         var panel = UIFactory.CreateFill("EditPanel", canvas).transform;
         editor.editPanel = panel.gameObject;
-        EditorUI.Button("Back", panel, TopLeft, new Vector2(130f, -85f), new Vector2(220f, 110f), ShellColors.Sky, WallTexts.Back)
+        EditorUI.Button("Back", panel, TopLeft, new Vector2(130f, -85f), new Vector2(220f, EditorUI.TwoLines), ShellColors.Sky, WallTexts.Back)
             .onClick.AddListener(WallEditorController.BackToMenu);
-        editor.title = EditorUI.Bar("Title", panel, Top, new Vector2(0f, -85f), new Vector2(500f, 110f), WallTexts.EditorTitle);
-        EditorUI.Button("MyWalls", panel, TopRight, new Vector2(-150f, -85f), new Vector2(260f, 110f), ShellColors.Sky, WallTexts.MyWalls)
+        editor.title = EditorUI.Bar("Title", panel, Top, new Vector2(0f, -85f), new Vector2(500f, EditorUI.TwoLines), WallTexts.EditorTitle);
+        EditorUI.Button("MyWalls", panel, TopRight, new Vector2(-150f, -85f), new Vector2(260f, EditorUI.TwoLines), ShellColors.Sky, WallTexts.MyWalls)
             .onClick.AddListener(() => editor.myWalls?.Open());
-        editor.status = EditorUI.Bar("Status", panel, Top, new Vector2(0f, -215f), new Vector2(1040f, 100f), WallTexts.Checking);
+        editor.status = EditorUI.Bar("Status", panel, Top, new Vector2(0f, -222f), new Vector2(1040f, EditorUI.TwoLines), WallTexts.Checking);
 
-        editor.rowsText = EditorUI.Bar("Rows", panel, Top, new Vector2(-280f, -340f), new Vector2(250f, 100f), WallTexts.Rows);
+        editor.rowsText = EditorUI.Bar("Rows", panel, Top, new Vector2(-280f, -340f), new Vector2(270f, 100f), WallTexts.Rows(WallDraft.DefaultRows));
         Stepper(panel, "RowsLess", new Vector2(-470f, -340f), "-", () => editor.Resize(editor.draft.wall.rows - 1, editor.draft.wall.columns));
         Stepper(panel, "RowsMore", new Vector2(-90f, -340f), "+", () => editor.Resize(editor.draft.wall.rows + 1, editor.draft.wall.columns));
-        editor.columnsText = EditorUI.Bar("Columns", panel, Top, new Vector2(280f, -340f), new Vector2(250f, 100f), WallTexts.Columns);
+        editor.columnsText = EditorUI.Bar("Columns", panel, Top, new Vector2(280f, -340f), new Vector2(270f, 100f), WallTexts.Columns(WallDraft.DefaultColumns));
         Stepper(panel, "ColumnsLess", new Vector2(90f, -340f), "-", () => editor.Resize(editor.draft.wall.rows, editor.draft.wall.columns - 1));
         Stepper(panel, "ColumnsMore", new Vector2(470f, -340f), "+", () => editor.Resize(editor.draft.wall.rows, editor.draft.wall.columns + 1));
 
         for (int i = 0; i < Palette.Length; i++)
         {
-            var (label, name) = Palette[i];
+            var (tool, width, height, name) = Palette[i];
             var piece = name == null ? null : WallPieces.All.First(p => p.Name == name);
-            var position = new Vector2(-393f + 262f * (i % 4), 445f - 110f * (i / 4));
-            var button = EditorUI.Button("Tool " + label, panel, Bottom, position, new Vector2(250f, 100f), ShellColors.Cream, label);
+            var label = WallTexts.Tool(tool, width, height);
+            var position = new Vector2(-350f + 350f * (i % 3), 555f - 110f * (i / 3));
+            var button = EditorUI.Button(ToolName(name), panel, Bottom, position, new Vector2(340f, 100f), ShellColors.Cream, label);
             button.onClick.AddListener(() => editor.SelectTool(piece));
             editor.tools.Add((button, piece));
         }
 
-        editor.undoButton = EditorUI.Button("Undo", panel, Bottom, new Vector2(-430f, 85f), new Vector2(160f, 110f), ShellColors.Sky, WallTexts.Undo);
+        editor.undoButton = EditorUI.Button("Undo", panel, Bottom, new Vector2(-426f, 85f), new Vector2(206f, EditorUI.TwoLines), ShellColors.Sky, WallTexts.Undo);
         editor.undoButton.onClick.AddListener(editor.Undo);
-        editor.redoButton = EditorUI.Button("Redo", panel, Bottom, new Vector2(-260f, 85f), new Vector2(160f, 110f), ShellColors.Sky, WallTexts.Redo);
+        editor.redoButton = EditorUI.Button("Redo", panel, Bottom, new Vector2(-220f, 85f), new Vector2(190f, EditorUI.TwoLines), ShellColors.Sky, WallTexts.Redo);
         editor.redoButton.onClick.AddListener(editor.Redo);
-        editor.playButton = EditorUI.Button("Play", panel, Bottom, new Vector2(-70f, 85f), new Vector2(200f, 110f), ShellColors.Butter, WallTexts.Play);
+        editor.playButton = EditorUI.Button("Play", panel, Bottom, new Vector2(-32f, 85f), new Vector2(170f, EditorUI.TwoLines), ShellColors.Butter, WallTexts.Play);
         editor.playButton.onClick.AddListener(() => editor.Play());
-        editor.saveButton = EditorUI.Button("Save", panel, Bottom, new Vector2(135f, 85f), new Vector2(190f, 110f), ShellColors.Butter, WallTexts.Save);
+        editor.saveButton = EditorUI.Button("Save", panel, Bottom, new Vector2(179f, 85f), new Vector2(236f, EditorUI.TwoLines), ShellColors.Butter, WallTexts.Save);
         editor.saveButton.onClick.AddListener(editor.Save);
-        editor.copyButton = EditorUI.Button("CopyCode", panel, Bottom, new Vector2(385f, 85f), new Vector2(270f, 110f), ShellColors.Butter, WallTexts.CopyCode);
+        editor.copyButton = EditorUI.Button("CopyCode", panel, Bottom, new Vector2(417f, 85f), new Vector2(224f, EditorUI.TwoLines), ShellColors.Butter, WallTexts.CopyCode);
         editor.copyButton.onClick.AddListener(editor.CopyCode);
     }
 
@@ -108,10 +112,10 @@ public static class WallEditorSceneBuilder
         player.view = view;
         player.editor = editor;
         player.panel = panel.gameObject;
-        EditorUI.Button("Edit", panel, TopLeft, new Vector2(130f, -85f), new Vector2(220f, 110f), ShellColors.Sky, WallTexts.Edit)
+        EditorUI.Button("Edit", panel, TopLeft, new Vector2(130f, -85f), new Vector2(220f, EditorUI.TwoLines), ShellColors.Sky, WallTexts.Edit)
             .onClick.AddListener(player.Stop);
-        player.swipeText = EditorUI.Bar("Swipes", panel, Top, new Vector2(0f, -85f), new Vector2(440f, 110f), WallTexts.Swipes);
-        player.codeText = EditorUI.Bar("Code", panel, Top, new Vector2(0f, -215f), new Vector2(1040f, 100f), "");
+        player.swipeText = EditorUI.Bar("Swipes", panel, Top, new Vector2(0f, -85f), new Vector2(440f, EditorUI.TwoLines), WallTexts.Swipes(0));
+        player.codeText = EditorUI.Bar("Code", panel, Top, new Vector2(0f, -222f), new Vector2(1040f, EditorUI.TwoLines), "");
 
         var card = ShellUI.Card("Result", panel, Vector2.Zero, new Vector2(1000f, 400f), ShellColors.Cream, 50f);
         card.rectTransform.anchorMin = card.rectTransform.anchorMax = Bottom;
@@ -166,7 +170,7 @@ public static class WallEditorSceneBuilder
         entry.label = ShellUI.InkLabel("Text", ShellUI.FaceOf(field), Vector2.Zero, new Vector2(820f, 90f), "", EditorUI.TextSize);
         entry.onSubmit = panel.FinishRename;
         panel.nameEntry = entry;
-        EditorUI.Button("Keep", nameFace, Middle, new Vector2(0f, -140f), new Vector2(300f, 110f), ShellColors.Butter, WallTexts.Rename)
+        EditorUI.Button("Keep", nameFace, Middle, new Vector2(0f, -140f), new Vector2(300f, 110f), ShellColors.Butter, WallTexts.KeepName)
             .onClick.AddListener(() => panel.FinishRename(entry.text));
         return panel;
     }

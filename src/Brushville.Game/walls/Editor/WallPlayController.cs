@@ -85,6 +85,6 @@ public sealed class WallPlayController : Component
 
     void ShowCount()
     {
-        if (swipeText != null) swipeText.text = WallTexts.Swipes + swipes;
+        if (swipeText != null) swipeText.text = WallTexts.Swipes(swipes);
     }
 }

@@ -36,7 +36,7 @@ public sealed class PlayCodeLayer : Component
         var result = WallCode.DecodePlayable(code);
         if (!result.Ok)
         {
-            if (errorText != null) errorText.text = result.Error!;
+            if (errorText != null) errorText.text = WallTexts.Of(result.Problem!.Value);
             return false;
         }
         Close();

@@ -1,0 +1,87 @@
+using Brushville.Engine;
+using Brushville.Game.Config;
+using Brushville.Game.Services;
+using Brushville.Game.Shell;
+using Brushville.Game.Tests.Scenes;
+
+namespace Brushville.Game.Tests.Comfort;
+
+/// <summary>The layer of further settings in the running game: opened from the settings, closed first by Escape, each row stored.</summary>
+[Collection("Engine")]
+public sealed class FurtherSettingsTests : IDisposable
+{
+    readonly GameplaySceneRun run = new();
+    SettingsLayerController settings = null!;
+
+    public void Dispose()
+    {
+        run.Dispose();
+        LocalizedTexts.SetLanguage(VarnelLanguage.English);
+    }
+
+    ComfortLayerController Open()
+    {
+        run.flow.didSelectMenuSettings();
+        run.host.RunSeconds(1.5f);
+        settings = run.flow.ui_SettingsLayer!.GetComponent<SettingsLayerController>()!;
+        run.scope.Click(settings.comfortButton!);
+        run.host.RunSeconds(0.6f);
+        return settings.comfortLayer!;
+    }
+
+    /// <summary>Presses the back key for one frame and lets it go the next.</summary>
+    void PressBack()
+    {
+        run.host.Key(KeyCode.Escape);
+        run.host.Step(2);
+    }
+
+    [Fact]
+    public void EscapeClosesTheFurtherSettingsBeforeTheSettings()
+    {
+        var comfort = Open();
+        Assert.True(comfort.gameObject.activeInHierarchy);
+        PressBack();
+        Assert.False(comfort.gameObject.activeSelf);
+        Assert.True(settings.gameObject.activeSelf);
+        PressBack();
+        Assert.False(settings.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void TheSwitchesAreStoredAndShown()
+    {
+        var comfort = Open();
+        run.scope.Click(comfort.reducedMotionButton!);
+        run.scope.Click(comfort.colourBlindButton!);
+        Assert.Equal(1, KeyValueStore.GetInt(ComfortSettings.ReducedMotionKey));
+        Assert.Equal(1, KeyValueStore.GetInt(ComfortSettings.ColourBlindHelpKey));
+        Assert.True(comfort.reducedMotionButton!.GetComponent<ToggleButtonHelper>()!.activeToggle!.activeSelf);
+    }
+
+    [Fact]
+    public void SlidingTheMusicToTheLeftEndStoresZero()
+    {
+        var comfort = Open();
+        var track = comfort.musicSlider!.track!;
+        Assert.True(track.TryGetScreenBounds(out var box));
+        run.scope.Click(new System.Numerics.Vector2(box.xMin + 0.1f, box.center.Y));
+        Assert.Equal(0, SoundVolumes.stored(SoundVolumes.MusicKey));
+        Assert.Equal(100, SoundVolumes.stored(SoundVolumes.EffectsKey));
+    }
+
+    [Fact]
+    public void TheLanguageRowSwitchesAtOnceAndKeepsTheSettingsOpen()
+    {
+        var comfort = Open();
+        run.scope.Click(comfort.languageButton!);
+        run.host.RunSeconds(1f);
+        Assert.Equal(VarnelLanguage.German, LocalizedTexts.Language);
+        Assert.Equal("de", KeyValueStore.GetString(LanguageSetting.LanguageKey));
+        var rebuilt = GameObject.FindObjectOfType<SettingsLayerController>()!;
+        Assert.NotSame(settings, rebuilt);
+        Assert.True(rebuilt.comfortLayer!.gameObject.activeInHierarchy);
+        var title = rebuilt.transform.Find("Panel/Ribbon/Title")!.gameObject.GetComponent<Brushville.Engine.UI.Text>()!;
+        Assert.Equal("Einstellungen", title.text);
+    }
+}
