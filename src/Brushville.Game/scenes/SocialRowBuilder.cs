@@ -53,13 +53,13 @@ public static class SocialRowBuilder
         if (photo) ShellIcons.Camera(face, 74f, Color.white, color);
         else ShellIcons.LetterF(face, 84f, Color.white);
 
-        var token = ShellUI.Card("Token", button.transform, new Vector2(56f, 62f), new Vector2(124f, 62f), ShellColors.Ink, 31f);
+        var token = ShellUI.Card("Token", button.transform, new Vector2(56f, 62f), new Vector2(140f, 62f), ShellColors.Ink, 31f);
         token.raycastTarget = false;
-        var gem = UIFactory.CreateImage("Gem", token.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-36f, 6f),
+        var gem = UIFactory.CreateImage("Gem", token.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-42f, 6f),
             new Vector2(54f, 54f), Color.white, Image.Shape.Rect, GemTexture.Gem);
         gem.preserveAspect = true;
         gem.raycastTarget = false;
-        var value = ShellUI.WhiteLabel("Value", token.transform, new Vector2(18f, 6f), new Vector2(76f, 48f), "+0", 40f);
+        var value = ShellUI.WhiteLabel("Value", token.transform, new Vector2(22f, 6f), new Vector2(92f, 50f), "+0", 42f);
         value.raycastTarget = false;
 
         var social = button.gameObject.AddComponent<SocialButtonWithToken>();

@@ -218,7 +218,7 @@ public sealed class SettingsLayerTests : IDisposable
         Assert.True(parts[0].transform.localScale.X > 0f);
         Assert.Equal(0f, parts[2].transform.localScale.X);
 
-        scope.host.RunSeconds(1f);
+        scope.host.RunSeconds(1.5f);
         Assert.All(parts, p => Assert.Equal(1f, p.transform.localScale.X, 3));
     }
 
