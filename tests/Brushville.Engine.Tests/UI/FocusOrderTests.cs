@@ -4,12 +4,17 @@ namespace Brushville.Engine.Tests.UI;
 
 public class FocusOrderTests
 {
-    sealed class Spot(string name) : IFocusTarget
+    sealed class Street : IFocusPager
+    {
+        public bool PageToward(PushDirection way) => false;
+    }
+
+    sealed class Spot(string name, IFocusPager? pager = null) : IFocusTarget
     {
         public readonly string name = name;
         public bool TryGetFocusRect(out Rect screen) { screen = default; return false; }
         public void PressFromFocus() { }
-        public IFocusPager? focusPager => null;
+        public IFocusPager? focusPager => pager;
         public GameObject focusOwner => throw new NotSupportedException();
         public override string ToString() => name;
     }
@@ -35,6 +40,33 @@ public class FocusOrderTests
         var targets = Screen();
         var start = targets.Single(t => t.target.ToString() == from).rect;
         int next = FocusOrder.Nearest(targets, start, way);
+        Assert.Equal(to, next < 0 ? null : targets[next].target.ToString());
+    }
+
+    /// <summary>Two plots of a street side by side under a bubble of the street, a back button at the top left outside it.</summary>
+    static List<(IFocusTarget target, Rect rect)> StreetScreen()
+    {
+        var street = new Street();
+        return
+        [
+            (new Spot("Back"), new Rect(17.5f, 877.5f, 65, 65)),
+            (new Spot("Bubble", street), new Rect(216, 555, 93, 93)),
+            (new Spot("PlotA", street), new Rect(98, 296, 343, 262)),
+            (new Spot("PlotB", street), new Rect(287, 390, 343, 262)),
+        ];
+    }
+
+    [Theory]
+    [InlineData("PlotA", PushDirection.Left, null)]
+    [InlineData("PlotA", PushDirection.Right, "PlotB")]
+    [InlineData("PlotA", PushDirection.Up, "Bubble")]
+    [InlineData("Bubble", PushDirection.Up, "Back")]
+    [InlineData("Back", PushDirection.Right, "Bubble")]
+    public void SidewaysInAPagedViewOnlyTheViewsTargetsCount(string from, PushDirection way, string? to)
+    {
+        var targets = StreetScreen();
+        var (at, rect) = targets.Single(t => t.target.ToString() == from);
+        int next = FocusOrder.Step(targets, at, rect, way);
         Assert.Equal(to, next < 0 ? null : targets[next].target.ToString());
     }
 
