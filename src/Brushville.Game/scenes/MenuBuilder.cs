@@ -32,10 +32,10 @@ public static class MenuBuilder
         menu.logo = BrushvilleLogo.Build(root.transform, new Vector2(0.5f, 1f), new Vector2(0f, -410f));
         menu.logo.transform.localScale = new Vector3(0.9f);
 
-        menu.settings = ShellUI.RoundButton("SettingsButton", root.transform, Vector2.One, new Vector2(-110f, -110f), 150f, ShellColors.Lilac);
+        menu.settings = ShellUI.RoundButton("SettingsButton", root.transform, Vector2.One, new Vector2(-110f, -110f), 150f, ShellColors.Violet);
         menu.settings.gameObject.AddComponent<CanvasGroup>();
         LayoutTag.On(menu.settings, "settings_button");
-        ShellIcons.Gear(ShellUI.FaceOf(menu.settings), 92f, Color.white, ShellColors.Lilac);
+        ShellIcons.Gear(ShellUI.FaceOf(menu.settings), 92f, Color.white, ShellColors.Violet);
         menu.settings.onClick.AddListener(flow.didSelectMenuSettings);
 
         var characters = ShellUI.RoundButton("CharactersButton", root.transform, new Vector2(1f, 0f), new Vector2(-150f, 170f), 200f, ShellColors.Violet);
