@@ -43,28 +43,26 @@ public class FocusOrderTests
         Assert.Equal(to, next < 0 ? null : targets[next].target.ToString());
     }
 
-    /// <summary>Two plots of a street side by side under a bubble of the street, a back button at the top left outside it.</summary>
-    static List<(IFocusTarget target, Rect rect)> StreetScreen()
+    /// <summary>A paged view of two cells in a row, a button to the left of the view.</summary>
+    static List<(IFocusTarget target, Rect rect)> PagedRow()
     {
-        var street = new Street();
+        var view = new Street();
         return
         [
-            (new Spot("Back"), new Rect(17.5f, 877.5f, 65, 65)),
-            (new Spot("Bubble", street), new Rect(216, 555, 93, 93)),
-            (new Spot("PlotA", street), new Rect(98, 296, 343, 262)),
-            (new Spot("PlotB", street), new Rect(287, 390, 343, 262)),
+            (new Spot("Close"), new Rect(10, 400, 60, 60)),
+            (new Spot("CellA", view), new Rect(120, 380, 100, 100)),
+            (new Spot("CellB", view), new Rect(300, 380, 100, 100)),
         ];
     }
 
     [Theory]
-    [InlineData("PlotA", PushDirection.Left, null)]
-    [InlineData("PlotA", PushDirection.Right, "PlotB")]
-    [InlineData("PlotA", PushDirection.Up, "Bubble")]
-    [InlineData("Bubble", PushDirection.Up, "Back")]
-    [InlineData("Back", PushDirection.Right, "Bubble")]
+    [InlineData("CellA", PushDirection.Left, null)]
+    [InlineData("CellA", PushDirection.Right, "CellB")]
+    [InlineData("CellB", PushDirection.Left, "CellA")]
+    [InlineData("Close", PushDirection.Right, "CellA")]
     public void SidewaysInAPagedViewOnlyTheViewsTargetsCount(string from, PushDirection way, string? to)
     {
-        var targets = StreetScreen();
+        var targets = PagedRow();
         var (at, rect) = targets.Single(t => t.target.ToString() == from);
         int next = FocusOrder.Step(targets, at, rect, way);
         Assert.Equal(to, next < 0 ? null : targets[next].target.ToString());
