@@ -162,17 +162,15 @@ public static class Focus
     static void Toward(PushDirection way)
     {
         var targets = Targets();
-        if (current?.focusPager is { } pager && way is PushDirection.Left or PushDirection.Right)
+        int next = FocusOrder.Step(targets, current, ringRect, way);
+        if (next >= 0)
         {
-            int inside = FocusOrder.Nearest(targets, ringRect, way, t => t.focusPager == pager);
-            if (inside >= 0) MoveTo(targets[inside].target);
-            else pager.PageToward(way);
+            MoveTo(targets[next].target);
             return;
         }
-        int next = FocusOrder.Nearest(targets, ringRect, way);
-        if (next >= 0) MoveTo(targets[next].target);
-        else if (way is PushDirection.Left or PushDirection.Right && recentPager is Component { isActiveAndEnabled: true } view && InTopLayer(view.gameObject))
-            recentPager.PageToward(way);
+        if (way is not (PushDirection.Left or PushDirection.Right)) return;
+        if (current?.focusPager is { } pager) pager.PageToward(way);
+        else if (recentPager is Component { isActiveAndEnabled: true } view && InTopLayer(view.gameObject)) recentPager.PageToward(way);
     }
 
     static bool Accepts(IFocusTarget target, out Rect rect)

@@ -5,7 +5,8 @@ namespace Brushville.Engine.UI;
 /// <summary>
 /// The order the focus moves in: reading order (rows from the top, each row left to right, a row being targets whose
 /// middles lie within half a height of each other), and for a direction the nearest target whose middle lies that way
-/// by more than half the smaller of the two, a step sideways counting twice a step ahead.
+/// by more than half the smaller of the two, a step sideways counting twice a step ahead; sideways in a paged or
+/// scrolling view, only that view's targets.
 /// </summary>
 public static class FocusOrder
 {
@@ -25,6 +26,18 @@ public static class FocusOrder
     }
 
     static bool SameRow(Rect a, Rect b) => MathF.Abs(a.center.Y - b.center.Y) < 0.5f * MathF.Min(a.height, b.height);
+
+    /// <summary>
+    /// Where a push toward <paramref name="way"/> takes the focus resting on <paramref name="at"/> (null: on nothing)
+    /// at <paramref name="from"/>: the index of the target, or −1 when it stays. Sideways inside a paged or scrolling
+    /// view only the view's own targets count; past the last of them the view turns or slides instead.
+    /// </summary>
+    public static int Step(IReadOnlyList<(IFocusTarget target, Rect rect)> targets, IFocusTarget? at, Rect from, PushDirection way)
+    {
+        if (at?.focusPager is { } pager && way is PushDirection.Left or PushDirection.Right)
+            return Nearest(targets, from, way, t => t.focusPager == pager);
+        return Nearest(targets, from, way);
+    }
 
     /// <summary>
     /// The index of the nearest target from <paramref name="from"/> toward <paramref name="way"/>, or −1; with

@@ -74,42 +74,10 @@ public sealed partial class AutoplayBot
             input.TapKey(KeyCode.Tab);
             return true;
         }
-        var best = FirstWayToward(Focus.Targets(), Focus.ringRect, target);
+        var best = FocusWalk.FirstPush(Focus.Targets(), Focus.current, Focus.ringRect, target);
         if (best == PushDirection.None) return false;
         TapWay(best);
         return true;
-    }
-
-    static readonly PushDirection[] Ways = { PushDirection.Up, PushDirection.Down, PushDirection.Left, PushDirection.Right };
-
-    /// <summary>
-    /// The first push of the shortest walk of pushes from the ring to <paramref name="target"/>, each push going where the
-    /// focus itself would go (<see cref="FocusOrder.Nearest"/>); <see cref="PushDirection.None"/> when no walk gets there.
-    /// </summary>
-    static PushDirection FirstWayToward(IReadOnlyList<(IFocusTarget target, Rect rect)> targets, Rect from, IFocusTarget target)
-    {
-        var first = new Dictionary<int, PushDirection>();
-        var queue = new Queue<(int index, Rect rect)>();
-        foreach (var way in Ways)
-        {
-            int next = FocusOrder.Nearest(targets, from, way);
-            if (next < 0 || first.ContainsKey(next)) continue;
-            first[next] = way;
-            queue.Enqueue((next, targets[next].rect));
-        }
-        while (queue.Count > 0)
-        {
-            var (index, rect) = queue.Dequeue();
-            if (targets[index].target == target) return first[index];
-            foreach (var way in Ways)
-            {
-                int next = FocusOrder.Nearest(targets, rect, way);
-                if (next < 0 || first.ContainsKey(next)) continue;
-                first[next] = first[index];
-                queue.Enqueue((next, targets[next].rect));
-            }
-        }
-        return PushDirection.None;
     }
 
     /// <summary>One step one way: an arrow key, or a push of the gamepad's direction pad.</summary>

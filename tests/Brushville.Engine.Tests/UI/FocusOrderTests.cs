@@ -4,12 +4,17 @@ namespace Brushville.Engine.Tests.UI;
 
 public class FocusOrderTests
 {
-    sealed class Spot(string name) : IFocusTarget
+    sealed class Street : IFocusPager
+    {
+        public bool PageToward(PushDirection way) => false;
+    }
+
+    sealed class Spot(string name, IFocusPager? pager = null) : IFocusTarget
     {
         public readonly string name = name;
         public bool TryGetFocusRect(out Rect screen) { screen = default; return false; }
         public void PressFromFocus() { }
-        public IFocusPager? focusPager => null;
+        public IFocusPager? focusPager => pager;
         public GameObject focusOwner => throw new NotSupportedException();
         public override string ToString() => name;
     }
@@ -35,6 +40,31 @@ public class FocusOrderTests
         var targets = Screen();
         var start = targets.Single(t => t.target.ToString() == from).rect;
         int next = FocusOrder.Nearest(targets, start, way);
+        Assert.Equal(to, next < 0 ? null : targets[next].target.ToString());
+    }
+
+    /// <summary>A paged view of two cells in a row, a button to the left of the view.</summary>
+    static List<(IFocusTarget target, Rect rect)> PagedRow()
+    {
+        var view = new Street();
+        return
+        [
+            (new Spot("Close"), new Rect(10, 400, 60, 60)),
+            (new Spot("CellA", view), new Rect(120, 380, 100, 100)),
+            (new Spot("CellB", view), new Rect(300, 380, 100, 100)),
+        ];
+    }
+
+    [Theory]
+    [InlineData("CellA", PushDirection.Left, null)]
+    [InlineData("CellA", PushDirection.Right, "CellB")]
+    [InlineData("CellB", PushDirection.Left, "CellA")]
+    [InlineData("Close", PushDirection.Right, "CellA")]
+    public void SidewaysInAPagedViewOnlyTheViewsTargetsCount(string from, PushDirection way, string? to)
+    {
+        var targets = PagedRow();
+        var (at, rect) = targets.Single(t => t.target.ToString() == from);
+        int next = FocusOrder.Step(targets, at, rect, way);
         Assert.Equal(to, next < 0 ? null : targets[next].target.ToString());
     }
 
