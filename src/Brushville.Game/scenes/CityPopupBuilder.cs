@@ -38,15 +38,4 @@ public static class CityPopupBuilder
         root.gameObject.SetActive(false);
         return popup;
     }
-
-    /// <summary>A card high in the middle that says a purchase could not be saved; it takes no touches.</summary>
-    public static SaveFailedNotice SaveFailed(Transform parent)
-    {
-        var card = ShellUI.Card("SaveFailedNotice", parent, new Vector2(0f, 420f), new Vector2(900f, 170f), ShellColors.Cream, 50f);
-        card.raycastTarget = false;
-        var notice = card.gameObject.AddComponent<SaveFailedNotice>();
-        ShellUI.InkLabel("Message", ShellUI.FaceOf(card), Vector2.Zero, new Vector2(820f, 110f), SaveFailedNotice.Message, 52f).raycastTarget = false;
-        card.gameObject.SetActive(false);
-        return notice;
-    }
 }

@@ -49,7 +49,6 @@ public static class CityScreenBuilder
         PlaceStarStarts(root.transform, screen.cityBuilderTopLayer);
         screen.notEnoughPopup = CityPopupBuilder.NotEnough(root.transform);
         screen.touchLimiter = TouchLimiterBuilder.Build(root.transform);
-        screen.saveFailedNotice = CityPopupBuilder.SaveFailed(root.transform);
         screen.notice = ShortNotice.Build(root.transform, new Vector2(0f, -60f));
         screen.celebration = CelebrationCard.Build(root.transform);
         screen.audio_source_city = Ambience("CityAmbience", root.transform, CityAmbience.City);

@@ -4,6 +4,7 @@ using Brushville.Game.City.Bubbles;
 using Brushville.Game.City.Data;
 using Brushville.Game.City.Screen;
 using Brushville.Game.Config;
+using Brushville.Game.Shell.Widgets;
 using Brushville.Game.State;
 
 namespace Brushville.Game.Tests.City;
@@ -65,10 +66,11 @@ public sealed class PurchaseFlowTests
         Assert.Equal(500, Var.getGems());
         Assert.Equal(0, Var.getPrestige());
         Assert.Equal((1, 0), (Record(0)!.upgradeLevel, Record(0)!.gardenUpgradeLevel));
-        Assert.True(city.saveFailedNotice!.gameObject.activeSelf);
+        Assert.True(city.notice!.gameObject.activeSelf);
+        Assert.Equal(Varnel.getLocalizedString("city_save_failed"), city.notice.label!.text);
         Assert.False(city.touchLimiter!.activeSelf);
-        run.host.RunSeconds(SaveFailedNotice.ShownSeconds + 0.1f);
-        Assert.False(city.saveFailedNotice.gameObject.activeSelf);
+        run.host.RunSeconds(ShortNotice.PopSeconds + ShortNotice.StaySeconds + ShortNotice.FadeSeconds + 0.1f);
+        Assert.False(city.notice.gameObject.activeSelf);
 
         Directory.Delete(cityFile, recursive: true);
         city.didSelectUpgradeButton();

@@ -153,7 +153,7 @@ public sealed partial class UICities
     void SaveFailed()
     {
         Log.Warning($"{RefusedPurchaseLogPrefix}the city could not be saved");
-        saveFailedNotice?.Show();
+        notice?.Show(Varnel.getLocalizedString("city_save_failed"));
     }
 
     /// <summary>A garden grows only beside a built house and only up to its plot's number of stages.</summary>

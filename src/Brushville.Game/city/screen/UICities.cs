@@ -43,8 +43,7 @@ public sealed partial class UICities : Component
     public GameObject? numberPlateTemplate;
     public UINotEnough? notEnoughPopup;
     public GameObject? touchLimiter;
-    public SaveFailedNotice? saveFailedNotice;
-    /// <summary>The short line that tells how many gems a purchase lacks.</summary>
+    /// <summary>The short line that tells how many gems a purchase lacks, or that a purchase could not be saved.</summary>
     public ShortNotice? notice;
     /// <summary>The moment of a prestige level that opens a new plot.</summary>
     public CelebrationCard? celebration;
