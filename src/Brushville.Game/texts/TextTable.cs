@@ -20,7 +20,7 @@ public sealed class TextTable
     {
         try
         {
-            var read = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path));
+            var read = JsonSerializer.Deserialize(File.ReadAllText(path), TextTableJson.Default.DictionaryStringString);
             if (read != null) return new TextTable(read);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
