@@ -7,10 +7,14 @@ namespace Brushville.Game.Characters;
 /// <summary>
 /// A horizontal slider of the debug panel: a value between a minimum and a maximum, set by pressing or dragging along
 /// its track, shown by a fill and a handle. Every change of the value, also one made by code or by a new minimum or
-/// maximum that clamps it, is reported to the listeners.
+/// maximum that clamps it, is reported to the listeners. The keyboard and gamepad focus reach it too: a press from
+/// the focus moves it a tenth of its range up, and from the maximum back to the minimum.
 /// </summary>
-public sealed class DebugSlider : Component, IPointerDownHandler, IDragHandler
+public sealed class DebugSlider : Component, IPointerDownHandler, IDragHandler, IFocusTarget
 {
+    /// <summary>The share of the range one press from the focus moves the value.</summary>
+    public const float FocusStep = 0.1f;
+
     readonly List<Action<float>> listeners = new();
     float _min, _max = 1f, _value;
 
@@ -30,7 +34,29 @@ public sealed class DebugSlider : Component, IPointerDownHandler, IDragHandler
     /// <summary>The value's place between the minimum (0) and the maximum (1).</summary>
     public float normalizedValue => _max > _min ? (_value - _min) / (_max - _min) : 0f;
 
+    public override void OnEnable() => Focus.Register(this);
+
+    public override void OnDisable() => Focus.Unregister(this);
+
     public void OnPointerDown(PointerEventData eventData) => SlideTo(eventData.position);
+
+    public bool TryGetFocusRect(out Rect screen)
+    {
+        screen = default;
+        if (!isActiveAndEnabled || track == null || !track.TryGetScreenBounds(out screen) || screen.width < 1f) return false;
+        var hit = EventSystem.Raycast(screen.center);
+        return hit != null && hit.transform.IsChildOf(transform);
+    }
+
+    public void PressFromFocus()
+    {
+        float step = (_max - _min) * FocusStep;
+        Set(_value >= _max - step * 0.01f ? _min : MathF.Min(_max, _value + step));
+    }
+
+    public IFocusPager? focusPager => null;
+
+    public GameObject focusOwner => gameObject;
 
     public void OnDrag(PointerEventData eventData) => SlideTo(eventData.position);
 

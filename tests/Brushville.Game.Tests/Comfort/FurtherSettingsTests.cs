@@ -1,4 +1,5 @@
 using Brushville.Engine;
+using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
@@ -46,6 +47,26 @@ public sealed class FurtherSettingsTests : IDisposable
         Assert.True(settings.gameObject.activeSelf);
         PressBack();
         Assert.False(settings.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void TheKeysReachTheMusicSliderAndEnterStepsItRoundFromFull()
+    {
+        var comfort = Open();
+        var music = comfort.musicSlider!;
+        for (int tabs = 0; tabs < 12 && Focus.current != (IFocusTarget)music; tabs++)
+        {
+            run.host.Key(KeyCode.Tab);
+            run.host.Step(2);
+        }
+        Assert.Same(music, Focus.current);
+        run.host.Key(KeyCode.Return);
+        run.host.Step(2);
+        Assert.Equal(0, SoundVolumes.stored(SoundVolumes.MusicKey));
+        run.host.Key(KeyCode.Return);
+        run.host.Step(2);
+        Assert.Equal(SoundVolumes.Full / 10, SoundVolumes.stored(SoundVolumes.MusicKey));
+        Assert.Equal(SoundVolumes.Full, SoundVolumes.stored(SoundVolumes.EffectsKey));
     }
 
     [Fact]
