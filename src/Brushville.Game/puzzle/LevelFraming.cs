@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brushville.Engine;
+using Brushville.Engine.UI;
 
 namespace Brushville.Game.Puzzle;
 
@@ -11,8 +12,17 @@ namespace Brushville.Game.Puzzle;
 /// </summary>
 public sealed class LevelFraming : Component
 {
-    /// <summary>Reference units kept at the top and bottom on the menu: the logo and the row of settings and gems; the row of the player's walls, "Tap to play" and the corner buttons.</summary>
-    public const float MenuTop = 600f, MenuBottom = 650f;
+    /// <summary>
+    /// Reference units kept at the top and bottom on the menu: the logo and the row of settings and gems; "Tap to play"
+    /// and the corner buttons, with the row of the player's walls above "Tap to play" in a narrow window. A window of at
+    /// least <see cref="WideMenuWidth"/> canvas units has that row between the corner buttons, and the house the room above.
+    /// </summary>
+    public const float MenuTop = 600f, MenuBottom = 650f, WideMenuBottom = 520f;
+    /// <summary>The canvas width from which the walls' row fits between the corner buttons.</summary>
+    public const float WideMenuWidth = 2200f;
+
+    /// <summary>Whether the window is wide enough for the menu's walls' row to stand between the corner buttons.</summary>
+    public static bool WideMenu => Screen.width >= WideMenuWidth * Canvas.ScaleFactorFor(Screen.width, Screen.height);
     /// <summary>In play: the gems, the level bar, the level's ribbon and the skip-wall button; the swipe hint.</summary>
     public const float PlayTop = 420f, PlayBottom = 300f;
     /// <summary>After the last wall: the level bar and the dropped ribbon; the reward and the claim buttons.</summary>
@@ -36,7 +46,7 @@ public sealed class LevelFraming : Component
         framing.house = house;
         (framing.reserveTop, framing.reserveBottom) = flow.levelCompleted ? (CompletedTop, CompletedBottom)
             : flow.levelStarted ? (PlayTop, PlayBottom)
-            : (MenuTop, MenuBottom);
+            : (MenuTop, WideMenu ? WideMenuBottom : MenuBottom);
         if (flow.ground?.GetComponent<GroundController>() is { } ground && framing.transform is var camera)
         {
             var offset = camera.position - ground.transform.position;

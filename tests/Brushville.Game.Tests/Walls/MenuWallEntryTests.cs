@@ -18,6 +18,31 @@ public sealed class MenuWallEntryTests
     static Engine.UI.Button Named(string name) =>
         GameObject.FindObjectsOfType<Engine.UI.Button>().First(b => b.gameObject.name == name && b.gameObject.activeInHierarchy);
 
+    /// <summary>
+    /// The walls' row stands between the corner buttons where the window is wide enough, level with them and below
+    /// "Tap to play", and above "Tap to play" in a narrower one; the menu's house has the room the row leaves.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(320, 520, false)]
+    [InlineData(1000, 600, true)]
+    [InlineData(1280, 800, true)]
+    [InlineData(1920, 1080, true)]
+    public void TheRowStandsBesideTheCornerButtonsInAWideWindow(int width, int height, bool wide)
+    {
+        using var run = new GameplaySceneRun();
+        Screen.width = width;
+        Screen.height = height;
+        run.host.Step(3);
+        var entry = Named("MakeAWall").GetComponent<Engine.UI.RectTransform>()!;
+        var tap = GameObject.FindObjectOfType<Brushville.Game.Shell.UIMenu>()!.tap_to_play!.rectTransform;
+        Assert.True(entry.TryGetScreenBounds(out var row));
+        Assert.True(tap.TryGetScreenBounds(out var play));
+        Assert.Equal(wide, Brushville.Game.Puzzle.LevelFraming.WideMenu);
+        Assert.Equal(wide, row.yMax <= play.yMin);
+        Assert.Equal(!wide, row.yMin >= play.yMax);
+    }
+
     [Fact]
     public void MakeAWallOpensTheEditor()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
+using Brushville.Game.Puzzle;
 using Brushville.Game.Shell;
 using Brushville.Game.Walls.Codes;
 using Brushville.Game.Walls.Daily;
@@ -9,7 +10,7 @@ using Brushville.Game.Walls.Editor;
 namespace Brushville.Game.Walls.Menu;
 
 /// <summary>
-/// The player's walls on the main menu, in a row above "Tap to play": "Make a wall", "Play a code" (with the layer
+/// The player's walls on the main menu, in a row above "Tap to play" (between the corner buttons in a wide window): "Make a wall", "Play a code" (with the layer
 /// that takes a code) and the wall of the day with the player's best and streak; a press on it plays that wall, whose
 /// code shows while it is played. The code layer is a layer of the stack: the back key closes it.
 /// </summary>
@@ -19,6 +20,17 @@ public sealed class WallMenuEntries : Component
 
     /// <summary>The row's place: just above "Tap to play" (its middle 420 units up, 150 tall), below the house, in the band the menu keeps at the bottom.</summary>
     public const float RowY = 572f, RowHeight = 120f, EntryWidth = 346f, EntryStep = 362f;
+    /// <summary>The row's place in a wide window: between the corner buttons and level with them.</summary>
+    public const float WideRowY = 170f;
+
+    /// <summary>The row stands between the corner buttons where the window is wide enough, else above "Tap to play".</summary>
+    public override void LateUpdate()
+    {
+        var rect = GetComponent<RectTransform>();
+        if (rect == null) return;
+        float shift = LevelFraming.WideMenu ? WideRowY - RowY : 0f;
+        if (rect.anchoredPosition.Y != shift) rect.anchoredPosition = new Vector2(rect.anchoredPosition.X, shift);
+    }
 
     public static WallMenuEntries Build(Transform menu)
     {
