@@ -113,13 +113,17 @@ public static class Focus
         if (Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.Space) || Input.GetGamepadButtonDown(GamepadButton.South))
             return (Move.Press, PushDirection.None);
         if (arrowsClaimed?.Invoke() == true) return (Move.None, PushDirection.None);
-        var way = Input.GetKeyDown(KeyCode.UpArrow) ? PushDirection.Up
-            : Input.GetKeyDown(KeyCode.DownArrow) ? PushDirection.Down
-            : Input.GetKeyDown(KeyCode.LeftArrow) ? PushDirection.Left
-            : Input.GetKeyDown(KeyCode.RightArrow) ? PushDirection.Right
-            : Input.gamepadPush;
+        var way = WayPressed();
         return way == PushDirection.None ? (Move.None, way) : (Move.Way, way);
     }
+
+    /// <summary>The way the arrow key pressed this frame points, or else the gamepad's push: what moves the focus.</summary>
+    public static PushDirection WayPressed() =>
+        Input.GetKeyDown(KeyCode.UpArrow) ? PushDirection.Up
+        : Input.GetKeyDown(KeyCode.DownArrow) ? PushDirection.Down
+        : Input.GetKeyDown(KeyCode.LeftArrow) ? PushDirection.Left
+        : Input.GetKeyDown(KeyCode.RightArrow) ? PushDirection.Right
+        : Input.gamepadPush;
 
     /// <summary>Keeps the ring on the focused target, or hands the focus to the target nearest to where the ring was.</summary>
     static void Keep()

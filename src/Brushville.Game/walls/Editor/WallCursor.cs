@@ -56,7 +56,7 @@ public sealed class WallCursor : Component, IFocusTarget
     public bool ClaimsArrows()
     {
         if (!Focus.IsShownOn(this) || editor?.view is not { } view || !editor.Editing) return false;
-        var way = WayPressed();
+        var way = Focus.WayPressed();
         if (way == PushDirection.None || Neighbour(view, way) is not { } next) return false;
         movedFrame = Time.frameCount;
         movedTo = next;
@@ -67,14 +67,6 @@ public sealed class WallCursor : Component, IFocusTarget
     {
         if (movedFrame == Time.frameCount) cell = movedTo;
     }
-
-    /// <summary>The way of the arrow key or gamepad push of this frame, read as the focus reads it.</summary>
-    static PushDirection WayPressed() =>
-        Input.GetKeyDown(KeyCode.UpArrow) ? PushDirection.Up
-        : Input.GetKeyDown(KeyCode.DownArrow) ? PushDirection.Down
-        : Input.GetKeyDown(KeyCode.LeftArrow) ? PushDirection.Left
-        : Input.GetKeyDown(KeyCode.RightArrow) ? PushDirection.Right
-        : Input.gamepadPush;
 
     /// <summary>The cell beside the cursor whose middle lies furthest that way on the window, or null at the wall's edge.</summary>
     (int x, int z)? Neighbour(WallView view, PushDirection way)
