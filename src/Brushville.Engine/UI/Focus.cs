@@ -32,6 +32,9 @@ public static class Focus
     /// <summary>When it answers true the arrow keys and the gamepad's pushes belong to the game this frame, not to the focus.</summary>
     public static Func<bool>? arrowsClaimed { get; set; }
 
+    /// <summary>The line of text the keys type into, or null; while there is one, Space types a space and presses nothing.</summary>
+    public static object? typingInto { get; set; }
+
     /// <summary>Adds a target that is not a button; remove it with <see cref="Unregister"/> when it goes.</summary>
     public static void Register(IFocusTarget target)
     {
@@ -110,7 +113,7 @@ public static class Focus
     static (Move move, PushDirection way) ReadMove()
     {
         if (Input.GetKeyDown(KeyCode.Tab)) return (Input.shiftHeld ? Move.Previous : Move.Next, PushDirection.None);
-        if (Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.Space) || Input.GetGamepadButtonDown(GamepadButton.South))
+        if (Input.GetKeyDown(KeyCode.Return) || (typingInto == null && Input.GetKeyDown(KeyCode.Space)) || Input.GetGamepadButtonDown(GamepadButton.South))
             return (Move.Press, PushDirection.None);
         if (arrowsClaimed?.Invoke() == true) return (Move.None, PushDirection.None);
         var way = WayPressed();
@@ -206,5 +209,6 @@ public static class Focus
         ringVisible = false;
         ringRect = default;
         arrowsClaimed = null;
+        typingInto = null;
     }
 }

@@ -121,4 +121,27 @@ public sealed class WallEditorKeysTests
         Assert.Equal((1, 4), run.editor.cursor!.cell);
         Assert.False(Focus.ringVisible);
     }
+
+    [Fact]
+    public void ASpaceTypedIntoTheNameEntryIsPartOfTheNameWhileTheRingIsShown()
+    {
+        using var run = new EditorRun();
+        MyWalls.Save("Wall 1", run.editor.draft.wall);
+        run.Click("MyWalls");
+        for (int i = 0; i < 10 && FocusWalk.Focused != "Rename"; i++) FocusWalk.Tap(run.host, KeyCode.Tab);
+        FocusWalk.Tap(run.host, KeyCode.Return);
+        var panel = run.editor.myWalls!;
+        Assert.True(panel.Naming);
+        Assert.True(Focus.ringVisible);
+
+        run.host.Key(KeyCode.Space);
+        run.host.Type(" ");
+        run.host.Step(2);
+        run.host.Type("B");
+        run.host.Step(2);
+        Assert.True(panel.Naming);
+        FocusWalk.Tap(run.host, KeyCode.Return);
+        Assert.False(panel.Naming);
+        Assert.Equal(new[] { "Wall 1 B" }, panel.Names);
+    }
 }
