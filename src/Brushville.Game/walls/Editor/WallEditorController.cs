@@ -81,8 +81,8 @@ public sealed class WallEditorController : Component
         if (Focus.arrowsClaimed == claim) Focus.arrowsClaimed = null;
     }
 
-    /// <summary>The arrows move the painter on a wall being played, and the cursor on the wall being made.</summary>
-    bool ClaimsArrows() => player is { Playing: true, Painted: false } || cursor?.ClaimsArrows() == true;
+    /// <summary>The arrows that move the cursor on the wall go to the wall, not to the focus.</summary>
+    bool ClaimsArrows() => cursor?.ClaimsArrows() == true;
 
     public static void BackToMenu() =>
         Var.ChangeScene(GameBoot.GameplayScene, GameplayController.SceneFadeColor, GameplayController.SceneFadeDamp);
