@@ -32,6 +32,9 @@ public static class Focus
     /// <summary>When it answers true the arrow keys and the gamepad's pushes belong to the game this frame, not to the focus.</summary>
     public static Func<bool>? arrowsClaimed { get; set; }
 
+    /// <summary>The line of text the keys type into, or null; while there is one, Space types a space and presses nothing.</summary>
+    public static object? typingInto { get; set; }
+
     /// <summary>Adds a target that is not a button; remove it with <see cref="Unregister"/> when it goes.</summary>
     public static void Register(IFocusTarget target)
     {
@@ -110,16 +113,20 @@ public static class Focus
     static (Move move, PushDirection way) ReadMove()
     {
         if (Input.GetKeyDown(KeyCode.Tab)) return (Input.shiftHeld ? Move.Previous : Move.Next, PushDirection.None);
-        if (Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.Space) || Input.GetGamepadButtonDown(GamepadButton.South))
+        if (Input.GetKeyDown(KeyCode.Return) || (typingInto == null && Input.GetKeyDown(KeyCode.Space)) || Input.GetGamepadButtonDown(GamepadButton.South))
             return (Move.Press, PushDirection.None);
         if (arrowsClaimed?.Invoke() == true) return (Move.None, PushDirection.None);
-        var way = Input.GetKeyDown(KeyCode.UpArrow) ? PushDirection.Up
-            : Input.GetKeyDown(KeyCode.DownArrow) ? PushDirection.Down
-            : Input.GetKeyDown(KeyCode.LeftArrow) ? PushDirection.Left
-            : Input.GetKeyDown(KeyCode.RightArrow) ? PushDirection.Right
-            : Input.gamepadPush;
+        var way = WayPressed();
         return way == PushDirection.None ? (Move.None, way) : (Move.Way, way);
     }
+
+    /// <summary>The way the arrow key pressed this frame points, or else the gamepad's push: what moves the focus.</summary>
+    public static PushDirection WayPressed() =>
+        Input.GetKeyDown(KeyCode.UpArrow) ? PushDirection.Up
+        : Input.GetKeyDown(KeyCode.DownArrow) ? PushDirection.Down
+        : Input.GetKeyDown(KeyCode.LeftArrow) ? PushDirection.Left
+        : Input.GetKeyDown(KeyCode.RightArrow) ? PushDirection.Right
+        : Input.gamepadPush;
 
     /// <summary>Keeps the ring on the focused target, or hands the focus to the target nearest to where the ring was.</summary>
     static void Keep()
@@ -202,5 +209,6 @@ public static class Focus
         ringVisible = false;
         ringRect = default;
         arrowsClaimed = null;
+        typingInto = null;
     }
 }

@@ -6,7 +6,8 @@ namespace Brushville.Game.Walls;
 /// <summary>
 /// A line of text the player types or pastes (Ctrl+V, or <see cref="Paste"/>): typed characters join it, Backspace
 /// takes the last away, Enter hands it to <see cref="onSubmit"/>. It never grows past <see cref="maxLength"/>, and a
-/// paste reads no more of the clipboard than that.
+/// paste reads no more of the clipboard than that. While it is shown Space types a space and presses no button of the
+/// focus.
 /// </summary>
 public sealed class TextEntry : Component
 {
@@ -25,7 +26,16 @@ public sealed class TextEntry : Component
 
     public void Paste() => SetText(text + (Application.clipboard.GetText(maxLength + 1) ?? "").Replace("\r", " ").Replace("\n", " "));
 
-    public override void OnEnable() => Show();
+    public override void OnEnable()
+    {
+        Focus.typingInto = this;
+        Show();
+    }
+
+    public override void OnDisable()
+    {
+        if (Focus.typingInto == this) Focus.typingInto = null;
+    }
 
     public override void Update()
     {

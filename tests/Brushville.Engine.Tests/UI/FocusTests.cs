@@ -86,6 +86,21 @@ public class FocusTests
         Assert.Equal(new[] { "TopRight" }, s.pressed);
     }
 
+    [Theory]
+    [InlineData(KeyCode.Space, false)]
+    [InlineData(KeyCode.Return, true)]
+    public void WhileTextIsTypedOnlyEnterPresses(KeyCode key, bool presses)
+    {
+        var s = Make();
+        s.Key(KeyCode.Tab);
+        Focus.typingInto = s.canvas;
+        s.Key(key);
+        Assert.Equal(presses, s.pressed.Count == 1);
+        Focus.typingInto = null;
+        s.Key(KeyCode.Space);
+        Assert.Equal(presses ? 2 : 1, s.pressed.Count);
+    }
+
     [Fact]
     public void TheGamepadsSouthButtonPressesAndItsPushesMoveTheFocus()
     {

@@ -133,15 +133,39 @@ public sealed class WallEditorTests
         Assert.Empty(Directory.GetFiles(MyWalls.Folder));
     }
 
-    [Fact]
-    public void EscapeClosesTheTopLayerThenGoesBackToTheMenu()
+    /// <summary>The back key of the keyboard or of the gamepad: Escape, or B.</summary>
+    static void Back(EditorRun run, bool pad)
+    {
+        if (pad) Tests.DesktopInput.FocusWalk.Pad(run.host, GamepadButton.East);
+        else run.Keys(KeyCode.Escape);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBackKeyClosesTheTopLayerOnlyThenGoesBackToTheMenu(bool pad)
     {
         using var run = new EditorRun();
+        MakeRing(run);
+        run.Click("Save");
         run.Click("MyWalls");
-        run.Keys(KeyCode.Escape);
-        Assert.False(run.editor.myWalls!.IsOpen);
+        var panel = run.editor.myWalls!;
+        run.Click("Rename");
+        Assert.True(panel.Naming);
+        Back(run, pad);
+        Assert.False(panel.Naming);
+        Assert.True(panel.IsOpen);
+        Assert.Equal(new[] { "Wall 1" }, panel.Names);
+        Back(run, pad);
+        Assert.False(panel.IsOpen);
+        Assert.True(run.editor.Editing);
+
+        run.Click("Play");
+        Back(run, pad);
+        Assert.False(run.editor.player!.Playing);
+        Assert.True(run.editor.Editing);
         Assert.Null(GameObject.FindObjectOfType<Fader>());
-        run.Keys(KeyCode.Escape);
+        Back(run, pad);
         Assert.Equal(GameBoot.GameplayScene, GameObject.FindObjectOfType<Fader>()!.fadeScene);
     }
 }

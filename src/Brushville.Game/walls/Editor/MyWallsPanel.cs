@@ -7,7 +7,7 @@ namespace Brushville.Game.Walls.Editor;
 
 /// <summary>
 /// "My walls": the saved walls a page at a time, each with Open, Rename and Delete, and a new wall. Rename opens a
-/// name entry over the list; Escape closes the entry first, then the list.
+/// name entry over the list; the back key closes the entry first, then the list.
 /// </summary>
 public sealed class MyWallsPanel : Component
 {
@@ -37,10 +37,11 @@ public sealed class MyWallsPanel : Component
 
     public void Close() => layer?.SetActive(false);
 
-    public void Back()
+    /// <summary>The name entry closes and the wall keeps its name.</summary>
+    public void CancelRename()
     {
-        if (Naming) nameLayer!.SetActive(false);
-        else Close();
+        renaming = null;
+        nameLayer?.SetActive(false);
     }
 
     public void Page(int step)

@@ -13,7 +13,9 @@ namespace Brushville.Game.Walls.Editor;
 /// eraser takes objects away, Ctrl+Z and Ctrl+Y undo and redo, the steppers size the wall. After every change
 /// the wall is drawn anew and checked; the bar says whether and in how few swipes it can be painted, and the
 /// cells no swipe reaches get a red dot. Only a paintable wall can be played to the end, saved or shared.
-/// Escape closes the top-most of: the name entry, "My walls", the wall being played; then goes back to the menu.
+/// The keyboard and gamepad reach the cells through the <see cref="WallCursor"/>. The editor, the wall being played,
+/// "My walls" and its name entry are layers of the stack: the back key (Escape, the gamepad's B) closes the top one,
+/// and from the editor itself goes back to the menu.
 /// </summary>
 public sealed class WallEditorController : Component
 {
@@ -25,6 +27,7 @@ public sealed class WallEditorController : Component
     public WallView? view;
     public WallPlayController? player;
     public MyWallsPanel? myWalls;
+    public WallCursor? cursor;
 
     public GameObject? editPanel;
     public Text? title, status, rowsText, columnsText;
@@ -43,9 +46,12 @@ public sealed class WallEditorController : Component
     (int x, int z)? lastCell;
     string? note;
     float noteUntil;
+    Func<bool>? claim;
 
     public override void Start()
     {
+        claim = ClaimsArrows;
+        Focus.arrowsClaimed = claim;
         var request = WallSceneRequest.Take();
         if (request.Wall != null) draft.Load(request.Wall);
         wallName = request.Name;
@@ -59,7 +65,7 @@ public sealed class WallEditorController : Component
 
     public override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape)) { Back(); return; }
+        if (Input.GetBackDown()) { LayerStack.Back(); return; }
         if (player != null && player.Playing) return;
         if (shownVersion != draft.version) Redraw();
         if (check.Poll()) ShowStatus();
@@ -70,13 +76,13 @@ public sealed class WallEditorController : Component
         ReadPointer();
     }
 
-    /// <summary>Escape: the top-most layer closes, or the editor goes back to the menu.</summary>
-    public void Back()
+    public override void OnDestroy()
     {
-        if (myWalls != null && myWalls.IsOpen) myWalls.Back();
-        else if (player != null && player.Playing) player.Stop();
-        else BackToMenu();
+        if (Focus.arrowsClaimed == claim) Focus.arrowsClaimed = null;
     }
+
+    /// <summary>The arrows that move the cursor on the wall go to the wall, not to the focus.</summary>
+    bool ClaimsArrows() => cursor?.ClaimsArrows() == true;
 
     public static void BackToMenu() =>
         Var.ChangeScene(GameBoot.GameplayScene, GameplayController.SceneFadeColor, GameplayController.SceneFadeDamp);
@@ -103,6 +109,7 @@ public sealed class WallEditorController : Component
         if (cell == null || cell == lastCell) return;
         lastCell = cell;
         var (x, z) = cell.Value;
+        cursor?.MoveTo(x, z);
         if (erasing) draft.Erase(x, z);
         else draft.Place(tool!, x, z);
     }
@@ -112,6 +119,16 @@ public sealed class WallEditorController : Component
         tool = piece;
         foreach (var (button, p) in tools)
             if (button.targetGraphic is Image face) face.color = p == piece ? Shell.ShellColors.Butter : Shell.ShellColors.Cream;
+    }
+
+    /// <summary>The chosen tool used once on a cell, as a click there: the chosen piece put, or what covers it erased.</summary>
+    public void ApplyAt(int x, int z)
+    {
+        if (!Editing) return;
+        draft.BeginStroke();
+        if (tool == null) draft.Erase(x, z);
+        else draft.Place(tool, x, z);
+        draft.EndStroke();
     }
 
     public void Resize(int rows, int columns) => draft.Resize(rows, columns);

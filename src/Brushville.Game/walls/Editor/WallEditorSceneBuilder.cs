@@ -65,6 +65,9 @@ public static class WallEditorSceneBuilder
     {
         var panel = UIFactory.CreateFill("EditPanel", canvas).transform;
         editor.editPanel = panel.gameObject;
+        UILayer.On(panel.gameObject, WallEditorController.BackToMenu);
+        editor.cursor = panel.gameObject.AddComponent<WallCursor>();
+        editor.cursor.editor = editor;
         EditorUI.Button("Back", panel, TopLeft, new Vector2(130f, -85f), new Vector2(220f, EditorUI.TwoLines), ShellColors.Sky, WallTexts.Back)
             .onClick.AddListener(WallEditorController.BackToMenu);
         editor.title = EditorUI.Bar("Title", panel, Top, new Vector2(0f, -85f), new Vector2(500f, EditorUI.TwoLines), WallTexts.EditorTitle);
@@ -112,6 +115,7 @@ public static class WallEditorSceneBuilder
         player.view = view;
         player.editor = editor;
         player.panel = panel.gameObject;
+        UILayer.On(panel.gameObject, player.Stop);
         EditorUI.Button("Edit", panel, TopLeft, new Vector2(130f, -85f), new Vector2(220f, EditorUI.TwoLines), ShellColors.Sky, WallTexts.Edit)
             .onClick.AddListener(player.Stop);
         player.swipeText = EditorUI.Bar("Swipes", panel, Top, new Vector2(0f, -85f), new Vector2(440f, EditorUI.TwoLines), WallTexts.Swipes(0));
@@ -141,6 +145,7 @@ public static class WallEditorSceneBuilder
         var panel = layer.gameObject.AddComponent<MyWallsPanel>();
         panel.editor = editor;
         panel.layer = layer.gameObject;
+        UILayer.On(layer.gameObject, panel.Close);
         ShellUI.Backdrop("Backdrop", layer.transform, ShellColors.Backdrop);
         var card = ShellUI.Card("Card", layer.transform, Vector2.Zero, new Vector2(1040f, 1280f), ShellColors.Cream, 60f);
         var face = ShellUI.FaceOf(card);
@@ -160,6 +165,7 @@ public static class WallEditorSceneBuilder
 
         var naming = ShellUI.Layer("NameEntry", layer.transform);
         panel.nameLayer = naming.gameObject;
+        UILayer.On(naming.gameObject, panel.CancelRename);
         ShellUI.Backdrop("Backdrop", naming.transform, ShellColors.Backdrop);
         var nameCard = ShellUI.Card("Card", naming.transform, Vector2.Zero, new Vector2(1000f, 460f), ShellColors.Cream, 60f);
         var nameFace = ShellUI.FaceOf(nameCard);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brushville.Engine;
+using Brushville.Engine.UI;
 using Brushville.Game.Content;
 using Brushville.Game.Content.Walls;
 using Brushville.Game.Puzzle;
@@ -52,6 +53,48 @@ public sealed class WallView
             Shapes.Ball("Unreachable", tiles, new Vector3(x + 0.5f, 0.12f, z + 0.5f), new Vector3(0.38f, 0.05f, 0.38f), UnreachableColor);
     }
 
+    /// <summary>How many cells the drawn wall has across and up; (0, 0) before one is drawn.</summary>
+    public (int columns, int rows) Size
+    {
+        get
+        {
+            if (wall?.board is not { } board) return (0, 0);
+            var scale = board.transform.localScale;
+            return ((int)scale.X, (int)scale.Z);
+        }
+    }
+
+    /// <summary>The rectangle a cell of the drawn wall covers on the window (pixels, origin lower left), or null off the wall.</summary>
+    public Rect? CellRect(int x, int z)
+    {
+        var (columns, rows) = Size;
+        return x < 0 || z < 0 || x >= columns || z >= rows ? null : ScreenBox(x, z, x + 1, z + 1);
+    }
+
+    /// <summary>The rectangle the whole drawn wall covers on the window, or null before one is drawn.</summary>
+    public Rect? WallRect()
+    {
+        var (columns, rows) = Size;
+        return columns == 0 || rows == 0 ? null : ScreenBox(0, 0, columns, rows);
+    }
+
+    /// <summary>The window's rectangle round the cells from (x0, z0) to (x1, z1), or null when the wall is not in front of the camera.</summary>
+    Rect? ScreenBox(int x0, int z0, int x1, int z1)
+    {
+        if (wall?.board?.tilesParent is not { } tiles) return null;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var local = new Vector3((corner & 1) == 0 ? x0 : x1, 0f, (corner & 2) == 0 ? z0 : z1);
+            var at = camera.WorldToScreenPoint(tiles.transform.TransformPoint(local));
+            if (at.Z <= 0f) return null;
+            min = Vector2.Min(min, new Vector2(at.X, at.Y));
+            max = Vector2.Max(max, new Vector2(at.X, at.Y));
+        }
+        return new Rect(min, max - min);
+    }
+
     /// <summary>The cell under a point of the window (pixels, origin lower left), or null off the wall.</summary>
     public (int x, int z)? CellAt(Vector2 screen)
     {
@@ -65,7 +108,7 @@ public sealed class WallView
         if (t < 0f) return null;
         var hit = origin + direction * t;
         int x = (int)MathF.Floor(hit.X), z = (int)MathF.Floor(hit.Z);
-        var scale = wall.board.transform.localScale;
-        return x >= 0 && z >= 0 && x < (int)scale.X && z < (int)scale.Z ? (x, z) : null;
+        var (columns, rows) = Size;
+        return x >= 0 && z >= 0 && x < columns && z < rows ? (x, z) : null;
     }
 }
