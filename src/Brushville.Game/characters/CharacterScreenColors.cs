@@ -39,7 +39,8 @@ public static class CharacterScreenColors
     public static readonly Color AdsFill = Color.FromHex("#6FE0A8");
 
     public static readonly Color Close = Color.FromHex("#FF8A96");
-    public static readonly Color CloseLip = Color.FromHex("#E0606F");
+    /// <summary>The close button's rim and lip: a deep rose that stands out from both ends of the ground.</summary>
+    public static readonly Color CloseLip = Color.FromHex("#A83E52");
     public static readonly Color DotOn = Color.FromHex("#FFFFFF");
     public static readonly Color DotOff = new(1f, 1f, 1f, 0.4f);
     public static readonly Color SoonCard = new(1f, 1f, 1f, 0.85f);

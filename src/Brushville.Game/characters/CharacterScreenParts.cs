@@ -44,12 +44,19 @@ static class CharacterScreenParts
         return image;
     }
 
-    /// <summary>A round button: a darker circle under a face circle that shows the press. Draw its icon on the face ("Face").</summary>
+    /// <summary>Width of the darker rim around a round button's face; below, the lip is the rim.</summary>
+    public const float RimWidth = 6f;
+
+    /// <summary>
+    /// A round button: a darker circle under a face circle that shows the press, the darker one showing as a rim all round
+    /// and a lip below. Draw its icon on the face ("Face").
+    /// </summary>
     public static Button RoundButton(string name, Transform parent, Vector2 anchor, Vector2 position, float diameter, Color face, Color lip)
     {
         var size = new Vector2(diameter, diameter);
         var under = UIFactory.CreateImage(name, parent, anchor, anchor, position, size, lip, Image.Shape.Circle);
-        var top = UIFactory.CreateImage("Face", under.transform, Middle, Middle, new Vector2(0f, Lip / 2f), size - new Vector2(0f, Lip), face, Image.Shape.Circle);
+        var top = UIFactory.CreateImage("Face", under.transform, Middle, Middle, new Vector2(0f, (Lip - RimWidth) / 2f),
+            size - new Vector2(2f * RimWidth, Lip + RimWidth), face, Image.Shape.Circle);
         top.raycastTarget = false;
         var button = under.gameObject.AddComponent<Button>();
         button.targetGraphic = top;

@@ -120,7 +120,8 @@ public static class CityScreenBuilder
     /// <summary>The zoom-out button under the top bar's right end, shown while a plot is selected.</summary>
     static GameObject BuildLeaveButton(Transform parent, UICities screen)
     {
-        var leave = ShellUI.RoundButton("LeavePlotButton", parent, UpperRight, new Vector2(-110f, -290f), 130f, ShellColors.Lilac);
+        var leave = ShellUI.RoundButton("LeavePlotButton", parent, UpperRight, new Vector2(-110f, -290f), 130f, ShellColors.Lilac,
+            ShellColors.DeepRimContrast);
         ShellIcons.Cross(ShellUI.FaceOf(leave), 56f, Color.white);
         leave.onClick.AddListener(screen.closeHouseCustomize);
         leave.gameObject.SetActive(false);

@@ -67,7 +67,8 @@ public static class SettingsLayerBuilder
         // The gems of a paid token fly above the dim backdrop, on the layer itself.
         foreach (var social in settings.socialButtons) social.parent = layer.gameObject;
 
-        var back = ShellUI.RoundButton("BackButton", panel.transform, Vector2.One, new Vector2(-40f, -40f), 130f, ShellColors.Coral);
+        var back = ShellUI.RoundButton("BackButton", panel.transform, Vector2.One, new Vector2(-40f, -40f), 130f, ShellColors.Coral,
+            ShellColors.DeepRimContrast);
         ShellIcons.Cross(ShellUI.FaceOf(back), 60f, Color.white);
         back.onClick.AddListener(flow.didSelectSettingsBack);
 

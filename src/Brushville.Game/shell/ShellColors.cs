@@ -58,6 +58,29 @@ public static class ShellColors
     /// <summary>The outline for a label of <paramref name="ink"/> on <paramref name="face"/>: the face's own darker tone under white, a soft white under dark ink.</summary>
     public static Color OutlineFor(Color ink, Color face) => ink == Color.white ? Darker(face, 0.35f) : Color.white.WithAlpha(0.6f);
 
+    /// <summary>
+    /// How far a button's rim stands out from white: enough for 3 : 1 against every light ground a button sits on, from the
+    /// cream cards down to the menu's yellow.
+    /// </summary>
+    public const float RimContrast = 4.2f;
+
+    /// <summary>
+    /// The rim contrast from white of a button that floats over the street or the dim backdrop, whose grounds are mid-tones
+    /// neither a light face nor a mid rim stands out from.
+    /// </summary>
+    public const float DeepRimContrast = 13.5f;
+
+    /// <summary>
+    /// A button's rim and lip: <paramref name="face"/> darkened (at least as much as <see cref="Darker"/> does) until it stands
+    /// <paramref name="contrast"/> : 1 from white, so the button's shape shows on its ground.
+    /// </summary>
+    public static Color Rim(Color face, float contrast = RimContrast)
+    {
+        float amount = 0.18f;
+        while (Contrast(Darker(face, amount), Color.white) < contrast && amount < 0.8f) amount += 0.02f;
+        return Darker(face, amount);
+    }
+
     /// <summary>The same colour darker, for a button's lip and its label's outline.</summary>
     public static Color Darker(Color c, float amount = 0.18f) => new(c.r * (1f - amount), c.g * (1f - amount), c.b * (1f - amount), c.a);
 }

@@ -13,6 +13,9 @@ public static class ShellUI
     /// <summary>Height of the darker lip under a button's or card's face.</summary>
     public const float Lip = 14f;
 
+    /// <summary>Width of the darker rim around a button's face, on its sides and top; below, the lip is the rim.</summary>
+    public const float RimWidth = 6f;
+
     static readonly Vector2 Middle = new(0.5f, 0.5f);
 
     /// <summary>A bold label in the middle of its rectangle with an outline of <paramref name="outlineWidth"/>, shrunk to fit.</summary>
@@ -47,28 +50,39 @@ public static class ShellUI
     }
 
     /// <summary>
-    /// A chunky rounded button: a darker lip, a face of <paramref name="color"/> with a soft highlight, and an optional
-    /// white label. The face shows the press feedback.
+    /// A chunky rounded button: a darker rim and lip, a face of <paramref name="color"/> with a soft highlight, and an optional
+    /// white label. The face's fill shows the press feedback.
     /// </summary>
     public static Button Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color,
         string? label = null, float fontSize = 72f) =>
-        MakeButton(name, parent, anchor, position, size, color, Image.Shape.Rounded, label, fontSize);
+        MakeButton(name, parent, anchor, position, size, color, Image.Shape.Rounded, label, fontSize, ShellColors.RimContrast);
 
-    /// <summary>A round button of that diameter; draw its icon on <see cref="FaceOf"/>.</summary>
-    public static Button RoundButton(string name, Transform parent, Vector2 anchor, Vector2 position, float diameter, Color color) =>
-        MakeButton(name, parent, anchor, position, new Vector2(diameter, diameter), color, Image.Shape.Circle, null, 0f);
+    /// <summary>
+    /// A round button of that diameter, its rim standing <paramref name="rimContrast"/> : 1 from white; draw its icon on
+    /// <see cref="FaceOf"/>.
+    /// </summary>
+    public static Button RoundButton(string name, Transform parent, Vector2 anchor, Vector2 position, float diameter, Color color,
+        float rimContrast = ShellColors.RimContrast) =>
+        MakeButton(name, parent, anchor, position, new Vector2(diameter, diameter), color, Image.Shape.Circle, null, 0f, rimContrast);
 
     /// <summary>The face of a button or card made here, where its label and icon sit.</summary>
     public static Transform FaceOf(Component control) => control.transform.Find("Face") ?? control.transform;
 
     static Button MakeButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color,
-        Image.Shape shape, string? label, float fontSize)
+        Image.Shape shape, string? label, float fontSize, float rimContrast)
     {
-        var lip = UIFactory.CreateImage(name, parent, anchor, anchor, position, size, ShellColors.Darker(color), shape);
+        var rim = ShellColors.Rim(color, rimContrast);
+        var lip = UIFactory.CreateImage(name, parent, anchor, anchor, position, size, rim, shape);
         lip.cornerRadius = size.Y / 2.6f;
-        var face = UIFactory.CreateImage("Face", lip.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, color, shape);
+        // The face keeps the whole area above the lip for labels and icons; its colour fills it inside a rim of the lip's shade.
+        var face = UIFactory.CreateImage("Face", lip.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, rim, shape);
         face.rectTransform.offsetMin = new Vector2(0f, Lip);
         face.cornerRadius = lip.cornerRadius;
+        var fill = UIFactory.CreateImage("Fill", face.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, color, shape);
+        fill.rectTransform.offsetMin = new Vector2(RimWidth, 0f);
+        fill.rectTransform.offsetMax = new Vector2(-RimWidth, -RimWidth);
+        fill.cornerRadius = lip.cornerRadius - RimWidth;
+        fill.raycastTarget = false;
         if (shape == Image.Shape.Rounded)
         {
             var shine = UIFactory.CreateImage("Shine", face.transform, new Vector2(0.08f, 0.62f), new Vector2(0.92f, 0.86f), Vector2.Zero, Vector2.Zero,
@@ -77,7 +91,7 @@ public static class ShellUI
             shine.raycastTarget = false;
         }
         var button = lip.gameObject.AddComponent<Button>();
-        button.targetGraphic = face;
+        button.targetGraphic = fill;
         button.pressedColor = new Color(0.86f, 0.84f, 0.9f, 1f);
         button.disabledColor = new Color(0.8f, 0.8f, 0.82f, 1f);
         if (label != null)

@@ -105,21 +105,62 @@ public sealed class LayoutReportTests : IClassFixture<LayoutRuns>
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    /// <summary>A heads-up button's face (the colour it is drawn in) against the ring of pixels just around it: 3 : 1.</summary>
+    /// <summary>
+    /// Every button's and switch's drawing against the ring of pixels just around it: 3 : 1. What counts is the better of
+    /// its face (the colour it is drawn in) and its edge (the outermost pixels of its own drawing, a rim or lip), since
+    /// either one is the line the eye finds between the button and its ground.
+    /// </summary>
     [WindowTheory]
     [MemberData(nameof(Sizes))]
-    public void HeadsUpButtonsStandOutFromTheirSurroundings(int width, int height)
+    public void EveryButtonStandsOutFromItsSurroundings(int width, int height)
     {
         var faults = new List<string>();
         foreach (var screen in Screens(runs.For(width, height)))
-            foreach (var e in screen.elements.Where(e => e.kind is "button" or "toggle" && e.pressable && e.id != null))
+            foreach (var e in screen.elements.Where(e => e.kind is "button" or "toggle" && e.pressable && e.color.a > 200))
             {
                 var face = (e.color.r, e.color.g, e.color.b);
                 if (Surroundings(screen.Picture, e) is not { } around) continue;
-                double ratio = Contrast.Ratio(face, around);
-                if (ratio < 3.0) faults.Add($"{Path.GetFileName(screen.file)}: {e.path} {ratio:F2} : 1 on #{around.r:X2}{around.g:X2}{around.b:X2}");
+                var rim = Edge(screen.Picture, e);
+                double ratio = Math.Max(Contrast.Ratio(face, around), rim is { } r ? Contrast.Ratio(r, around) : 0.0);
+                if (ratio < 3.0)
+                    faults.Add($"{Path.GetFileName(screen.file)}: {e.path} {ratio:F2} : 1, face #{face.r:X2}{face.g:X2}{face.b:X2}" +
+                        $"{(rim is { } x ? $" edge #{x.r:X2}{x.g:X2}{x.b:X2}" : "")} on #{around.r:X2}{around.g:X2}{around.b:X2}");
             }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// The most common colour of the element's outermost pixels: 1 to 3 pixels inside its box, on the middle fifth of each
+    /// side, where a rounded or round drawing reaches its box.
+    /// </summary>
+    static (byte r, byte g, byte b)? Edge(PngImage picture, ReportedScreen.Element e)
+    {
+        var counts = new Dictionary<(int, int, int), int>();
+        void Count(int x, int y)
+        {
+            if (x < 0 || y < 0 || x >= picture.Width || y >= picture.Height) return;
+            var p = picture[x, y];
+            var key = (p.r >> 2, p.g >> 2, p.b >> 2);
+            counts[key] = counts.GetValueOrDefault(key) + 1;
+        }
+        int left = (int)MathF.Ceiling(e.x), top = (int)MathF.Ceiling(e.y), right = (int)e.right - 1, bottom = (int)e.bottom - 1;
+        int midX = (int)e.center.x, midY = (int)e.center.y, halfW = Math.Max(1, (int)(e.w / 10f)), halfH = Math.Max(1, (int)(e.h / 10f));
+        for (int depth = 1; depth <= 3; depth++)
+        {
+            for (int x = midX - halfW; x <= midX + halfW; x++)
+            {
+                Count(x, top + depth);
+                Count(x, bottom - depth);
+            }
+            for (int y = midY - halfH; y <= midY + halfH; y++)
+            {
+                Count(left + depth, y);
+                Count(right - depth, y);
+            }
+        }
+        if (counts.Count == 0) return null;
+        var (r, g, b) = counts.MaxBy(kv => kv.Value).Key;
+        return ((byte)(r << 2 | 2), (byte)(g << 2 | 2), (byte)(b << 2 | 2));
     }
 
     /// <summary>The most common colour of a ring 2 to 6 pixels outside the element's box.</summary>
