@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Text;
 using Brushville.IconForge;
 using Brushville.Packager;
+using StbImageSharp;
 
 namespace Brushville.Release.Tests;
 
@@ -22,8 +23,9 @@ public class IconFilesTests
         foreach (var (size, bytes) in png)
         {
             var drawn = IconRaster.Render(layers, size).Pixels;
-            var kept = OwnPng.Pixels(bytes, out int width, out int height);
-            Assert.Equal((size, size), (width, height));
+            var image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
+            Assert.Equal((size, size), (image.Width, image.Height));
+            var kept = image.Data;
             int far = drawn.Zip(kept).Count(p => Math.Abs(p.First - p.Second) > 2);
             Assert.True(far == 0, $"assets/Icon/{IconSet.PngName(size)} is not what Brushville.IconForge draws ({far} values differ): run it with --out assets/Icon");
         }
