@@ -52,7 +52,7 @@ static class DesktopStartup
         }
         LanguageSetting.commandLineChoice = options.Language;
         LanguageSetting.systemLocaleName = SystemLocale.Name;
-        KeyValueStore.Open(Application.persistentDataPath);
+        KeyValueStore.Open(Application.persistentDataPath, writeInBackground: true);
         if (options.PlayCode != null)
         {
             var wall = WallCode.DecodePlayable(options.PlayCode).Wall!;
