@@ -124,6 +124,9 @@ public sealed class KeyValueStoreTests : StoreTestBase
     [Fact]
     public void WrittenInTheBackgroundTheLastStateIsOnTheDiskWhenTheStoreCloses()
     {
+        KeyValueStore.Open(folder.Path);
+        KeyValueStore.SetInt("level", 0);
+        KeyValueStore.Close();
         KeyValueStore.Open(folder.Path, writeInBackground: true);
         for (int level = 1; level <= 100; level++)
         {
