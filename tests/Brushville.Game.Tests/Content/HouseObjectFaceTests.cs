@@ -6,16 +6,13 @@ using Brushville.Game.Content.HouseObjects;
 namespace Brushville.Game.Tests.Content;
 
 [Collection("Engine")]
-public sealed class HouseObjectFaceTests
+public sealed class HouseObjectFaceTests : IDisposable
 {
-    static readonly Vector3 Origin = new(3, 0, 2);
+    readonly GameHarness harness = new();
 
-    public HouseObjectFaceTests()
-    {
-        EngineLoop.ResetAll();
-        Resources.ClearCache();
-        GameContent.Register();
-    }
+    public void Dispose() => harness.Dispose();
+
+    static readonly Vector3 Origin = new(3, 0, 2);
 
     public static TheoryData<string, int, int> FacedObjects()
     {

@@ -6,15 +6,18 @@ namespace Brushville.Game.Tests.Puzzle;
 
 /// <summary>The camera frames the house as it stands now: after each change of the house, as a fresh copy of it is framed.</summary>
 [Collection("Engine")]
-public sealed class HouseFramingTests
+public sealed class HouseFramingTests : IDisposable
 {
+    readonly GameHarness harness = new();
+
+    public void Dispose() => harness.Dispose();
+
     readonly HeadlessHost host;
     readonly CameraFraming framing;
     readonly GameObject house;
 
     public HouseFramingTests()
     {
-        EngineLoop.ResetAll();
         house = new GameObject("house");
         host = new HeadlessHost(540, 960);
         var cam = new GameObject("camera");

@@ -7,15 +7,13 @@ using Brushville.Game.Shell.Widgets;
 namespace Brushville.Game.Tests.Shell;
 
 [Collection("Engine")]
-public sealed class WidgetTests
+public sealed class WidgetTests : IDisposable
 {
-    readonly HeadlessHost host;
+    readonly GameHarness harness = new();
 
-    public WidgetTests()
-    {
-        EngineLoop.ResetAll();
-        host = new HeadlessHost();
-    }
+    public void Dispose() => harness.Dispose();
+
+    HeadlessHost host => harness.host;
 
     static (ItemAmountController counter, Text label) Counter()
     {
