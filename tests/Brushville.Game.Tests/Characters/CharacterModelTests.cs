@@ -12,9 +12,9 @@ public sealed class CharacterModelTests : IDisposable
 {
     readonly GameHarness harness = new();
 
-    public void Dispose() => harness.Dispose();
-
     const float Slack = 0.005f;
+
+    public void Dispose() => harness.Dispose();
 
     public static TheoryData<CHARACTER_TYPE> EveryType() => new(Enum.GetValues<CHARACTER_TYPE>());
 

@@ -10,9 +10,9 @@ public sealed class HouseObjectFaceTests : IDisposable
 {
     readonly GameHarness harness = new();
 
-    public void Dispose() => harness.Dispose();
-
     static readonly Vector3 Origin = new(3, 0, 2);
+
+    public void Dispose() => harness.Dispose();
 
     public static TheoryData<string, int, int> FacedObjects()
     {

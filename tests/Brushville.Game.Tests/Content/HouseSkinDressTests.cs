@@ -11,11 +11,11 @@ public sealed class HouseSkinDressTests : IDisposable
 {
     readonly GameHarness harness = new();
 
-    public void Dispose() => harness.Dispose();
-
     readonly BoardController board;
 
     public HouseSkinDressTests() => board = new GameObject("Board").AddComponent<BoardController>();
+
+    public void Dispose() => harness.Dispose();
 
     /// <summary>A live copy of a house object, as a wall places it.</summary>
     static GameObject Place(string name)

@@ -8,8 +8,6 @@ public sealed class HouseSkinTextureTests : IDisposable
 {
     readonly GameHarness harness = new();
 
-    public void Dispose() => harness.Dispose();
-
     static readonly int[] Skins = { 2, 4, 5, 6, 7, 8, 10, 12, 14 };
 
     static readonly (string part, int sx, int sy)[] Pictures =
@@ -17,6 +15,8 @@ public sealed class HouseSkinTextureTests : IDisposable
         ("wall_top", 1, 1), ("wall_bottom", 1, 1), ("Window_tall", 1, 2), ("Window_big", 2, 2), ("Window_long", 2, 1),
         ("Window_big_tall", 2, 3), ("Window_small", 1, 1), ("Door", 2, 4),
     };
+
+    public void Dispose() => harness.Dispose();
 
     public static TheoryData<string, int, int> EveryPath()
     {

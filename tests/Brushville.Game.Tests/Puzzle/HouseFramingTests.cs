@@ -10,8 +10,6 @@ public sealed class HouseFramingTests : IDisposable
 {
     readonly GameHarness harness = new();
 
-    public void Dispose() => harness.Dispose();
-
     readonly HeadlessHost host;
     readonly CameraFraming framing;
     readonly GameObject house;
@@ -29,6 +27,8 @@ public sealed class HouseFramingTests : IDisposable
         Part("walls", house.transform, new Vector3(0f, 1f, 0f), new Vector3(4f, 2f, 4f));
         Part("roof", house.transform, new Vector3(0f, 2.5f, 0f), new Vector3(4.4f, 1f, 4.4f));
     }
+
+    public void Dispose() => harness.Dispose();
 
     static GameObject Part(string name, Transform parent, Vector3 at, Vector3 size)
     {

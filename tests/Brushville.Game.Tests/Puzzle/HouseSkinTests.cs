@@ -10,8 +10,6 @@ public sealed class HouseSkinTests : IDisposable
 {
     readonly GameHarness harness = new();
 
-    public void Dispose() => harness.Dispose();
-
     readonly BoardController board;
 
     public HouseSkinTests()
@@ -23,6 +21,8 @@ public sealed class HouseSkinTests : IDisposable
             harness.Register(path, () => new Texture2D(1, 1, path));
         harness.Register("HouseSkins/house_2/Window_big", () => null);
     }
+
+    public void Dispose() => harness.Dispose();
 
     static GameObject Piece(string name)
     {

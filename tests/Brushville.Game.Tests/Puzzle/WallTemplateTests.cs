@@ -9,9 +9,9 @@ public sealed class WallTemplateTests : IDisposable
 {
     readonly GameHarness harness = new();
 
-    public void Dispose() => harness.Dispose();
-
     const string Start = "{\"name\":\"PainterStartPos\",\"tag\":\"PainterStartPos\",\"x\":0,\"z\":0,\"size_x\":1,\"size_y\":1}";
+
+    public void Dispose() => harness.Dispose();
 
     [Theory]
     [InlineData("not json", "not valid JSON")]

@@ -11,8 +11,6 @@ public sealed class PagesDotsTests : IDisposable
 {
     readonly GameHarness harness = new();
 
-    public void Dispose() => harness.Dispose();
-
     HeadlessHost host => harness.host;
     readonly PagesDots dots;
     readonly Image template;
@@ -29,6 +27,8 @@ public sealed class PagesDotsTests : IDisposable
         dots.activeSprite = active;
         dots.inActiveSprite = inactive;
     }
+
+    public void Dispose() => harness.Dispose();
 
     string[] Looks() => dots.dots.Select(d => d.texture == active ? "active" : d.texture == inactive ? "inactive" : "none").ToArray();
 

@@ -11,9 +11,9 @@ public sealed class WidgetTests : IDisposable
 {
     readonly GameHarness harness = new();
 
-    public void Dispose() => harness.Dispose();
-
     HeadlessHost host => harness.host;
+
+    public void Dispose() => harness.Dispose();
 
     static (ItemAmountController counter, Text label) Counter()
     {
