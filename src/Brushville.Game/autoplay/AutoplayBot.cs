@@ -9,6 +9,7 @@ using Brushville.Game.Puzzle;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
 using Brushville.Game.State;
+using Brushville.Game.Scenes;
 
 namespace Brushville.Game.Autoplay;
 

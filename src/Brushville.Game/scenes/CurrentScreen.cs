@@ -2,8 +2,11 @@ using Brushville.Engine;
 using Brushville.Game.City.Screen;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Config;
+using Brushville.Game.Shell;
+using Brushville.Game.Characters;
+using Brushville.Game.City;
 
-namespace Brushville.Game.Shell;
+namespace Brushville.Game.Scenes;
 
 /// <summary>The name of the screen the player looks at: the top-most open layer, else the level's own screen.</summary>
 public static class CurrentScreen

@@ -5,9 +5,10 @@ using Brushville.Engine.UI;
 using Brushville.Game.Shell;
 using Brushville.Game.Config;
 using Brushville.Game.Shell.Widgets;
+using Brushville.Game.Characters;
 using static Brushville.Game.Characters.SlotsLayout;
 
-namespace Brushville.Game.Characters;
+namespace Brushville.Game.Scenes;
 
 /// <summary>
 /// Composes the slot machine's screen in code under a canvas: a shade over the game, and in "BG" the cabinet

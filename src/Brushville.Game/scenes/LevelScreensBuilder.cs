@@ -4,8 +4,9 @@ using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Content.Effects;
 using Brushville.Game.Shell.Widgets;
+using Brushville.Game.Puzzle.UI;
 
-namespace Brushville.Game.Puzzle.UI;
+namespace Brushville.Game.Scenes;
 
 /// <summary>
 /// Composes the two overlays of the gameplay scene under a canvas (1080 × 1920 units) and returns them wired up:

@@ -2,9 +2,10 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Content.Effects;
+using Brushville.Game.Characters;
 using static Brushville.Game.Characters.CharacterScreenParts;
 
-namespace Brushville.Game.Characters;
+namespace Brushville.Game.Scenes;
 
 /// <summary>
 /// Composes the debug panel under a canvas (1080 × 1920 units): the panel itself (closed), its six control templates,

@@ -2,8 +2,9 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Game.Content;
 using Brushville.Game.Content.City.Scenery;
+using Brushville.Game.City.Scenery;
 
-namespace Brushville.Game.City.Scenery;
+namespace Brushville.Game.Scenes;
 
 /// <summary>
 /// Puts the street's life into the city: one object "CityGround" under the city container holding the two cars on

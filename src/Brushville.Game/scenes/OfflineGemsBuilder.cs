@@ -6,8 +6,9 @@ using Brushville.Game.Content.Effects;
 using Brushville.Game.Puzzle.UI;
 using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
+using Brushville.Game.City;
 
-namespace Brushville.Game.City;
+namespace Brushville.Game.Scenes;
 
 /// <summary>
 /// Composes the offline gems popup under a canvas (1080 × 1920 units) and returns it inactive, its buttons wired to

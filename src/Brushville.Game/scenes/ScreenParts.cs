@@ -3,8 +3,9 @@ using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Content.Effects;
+using Brushville.Game.Puzzle.UI;
 
-namespace Brushville.Game.Puzzle.UI;
+namespace Brushville.Game.Scenes;
 
 /// <summary>
 /// The pieces the level screens are made of: rounded buttons with a soft shadow whose face sits in a "Content" child

@@ -5,10 +5,11 @@ using Brushville.Game.Config;
 using Brushville.Game.Content.Effects;
 using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
+using Brushville.Game.Characters;
 using static Brushville.Game.Characters.CharacterScreenParts;
 using Colors = Brushville.Game.Characters.CharacterScreenColors;
 
-namespace Brushville.Game.Characters;
+namespace Brushville.Game.Scenes;
 
 /// <summary>
 /// Composes the character screen under a canvas (1080 × 1920 units) and returns it closed, wired to its templates:

@@ -3,9 +3,10 @@ using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
+using Brushville.Game.Characters;
 using static Brushville.Game.Characters.SlotsLayout;
 
-namespace Brushville.Game.Characters;
+namespace Brushville.Game.Scenes;
 
 /// <summary>
 /// One cell of the slot machine: a white card with the prize ("Reward" with "Icon" and "Value"), a holder for a painter,

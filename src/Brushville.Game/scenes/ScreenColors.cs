@@ -1,6 +1,6 @@
 using Brushville.Engine;
 
-namespace Brushville.Game.Puzzle.UI;
+namespace Brushville.Game.Scenes;
 
 /// <summary>The pastel colours of the level screens.</summary>
 public static class ScreenColors

@@ -4,9 +4,10 @@ using Brushville.Engine.UI;
 using Brushville.Game.Shell;
 using Brushville.Game.Config;
 using Brushville.Game.Shell.Widgets;
+using Brushville.Game.Characters;
 using static Brushville.Game.Characters.SlotsLayout;
 
-namespace Brushville.Game.Characters;
+namespace Brushville.Game.Scenes;
 
 /// <summary>
 /// The slot machine's spin button: a pressable area with a fade group and five looks, each a candy-coloured face on a
