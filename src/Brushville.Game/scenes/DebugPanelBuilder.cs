@@ -3,6 +3,7 @@ using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Content.Effects;
 using Brushville.Game.Characters;
+using Brushville.Game.Shell.Widgets;
 using static Brushville.Game.Characters.CharacterScreenParts;
 
 namespace Brushville.Game.Scenes;

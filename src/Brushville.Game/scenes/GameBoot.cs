@@ -5,6 +5,7 @@ using Brushville.Game.Content;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
 using Brushville.Game.Walls.Editor;
+using Brushville.Game.Shell.ServiceScreens;
 
 namespace Brushville.Game.Scenes;
 

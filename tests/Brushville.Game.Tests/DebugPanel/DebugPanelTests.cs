@@ -3,6 +3,7 @@ using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
 using Brushville.Game.Characters;
 using Brushville.Game.Scenes;
+using Brushville.Game.Shell.Widgets;
 
 namespace Brushville.Game.Tests.DebugPanel;
 

@@ -4,6 +4,7 @@ using Brushville.Engine.UI;
 using Brushville.Game.Services;
 using Brushville.Game.Tests.Shell;
 using Brushville.Game.Walls.Editor;
+using Brushville.Game.Shell.ServiceScreens;
 
 namespace Brushville.Game.Tests.Walls;
 

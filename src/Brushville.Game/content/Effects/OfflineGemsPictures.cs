@@ -2,8 +2,9 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Game.Content.Effects;
 using Brushville.Game.Shell;
+using Brushville.Game.City;
 
-namespace Brushville.Game.City;
+namespace Brushville.Game.Content.Effects;
 
 /// <summary>
 /// The offline popup's own pictures, painted once on first use: the round close button with its white cross, and

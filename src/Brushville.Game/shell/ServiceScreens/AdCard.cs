@@ -4,8 +4,9 @@ using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Shell;
+using Brushville.Game.Services;
 
-namespace Brushville.Game.Services;
+namespace Brushville.Game.Shell.ServiceScreens;
 
 /// <summary>
 /// The simulated advertisement on screen: a full-screen backdrop that keeps the game from taking input, a card with

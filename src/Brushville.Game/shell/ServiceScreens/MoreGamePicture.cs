@@ -2,8 +2,9 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Shell;
+using Brushville.Game.Services;
 
-namespace Brushville.Game.Services;
+namespace Brushville.Game.Shell.ServiceScreens;
 
 /// <summary>A game's picture on the "More games" card and page: its own picture, or a coloured tile with its title's first letter.</summary>
 public static class MoreGamePicture

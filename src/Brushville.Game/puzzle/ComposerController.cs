@@ -1,7 +1,7 @@
 using Brushville.Engine;
-using Brushville.Game.Puzzle;
+using Brushville.Game.Shell;
 
-namespace Brushville.Game.Shell;
+namespace Brushville.Game.Puzzle;
 
 /// <summary>The wall preview for designers: every wall placed under <see cref="levelParent"/> is prepared and shows its painter.</summary>
 public sealed class ComposerController : Component

@@ -2,8 +2,9 @@ using System.Collections.Concurrent;
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Game.Content.Effects;
+using Brushville.Game.Characters;
 
-namespace Brushville.Game.Characters;
+namespace Brushville.Game.Content.Effects;
 
 /// <summary>
 /// The pictures of the character screen, painted in code: rounded frames with a see-through middle (the models stand

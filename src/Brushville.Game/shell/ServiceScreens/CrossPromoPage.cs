@@ -3,8 +3,9 @@ using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Shell;
+using Brushville.Game.Services;
 
-namespace Brushville.Game.Services;
+namespace Brushville.Game.Shell.ServiceScreens;
 
 /// <summary>
 /// The cross-promotion page, opened from the menu's "More games" card: a card over the game listing the configured

@@ -2,7 +2,7 @@ using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
 
-namespace Brushville.Game.Puzzle.UI;
+namespace Brushville.Game.Shell.Widgets;
 
 /// <summary>Tweens of a rectangle's anchored position and of a fade group's transparency; the object's transform is the target.</summary>
 public static class AnchoredTweens

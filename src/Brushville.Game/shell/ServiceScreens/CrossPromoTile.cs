@@ -4,8 +4,9 @@ using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Shell;
+using Brushville.Game.Services;
 
-namespace Brushville.Game.Services;
+namespace Brushville.Game.Shell.ServiceScreens;
 
 /// <summary>
 /// The drawing of the cross-promotion box: a small rounded "More games" card with the pictures of the configured games,

@@ -2,7 +2,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 
-namespace Brushville.Game.Characters;
+namespace Brushville.Game.Shell.Widgets;
 
 /// <summary>
 /// A horizontal slider of the debug panel: a value between a minimum and a maximum, set by pressing or dragging along

@@ -4,8 +4,9 @@ using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Shell;
+using Brushville.Game.Services;
 
-namespace Brushville.Game.Services;
+namespace Brushville.Game.Shell.ServiceScreens;
 
 /// <summary>The services' consent dialog: on screen while <see cref="Varnel.ConsentNeeded"/>; accept and decline answer it.</summary>
 public sealed class ConsentDialog : Component

@@ -1,8 +1,9 @@
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Config;
+using Brushville.Game.Services;
 
-namespace Brushville.Game.Services;
+namespace Brushville.Game.Shell.ServiceScreens;
 
 /// <summary>
 /// The services' own drawing over everything the game shows: one canvas with the highest sorting order that lives

@@ -1,6 +1,5 @@
-using Brushville.Game.Puzzle;
 
-namespace Brushville.Game.Autoplay;
+namespace Brushville.Game.Puzzle;
 
 /// <summary>
 /// Finds the swipes that paint a whole wall under the slide rule (<see cref="SlideTable"/>): the fewest, by

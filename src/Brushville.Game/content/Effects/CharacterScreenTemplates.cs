@@ -4,10 +4,11 @@ using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Content.Effects;
 using Brushville.Game.Shell.Widgets;
+using Brushville.Game.Characters;
 using static Brushville.Game.Characters.CharacterScreenParts;
 using Colors = Brushville.Game.Characters.CharacterScreenColors;
 
-namespace Brushville.Game.Characters;
+namespace Brushville.Game.Content.Effects;
 
 /// <summary>
 /// The templates the character screen copies: a cell, a page of nine cells, the coming-soon page, a page dot and the
