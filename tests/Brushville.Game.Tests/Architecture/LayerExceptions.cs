@@ -25,8 +25,6 @@ public static class LayerExceptions
             "the city is open."),
         new("City.Screen.UICities", "puzzle",
             "The street's houses are put together from the level's house pieces (house, roof, board and wall controllers)."),
-        new("City.Data.CityInfoDataController", "content",
-            "A stored garden level is held to the number of garden stages the plot's model has."),
         new("Puzzle.GameplayController", "content",
             "The level reads which wall sizes the template files can hold (WallTemplate.IsBuildableSize, MaxSide)."),
         new("Puzzle.GroundController", "content",
