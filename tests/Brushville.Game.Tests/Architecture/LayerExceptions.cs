@@ -5,12 +5,6 @@ public static class LayerExceptions
 {
     public static readonly IReadOnlyList<LayerException> All =
     [
-        new("Config.Varnel", "services",
-            "Varnel starts the desktop stand-in itself: it makes the simulated advertisements, the analytics log, the consent " +
-            "state and the configuration from the settings files, and hands out the stand-in's own records (the " +
-            "advertisement on screen, the more-games list, the settings)."),
-        new("Config.VarnelApp", "services",
-            "The start-up reads the settings files and the player's language to make the start-up settings."),
         new("State.Var", "characters",
             "Var.GetCharacterSound reads a painter's sound from its one record in the catalogue; the record also holds " +
             "the painter's lock, so it cannot sit in state."),

@@ -3,6 +3,7 @@ using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Shell;
 using Brushville.Game.Services;
+using Brushville.Game.Config;
 
 namespace Brushville.Game.Shell.ServiceScreens;
 

@@ -1,4 +1,4 @@
-namespace Brushville.Game.Services;
+namespace Brushville.Game.Config;
 
 /// <summary>The advertisement on screen: where it was asked for, its kind and its countdown (drawn as a card with a close button).</summary>
 public sealed class CurrentAd

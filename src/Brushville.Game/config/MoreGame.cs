@@ -1,6 +1,6 @@
 using Brushville.Engine;
 
-namespace Brushville.Game.Services;
+namespace Brushville.Game.Config;
 
 /// <summary>
 /// One game of the "More games" card: its title, the page it opens (an http or https address) and, when given, the
