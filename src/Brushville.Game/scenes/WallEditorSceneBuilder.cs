@@ -4,9 +4,12 @@ using Brushville.Engine.UI;
 using Brushville.Game.Content;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Shell;
+using Brushville.Game.Walls;
 using Brushville.Game.Walls.Codes;
+using Brushville.Game.Walls.Editor;
+using Brushville.Game.State;
 
-namespace Brushville.Game.Walls.Editor;
+namespace Brushville.Game.Scenes;
 
 /// <summary>
 /// Composes "WallEditor", the scene of the player's own walls: the camera and light of play, the wall in the
@@ -15,7 +18,7 @@ namespace Brushville.Game.Walls.Editor;
 /// </summary>
 public static class WallEditorSceneBuilder
 {
-    public const string SceneName = "WallEditor";
+    public const string SceneName = SceneNames.WallEditor;
     /// <summary>Reference units the interface keeps at the top and at the bottom; the wall is framed between.</summary>
     public const float ReserveTop = 410f, ReserveBottom = 630f;
 
