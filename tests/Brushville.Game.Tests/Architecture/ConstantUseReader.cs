@@ -34,7 +34,9 @@ public static class ConstantUseReader
             .Select(path => CSharpSyntaxTree.ParseText(File.ReadAllText(path), parse, path))
             .Append(CSharpSyntaxTree.ParseText(ImplicitUsings, parse))
             .ToList();
+        // The libraries the tests run with, the engine among them, but not the game's own assembly: its types come from the source.
         var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
+            .Where(path => !Path.GetFileName(path).StartsWith("Brushville.", StringComparison.Ordinal))
             .Append(typeof(Brushville.Engine.GameObject).Assembly.Location)
             .Distinct().Select(path => MetadataReference.CreateFromFile(path));
         var compilation = CSharpCompilation.Create("Brushville.Game", trees, references,
