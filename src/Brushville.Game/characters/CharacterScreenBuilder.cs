@@ -134,7 +134,8 @@ public static class CharacterScreenBuilder
     {
         var row = UIFactory.CreateRect("Dots", parent, Bottom, Bottom, new Vector2(0f, 110f), new Vector2(400f, 40f));
         var layout = row.gameObject.AddComponent<StackLayout>();
-        layout.horizontal = true;
+        layout.axis = RectTransform.Axis.Horizontal;
+        layout.alignment = TextAnchor.MiddleCenter;
         layout.spacing = 30f;
         var dots = row.gameObject.AddComponent<CharacterDots>();
         dots.active = Colors.DotOn;

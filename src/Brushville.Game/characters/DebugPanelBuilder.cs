@@ -114,7 +114,8 @@ public static class DebugPanelBuilder
     {
         var root = RectParts.Sized(new GameObject("InlinePanel"), RowSize);
         var row = root.gameObject.AddComponent<StackLayout>();
-        row.horizontal = true;
+        row.axis = RectTransform.Axis.Horizontal;
+        row.alignment = TextAnchor.MiddleCenter;
         row.spacing = 30f;
         return root.gameObject;
     });

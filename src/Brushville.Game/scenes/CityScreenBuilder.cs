@@ -85,7 +85,8 @@ public static class CityScreenBuilder
     {
         var row = UIFactory.CreateRect("Dots", parent, Bottom, Bottom, new Vector2(0f, 70f), new Vector2(600f, 36f));
         var layout = row.gameObject.AddComponent<StackLayout>();
-        layout.horizontal = true;
+        layout.axis = RectTransform.Axis.Horizontal;
+        layout.alignment = TextAnchor.MiddleCenter;
         layout.spacing = 26f;
         var dots = row.gameObject.AddComponent<PagesDots>();
         var dot = UIFactory.CreateImage("Dot", row.transform, Middle, Middle, Vector2.Zero, new Vector2(30f, 30f), Color.white, Image.Shape.Circle);
