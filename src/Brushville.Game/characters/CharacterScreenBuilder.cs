@@ -78,6 +78,7 @@ public static class CharacterScreenBuilder
 
         var faces = ModelBackdrop.Unlit("Character card", Colors.CardFace);
         screen.cell = CharacterScreenTemplates.Cell(faces).gameObject;
+        UILayer.On(screen.gameObject, screen.Close);
         return screen;
     }
 

@@ -51,6 +51,7 @@ public static class DebugPanelBuilder
         opener.gameObject.SetActive(withOpener);
         // Behind the panel, so the open panel covers its own opener.
         opener.transform.SetSiblingIndex(root.transform.GetSiblingIndex());
+        UILayer.On(debug.gameObject, debug.Hide);
         return debug;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brushville.Engine;
+using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Shell;
@@ -35,6 +36,7 @@ public static class PauseCardBuilder
             Varnel.getLocalizedString("prompt_choose"));
         PromptBuilder.Prompt("BackPrompt", face, new Vector2(210f, -430f), Varnel.getLocalizedString("key_esc"), GamepadButton.East,
             Varnel.getLocalizedString("pause_resume"));
+        UILayer.On(pause.gameObject, flow.didSelectPauseResume);
         return pause;
     }
 }

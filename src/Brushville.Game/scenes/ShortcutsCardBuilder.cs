@@ -55,6 +55,7 @@ public static class ShortcutsCardBuilder
         shortcuts.okButton = ShellUI.Button("OkButton", face, new Vector2(0.5f, 0.5f), new Vector2(0f, -560f), new Vector2(420f, 150f),
             ShellColors.Mint, Varnel.getLocalizedString("ok"), 72f);
         shortcuts.okButton.onClick.AddListener(shortcuts.Close);
+        UILayer.On(shortcuts.gameObject, shortcuts.Close);
         return shortcuts;
     }
 }
