@@ -4,6 +4,7 @@ using Brushville.Game.City.Screen;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
+using Brushville.Game.Tests.DesktopInput;
 
 namespace Brushville.Game.Tests.LevelFlow;
 
@@ -64,5 +65,35 @@ public sealed class ClosableScreenTests
 
         screen.SetActive(false);
         Assert.DoesNotContain(LayerStack.Layers, l => l.layerRoot == screen.transform);
+    }
+
+    /// <summary>Escape and the gamepad's B are one back key: each press closes the top-most screen and nothing under it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachBackPressClosesTheTopScreenOnly(bool gamepad)
+    {
+        using var scope = new FlowScope();
+        scope.host.RunSeconds(0.5f);
+        var flow = scope.Flow;
+        var settings = flow.ui_SettingsLayer!.GetComponent<SettingsLayerController>()!;
+        flow.didSelectMenuSettings();
+        settings.Press("comfort");
+        scope.host.Step();
+        void Back()
+        {
+            if (gamepad) FocusWalk.Pad(scope.host, GamepadButton.East);
+            else scope.PressBack();
+        }
+
+        Back();
+        Assert.False(settings.comfortLayer!.gameObject.activeSelf);
+        Assert.True(settings.gameObject.activeSelf);
+        Back();
+        Assert.False(settings.gameObject.activeSelf);
+        Assert.False(flow.ui_ExitLayer!.activeSelf);
+        Assert.True(LayerStack.IsEmpty);
+        Back();
+        Assert.True(flow.ui_ExitLayer.activeSelf);
     }
 }

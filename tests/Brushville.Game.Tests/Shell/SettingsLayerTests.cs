@@ -82,6 +82,21 @@ public sealed class SettingsLayerTests : IDisposable
     }
 
     [Fact]
+    public void ARowThatStopsShowingLeavesNoGapAndThePanelShrinks()
+    {
+        Open(RuntimePlatform.IPhone);
+        float tall = settings.panel!.sizeDelta.Y;
+        Assert.Equal(-2 * 210f, settings.Row("smooth_edges")!.GetComponent<RectTransform>()!.anchoredPosition.Y);
+
+        Application.platform = RuntimePlatform.Desktop;
+        settings.refreshRows();
+
+        Assert.False(settings.Row("vibration")!.gameObject.activeSelf);
+        Assert.Equal(-210f, settings.Row("smooth_edges")!.GetComponent<RectTransform>()!.anchoredPosition.Y);
+        Assert.Equal(tall - 210f, settings.panel.sizeDelta.Y);
+    }
+
+    [Fact]
     public void SoundOffSilencesTheSoundPlayer()
     {
         Open();
