@@ -4,7 +4,6 @@ using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Shell;
-using Brushville.Game.Shell.Widgets;
 
 namespace Brushville.Game.Scenes;
 

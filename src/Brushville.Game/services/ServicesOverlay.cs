@@ -1,6 +1,5 @@
 using Brushville.Engine;
 using Brushville.Engine.UI;
-using Brushville.Game.Config;
 
 namespace Brushville.Game.Services;
 

@@ -2,7 +2,6 @@ using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
 using Brushville.Game.Characters;
-using Brushville.Game.Config;
 
 namespace Brushville.Game.Shell;
 
