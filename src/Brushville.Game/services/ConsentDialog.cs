@@ -75,6 +75,7 @@ public sealed class ConsentDialog : Component
             declineLabel.color = ShellColors.Ink;
             declineLabel.outlineWidth = 0f;
         }
+        UILayer.On(dialog.gameObject, dialog.Dismiss);
         return dialog;
     }
 }
