@@ -63,12 +63,8 @@ public sealed partial class GameplayController
         ui_SettingsLayer.GetComponent<SettingsLayerController>()?.animateOnEnter();
     }
 
-    /// <summary>Closes the sound and comfort layer when it is open over the settings, else the settings.</summary>
-    public void didSelectSettingsBack()
-    {
-        if (ui_SettingsLayer?.GetComponent<SettingsLayerController>()?.comfortLayer is { gameObject.activeSelf: true } comfort) comfort.close();
-        else ui_SettingsLayer?.SetActive(false);
-    }
+    /// <summary>Closes the settings (the further settings over them are a layer of their own and close first).</summary>
+    public void didSelectSettingsBack() => ui_SettingsLayer?.SetActive(false);
 
     /// <summary>
     /// The language row of the further settings: the next language is chosen and the scene is built again in it, with

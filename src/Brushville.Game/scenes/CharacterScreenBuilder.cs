@@ -79,6 +79,7 @@ public static class CharacterScreenBuilder
 
         var faces = ModelBackdrop.Unlit("Character card", Colors.CardFace);
         screen.cell = CharacterScreenTemplates.Cell(faces).gameObject;
+        UILayer.On(screen.gameObject, screen.Close);
         return screen;
     }
 
@@ -135,7 +136,8 @@ public static class CharacterScreenBuilder
     {
         var row = UIFactory.CreateRect("Dots", parent, Bottom, Bottom, new Vector2(0f, 110f), new Vector2(400f, 40f));
         var layout = row.gameObject.AddComponent<StackLayout>();
-        layout.horizontal = true;
+        layout.axis = RectTransform.Axis.Horizontal;
+        layout.alignment = TextAnchor.MiddleCenter;
         layout.spacing = 30f;
         var dots = row.gameObject.AddComponent<CharacterDots>();
         dots.active = Colors.DotOn;

@@ -53,6 +53,7 @@ public static class DebugPanelBuilder
         opener.gameObject.SetActive(withOpener);
         // Behind the panel, so the open panel covers its own opener.
         opener.transform.SetSiblingIndex(root.transform.GetSiblingIndex());
+        UILayer.On(debug.gameObject, debug.Hide);
         return debug;
     }
 
@@ -116,7 +117,8 @@ public static class DebugPanelBuilder
     {
         var root = RectParts.Sized(new GameObject("InlinePanel"), RowSize);
         var row = root.gameObject.AddComponent<StackLayout>();
-        row.horizontal = true;
+        row.axis = RectTransform.Axis.Horizontal;
+        row.alignment = TextAnchor.MiddleCenter;
         row.spacing = 30f;
         return root.gameObject;
     });

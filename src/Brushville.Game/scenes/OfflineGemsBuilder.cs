@@ -47,6 +47,7 @@ public static class OfflineGemsBuilder
         popup._claim = ClaimButton(window, popup);
         popup._claimX3 = ClaimX3Button(window, popup);
         popup._exit = ExitButton(window, popup);
+        UILayer.On(popup.gameObject, popup.OnBackKey);
         return popup;
     }
 

@@ -63,6 +63,7 @@ public static class SlotsScreenBuilder
         marker.transform.localScale = Vector3.Zero;
         foreach (var cell in cells) cell.transform.localScale = Vector3.Zero;
         screen.gameObject.SetActive(false);
+        UILayer.On(slots.gameObject, () => slots.OnBackKey());
         return slots;
     }
 

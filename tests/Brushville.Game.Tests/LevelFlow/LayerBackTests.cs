@@ -48,7 +48,7 @@ public sealed class LayerBackTests
         var flow = scope.Flow;
         flow.didSelectMenuSettings();
         scope.host.Step();
-        flow.ui_SettingsLayer!.GetComponent<Brushville.Game.Shell.SettingsLayerController>()!.didSelectGdprButton();
+        flow.ui_SettingsLayer!.GetComponent<Brushville.Game.Shell.SettingsLayerController>()!.Press("privacy");
         scope.host.Step();
         Assert.True(Overlay.consentDialog!.gameObject.activeSelf);
 

@@ -4,7 +4,6 @@ using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Shell;
-using Brushville.Game.Services;
 
 namespace Brushville.Game.Shell.ServiceScreens;
 
@@ -123,6 +122,8 @@ public sealed class AdCard : Component
         view.closeButton = ShellUI.Button("CloseButton", card.transform, middle, new Vector2(0f, -510f), new Vector2(520f, 140f),
             ShellColors.Coral, Varnel.getLocalizedString("close"), 64f);
         view.closeButton.onClick.AddListener(view.Close);
+        // The back key closes the card once its countdown has run out; while it plays, the key is swallowed.
+        UILayer.On(view.gameObject, view.Close, () => Varnel.CurrentAd is not { countdownDone: false });
         return view;
     }
 }

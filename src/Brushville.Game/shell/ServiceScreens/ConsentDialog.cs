@@ -4,7 +4,6 @@ using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Shell;
-using Brushville.Game.Services;
 
 namespace Brushville.Game.Shell.ServiceScreens;
 
@@ -76,6 +75,7 @@ public sealed class ConsentDialog : Component
             declineLabel.color = ShellColors.Ink;
             declineLabel.outlineWidth = 0f;
         }
+        UILayer.On(dialog.gameObject, dialog.Dismiss);
         return dialog;
     }
 }

@@ -3,7 +3,6 @@ using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Shell;
-using Brushville.Game.Services;
 
 namespace Brushville.Game.Shell.ServiceScreens;
 
@@ -94,6 +93,7 @@ public sealed class CrossPromoPage : Component
         page.closeButton = ShellUI.Button("CloseButton", card.transform, middle, new Vector2(0f, -505f), new Vector2(520f, 130f),
             ShellColors.Coral, Varnel.getLocalizedString("close"), 64f);
         page.closeButton.onClick.AddListener(page.Close);
+        UILayer.On(page.gameObject, page.Close);
         return page;
     }
 }

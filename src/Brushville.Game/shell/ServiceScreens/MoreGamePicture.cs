@@ -2,7 +2,6 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Shell;
-using Brushville.Game.Services;
 using Brushville.Game.Config;
 
 namespace Brushville.Game.Shell.ServiceScreens;
