@@ -1,7 +1,6 @@
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Game.Config;
-using Brushville.Game.Scenes;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
 using Brushville.Game.State;
@@ -75,7 +74,7 @@ public sealed partial class GameplayController
     {
         LanguageSetting.setLanguage(LanguageCodes.Next(LocalizedTexts.Language));
         reopenSettingsOnStart = true;
-        SceneManager.LoadScene(GameBoot.GameplayScene);
+        SceneManager.LoadScene(SceneNames.Gameplay);
     }
 
     public void openExitLayer()

@@ -5,6 +5,7 @@ using Brushville.Game.Characters;
 using Brushville.Game.Config;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Shell;
+using Brushville.Game.Shell.Widgets;
 
 namespace Brushville.Game.Scenes;
 

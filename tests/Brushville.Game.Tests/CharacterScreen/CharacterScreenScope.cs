@@ -7,6 +7,7 @@ using Brushville.Game.Content;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
 using Brushville.Game.State;
+using Brushville.Game.Scenes;
 
 namespace Brushville.Game.Tests.CharacterScreen;
 

@@ -3,6 +3,7 @@ using Brushville.Engine.UI;
 using Brushville.Game.Characters;
 using Brushville.Game.Config;
 using Brushville.Game.Content;
+using Brushville.Game.Scenes;
 
 namespace Brushville.Game.Tests.DebugPanel;
 

@@ -5,6 +5,7 @@ using Brushville.Game.Puzzle;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
 using Brushville.Game.Tests.DesktopInput;
+using Brushville.Game.Shell.ServiceScreens;
 
 namespace Brushville.Game.Tests.LevelFlow;
 

@@ -3,6 +3,7 @@ using Brushville.Engine.UI;
 using Brushville.Game.Characters;
 using Brushville.Game.Config;
 using Brushville.Game.Services;
+using Brushville.Game.Shell.ServiceScreens;
 using Var = Brushville.Game.State.Var;
 
 namespace Brushville.Game.Tests.LevelFlow;

@@ -6,6 +6,7 @@ using Brushville.Game.Config;
 using Brushville.Game.Content;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
+using Brushville.Game.Scenes;
 
 namespace Brushville.Game.Tests.OfflineGems;
 

@@ -6,6 +6,7 @@ using Brushville.Game.Puzzle;
 using Brushville.Game.Scenes;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
+using Brushville.Game.Shell.ServiceScreens;
 
 namespace Brushville.Game.Tests.Shell;
 
