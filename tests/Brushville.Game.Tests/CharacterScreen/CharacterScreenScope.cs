@@ -3,6 +3,7 @@ using Brushville.Engine.UI;
 using Brushville.Game.Characters;
 using Brushville.Game.Shell;
 using Brushville.Game.State;
+using Brushville.Game.Scenes;
 
 namespace Brushville.Game.Tests.CharacterScreen;
 

@@ -2,6 +2,7 @@ using Brushville.Engine;
 using Brushville.Game.Content;
 using Brushville.Game.Scenes;
 using Brushville.Game.Services;
+using Brushville.Game.Shell.ServiceScreens;
 
 namespace Brushville.Game.Tests.LevelFlow;
 

@@ -4,6 +4,7 @@ using Brushville.Game.City;
 using Brushville.Game.Config;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
+using Brushville.Game.Scenes;
 
 namespace Brushville.Game.Tests.OfflineGems;
 

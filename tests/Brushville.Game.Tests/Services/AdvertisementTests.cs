@@ -56,7 +56,7 @@ public class AdvertisementTests : IDisposable
     {
         scope.StartWithAds("always", 0f, "\"yes\"");
 
-        Assert.Null(Varnel.Settings.interstitials);
+        Assert.Null(LocalServices.Settings.interstitials);
         Assert.Contains(scope.logLines, l => l.Contains("services.interstitials"));
     }
 

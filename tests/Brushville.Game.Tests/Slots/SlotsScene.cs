@@ -9,6 +9,7 @@ using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
 using Brushville.Game.State;
 using Brushville.Game.Tests.Services;
+using Brushville.Game.Scenes;
 
 namespace Brushville.Game.Tests.Slots;
 

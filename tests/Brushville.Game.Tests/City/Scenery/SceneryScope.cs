@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Game.City.Scenery;
+using Brushville.Game.Scenes;
 
 namespace Brushville.Game.Tests.City.Scenery;
 
