@@ -43,7 +43,7 @@ public sealed class CitySaveFaultTests : IDisposable
         Assert.Equal(1, city.getHousesCount());
         Directory.Delete(blocked, recursive: true);
         Assert.True(city.upgradeHouse(1, 1));
-        Assert.True(CityScope.RelaunchCity().isHouseUnlocked(1));
+        Assert.True(scope.RelaunchCity().isHouseUnlocked(1));
     }
 
     [Fact]

@@ -9,22 +9,19 @@ namespace Brushville.Game.Tests.LevelFlow;
 [Collection("Engine")]
 public sealed class LoadingPreloaderTests : IDisposable
 {
-    readonly HeadlessHost host;
+    readonly GameHarness harness = new();
     readonly List<(Log.Level level, string line)> lines = new();
 
-    public LoadingPreloaderTests()
-    {
-        FlowReset.All();
-        host = new HeadlessHost();
-        Log.LineWritten += Collect;
-    }
+    HeadlessHost host => harness.host;
+
+    public LoadingPreloaderTests() => Log.LineWritten += Collect;
 
     void Collect(Log.Level level, string line) => lines.Add((level, line));
 
     public void Dispose()
     {
         Log.LineWritten -= Collect;
-        FlowReset.All();
+        harness.Dispose();
     }
 
     LoadingPreloader Preloader(IEnumerable<Action> steps)

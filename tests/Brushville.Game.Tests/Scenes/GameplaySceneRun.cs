@@ -23,7 +23,7 @@ public sealed class GameplaySceneRun : IDisposable
         scope = new ShellTestScope(platform);
         ShellTestScope.ConsentAlreadyAnswered();
         beforeStart?.Invoke(scope);
-        scope.StartServices(gameSettingsJson);
+        scope.StartServicesWithSettings(gameSettingsJson);
         ServicesOverlay.Create();
         SceneManager.Register(GameBoot.GameplayScene, GameplaySceneBuilder.Build);
         SceneManager.LoadSceneNow(GameBoot.GameplayScene);

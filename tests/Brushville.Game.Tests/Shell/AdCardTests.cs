@@ -17,7 +17,7 @@ public sealed class AdCardTests : IDisposable
     public AdCardTests()
     {
         ShellTestScope.ConsentAlreadyAnswered();
-        scope.StartServices("{\"services\":{\"ads_fill\":\"always\",\"ads_load_seconds\":0}}");
+        scope.StartServicesWithSettings("{\"services\":{\"ads_fill\":\"always\",\"ads_load_seconds\":0}}");
         new GameObject("Services").AddComponent<VarnelTicker>();
         overlay = ServicesOverlay.Create();
         scope.host.Step();
