@@ -11,9 +11,9 @@ public sealed class HouseAssemblyFrameTests : IDisposable
     const float Eps = 1e-4f;
     static readonly Vector3 Size = new(6, 4, 5);
 
-    public HouseAssemblyFrameTests() => EngineLoop.ResetAll();
+    readonly GameHarness harness = new();
 
-    public void Dispose() => EngineLoop.ResetAll();
+    public void Dispose() => harness.Dispose();
 
     static HouseBody Body()
     {
