@@ -10,8 +10,8 @@ public static class FolderLayers
 
     public static readonly IReadOnlyList<string> Order =
     [
-        "state", "config", "texts", "services", "shell", "characters", "city", "puzzle", "content", "walls", "scenes",
-        "autoplay",
+        "state", "config", "texts", "services", "shell", "house", "characters", "city", "puzzle", "content", "walls",
+        "scenes", "autoplay",
     ];
 
     /// <summary>The folder a type's namespace names ("Brushville.Game.City.Screen" is "city"), or null outside the game's folders.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 
-namespace Brushville.Game.Puzzle;
+namespace Brushville.Game.House;
 
 /// <summary>
 /// Puts an object under a new parent so that it keeps its place, turn and size in the world, also when the parent is
