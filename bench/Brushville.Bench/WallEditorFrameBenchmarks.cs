@@ -3,6 +3,7 @@ using Brushville.Engine;
 using Brushville.Game.Content.Walls;
 using Brushville.Game.Walls.Codes;
 using Brushville.Game.Walls.Editor;
+using Brushville.Game.Scenes;
 
 namespace Brushville.Bench;
 

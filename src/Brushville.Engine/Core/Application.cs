@@ -13,8 +13,10 @@ public static class Application
     /// <summary>The game's version, the one number every project of the build carries ("0.3.0").</summary>
     public static string version { get; set; } =
         typeof(Application).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0";
-    public static int targetFrameRate { get; set; } = 60;
+    public static int targetFrameRate { get; set; } = DefaultFrameRate;
     public static bool isPlaying { get; set; } = true;
+
+    const int DefaultFrameRate = 60;
 
     /// <summary>The persistent data folder (see <see cref="DataFolder"/>).</summary>
     public static string persistentDataPath { get; set; } = DataFolder.Default();
@@ -68,8 +70,12 @@ public static class Application
     public static void RaisePause(bool paused) => pauseChanged?.Invoke(paused);
     public static void RaiseQuitting() => quitting?.Invoke();
 
+    /// <summary>The application as it starts: the desktop platform, 60 frames a second, playing, no listeners, nothing opened.</summary>
     public static void Reset()
     {
+        platform = RuntimePlatform.Desktop;
+        targetFrameRate = DefaultFrameRate;
+        isPlaying = true;
         quitRequested = false;
         pauseChanged = null;
         quitting = null;

@@ -8,6 +8,9 @@ public static class GameRandom
 
     public static void Seed(int seed) => rng = new System.Random(seed);
 
+    /// <summary>An unseeded generator again, as at start-up.</summary>
+    internal static void Reset() => rng = new System.Random();
+
     /// <summary>
     /// Draws from a generator of its own, seeded with <paramref name="seed"/>, until the returned scope is disposed;
     /// then the engine's generator goes on where it was, as if nothing had been drawn.

@@ -28,7 +28,20 @@ public static class EngineLoop
         ChangeStamp.Bump();
     }
 
-    /// <summary>Clears every engine state: objects, scenes, time, input, tweens, sounds played, the layer stack, quality settings, the interface size (a fresh run or a test).</summary>
+    /// <summary>
+    /// Starts the engine afresh, as a new run of the game on the same machine finds it (each test, or the next launch):
+    /// no objects, no scene, time and frames at zero, no input, no tweens, no sounds played, no layers, no focus, no
+    /// overlay, the quality choices and the interface size as they start, an empty resource cache, an unseeded random
+    /// generator, the screen's default size, the default render settings, the desktop platform.
+    /// <para>
+    /// It keeps what lasts from one run to the next or what the host set up once: the player's key-value store (a new
+    /// run reads it back from its file, so a relaunch keeps it; <see cref="KeyValueStore.Close"/> forgets it), the data
+    /// folder and the resources' folder, what is registered (resource builders and loaders, scene builders, layer
+    /// names), the host's wiring (the audio backend, the text measure, the log's listeners), the log's error count
+    /// (counted since the process started: readers take differences), the rising stamps and ids (they only have to
+    /// keep rising), and what is cached about types.
+    /// </para>
+    /// </summary>
     public static void ResetAll()
     {
         World.Reset();
@@ -41,7 +54,13 @@ public static class EngineLoop
         UISystem.Reset();
         UIDrawList.Reset();
         LayerStack.Reset();
+        Gui.Reset();
         QualitySettings.Reset();
         Canvas.interfaceScale = 1f;
+        Canvas.WorldToScreen = null;
+        Resources.ClearCache();
+        GameRandom.Reset();
+        Screen.Reset();
+        RenderSettings.Reset();
     }
 }

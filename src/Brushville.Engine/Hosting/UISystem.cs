@@ -39,7 +39,7 @@ static class UISystem
     {
         tracker.Clear();
         lastFrame = -1;
-        EventSystem.hoveredPressable = null;
+        EventSystem.Reset();
         Focus.Reset();
     }
 

@@ -135,5 +135,6 @@ public static class Input
         padDown.Clear(); padHeld.Clear(); stickGate.Reset();
         gamepadConnected = false; leftStick = default; gamepadPush = PushDirection.None;
         mousePosition = default; mouseScrollDelta = default; inputString = ""; mouseUsed = false; lastDevice = InputDevice.None;
+        mousePresent = true;
     }
 }

@@ -19,7 +19,16 @@ public static class EventSystem
         hoveredPressable is { } h && !h.IsDestroyed && (h.GetComponent<Button>()?.IsInteractable() ?? CanvasGroup.InteractableAt(h));
 
     /// <summary>Screen pixels a press must move before it becomes a drag.</summary>
-    public static float dragThreshold { get; set; } = 10f;
+    public static float dragThreshold { get; set; } = DefaultDragThreshold;
+
+    const float DefaultDragThreshold = 10f;
+
+    /// <summary>Nothing hovered and the drag threshold as it starts.</summary>
+    internal static void Reset()
+    {
+        hoveredPressable = null;
+        dragThreshold = DefaultDragThreshold;
+    }
 
     /// <summary>The top-most pointer-catching UI object under a screen point (pixels, origin lower left), or null.</summary>
     public static GameObject? Raycast(Vector2 screenPoint)

@@ -14,6 +14,9 @@ public static class Gui
 
     public static void DrawRect(float x, float y, float w, float h, Color c) => commands.Add(new GuiRect(x, y, w, h, c));
 
+    /// <summary>Forgets the last pass's rectangles (a fresh run has drawn none).</summary>
+    internal static void Reset() => commands.Clear();
+
     /// <summary>Rebuilds the overlay list from the active components.</summary>
     public static void RunPass()
     {

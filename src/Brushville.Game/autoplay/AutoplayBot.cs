@@ -9,6 +9,8 @@ using Brushville.Game.Puzzle;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
 using Brushville.Game.State;
+using Brushville.Game.Scenes;
+using Brushville.Game.Shell.ServiceScreens;
 
 namespace Brushville.Game.Autoplay;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.State;
+using Brushville.Game.Shell.Widgets;
 
 namespace Brushville.Game.Characters;
 

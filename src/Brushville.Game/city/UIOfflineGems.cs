@@ -8,6 +8,7 @@ using Brushville.Game.Puzzle.UI;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
 using Brushville.Game.State;
+using Brushville.Game.Shell.Widgets;
 
 namespace Brushville.Game.City;
 

@@ -1,11 +1,8 @@
-using Brushville.Engine;
-using Brushville.Game.Services;
-
 namespace Brushville.Game.Config;
 
 /// <summary>
 /// Start-up of the services and their named constants: the advertisement places and the publisher's keys and secrets,
-/// which the build supplies as settings (see <see cref="ServicesSettings"/>); empty when none are set.
+/// which the build supplies as settings; empty when none are set.
 /// </summary>
 public static class VarnelApp
 {
@@ -25,26 +22,20 @@ public static class VarnelApp
 
     static bool started;
 
-    public static string AndroidKey => Varnel.Settings.androidKey;
-    public static string AndroidSecret => Varnel.Settings.androidSecret;
-    public static string IosKey => Varnel.Settings.iosKey;
-    public static string IosSecret => Varnel.Settings.iosSecret;
+    public static string AndroidKey => Varnel.AndroidKey;
+    public static string AndroidSecret => Varnel.AndroidSecret;
+    public static string IosKey => Varnel.IosKey;
+    public static string IosSecret => Varnel.IosSecret;
 
     /// <summary>
-    /// Starts the services once, before the first scene: reads the settings files, makes the start-up settings with the
-    /// Android key and the attribution key, and hands them to <see cref="Varnel.init"/>. Later calls do nothing.
+    /// Starts the services once, before the first scene, with start-up settings made from the settings files' keys (the
+    /// Android key and the attribution key). Later calls do nothing.
     /// </summary>
     public static void init()
     {
         if (started) return;
         started = true;
-        var files = SettingsFile.ReadSources(Application.persistentDataPath, Varnel.ConfigFilePath);
-        var settings = ServicesSettings.From(files, Environment.GetEnvironmentVariable);
-        var config = new VarnelConfig
-        {
-            appKey = settings.androidKey, tenjinApiKey = settings.attributionKey, overrideSystemLanguage = LocalizedTexts.Language,
-        };
-        Varnel.Start(config, files, settings);
+        Varnel.Start(null);
     }
 
     internal static void Reset() => started = false;

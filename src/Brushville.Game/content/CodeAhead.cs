@@ -14,7 +14,7 @@ public static class CodeAhead
     const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>The namespaces whose code a house runs as it goes up.</summary>
-    public static readonly string[] HouseNamespaces = { "Brushville.Game.Puzzle" };
+    public static readonly string[] HouseNamespaces = { "Brushville.Game.House", "Brushville.Game.Puzzle" };
 
     /// <summary>
     /// The namespaces, each with those under it, whose code builds the gameplay scene: its composition, the city's

@@ -6,6 +6,7 @@ using Brushville.Game.Content.Ground;
 using Brushville.Game.Content.HouseObjects;
 using Brushville.Game.Content.Roofs;
 using Brushville.Game.Content.Walls;
+using Brushville.Game.House;
 using Brushville.Game.Puzzle;
 using Brushville.Game.State;
 
@@ -33,7 +34,7 @@ public static class HousePreload
     public static readonly string[] SharedParts =
     {
         WallTemplateLoader.TilePath, WallTemplateLoader.PainterPath, HouseParts.HousePath,
-        GameplayController.HouseBasePath, GameplayController.HouseBaseShadowPath, GameplayController.ChimneyPath,
+        HouseAssembly.BasePath, HouseAssembly.ShadowPath, HouseAssembly.ChimneyPath,
         Var.getRoofTemplateName(ROOF_TYPE.FLAT), Var.getRoofTemplateName(ROOF_TYPE.TRIANGLE_SMALL),
         Var.getRoofTemplateName(ROOF_TYPE.WITH_BALCONY), Var.getRoofTemplateName(ROOF_TYPE.TRIANGLE_1),
         Var.getRoofTemplateName(ROOF_TYPE.TRIANGLE_ROTATED), GameplayController.GeneratedWallPath,

@@ -1,7 +1,6 @@
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Game.Config;
-using Brushville.Game.Scenes;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
 using Brushville.Game.State;
@@ -64,12 +63,8 @@ public sealed partial class GameplayController
         ui_SettingsLayer.GetComponent<SettingsLayerController>()?.animateOnEnter();
     }
 
-    /// <summary>Closes the sound and comfort layer when it is open over the settings, else the settings.</summary>
-    public void didSelectSettingsBack()
-    {
-        if (ui_SettingsLayer?.GetComponent<SettingsLayerController>()?.comfortLayer is { gameObject.activeSelf: true } comfort) comfort.close();
-        else ui_SettingsLayer?.SetActive(false);
-    }
+    /// <summary>Closes the settings (the further settings over them are a layer of their own and close first).</summary>
+    public void didSelectSettingsBack() => ui_SettingsLayer?.SetActive(false);
 
     /// <summary>
     /// The language row of the further settings: the next language is chosen and the scene is built again in it, with
@@ -79,7 +74,7 @@ public sealed partial class GameplayController
     {
         LanguageSetting.setLanguage(LanguageCodes.Next(LocalizedTexts.Language));
         reopenSettingsOnStart = true;
-        SceneManager.LoadScene(GameBoot.GameplayScene);
+        SceneManager.LoadScene(SceneNames.Gameplay);
     }
 
     public void openExitLayer()

@@ -3,20 +3,19 @@ using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Game.Config;
 using Brushville.Game.Content.Walls;
+using Brushville.Game.House;
 using Brushville.Game.State;
 
 namespace Brushville.Game.Puzzle;
 
 /// <summary>
-/// House assembly and the framing of a wall: the four walls, base, shadow, chimney and roof placed as a box around
-/// the house's centre, the ground lifted to the base, and the camera at the distance the framed wall needs.
+/// House assembly and the framing of a wall: the level's four walls, base, shadow, chimney and roof placed as a box
+/// around the house's centre (by <see cref="HouseAssembly"/>, as the city's houses are), the ground lifted to the
+/// base, and the camera at the distance the framed wall needs.
 /// </summary>
 public sealed partial class GameplayController
 {
     public const int CameraDistanceTweenId = 9998;
-    public const string HouseBasePath = "Roofs/HouseBase";
-    public const string HouseBaseShadowPath = "Roofs/HouseBaseShadow";
-    public const string ChimneyPath = "Roofs/Chimney";
     public const float WallFramingSeconds = 0.65f;
 
     public GameObject? houseTemplate;
@@ -39,9 +38,6 @@ public sealed partial class GameplayController
     /// <summary>The largest board width and height framed so far in this house.</summary>
     public Vector2 biggestWallSize;
 
-    static readonly Vector3[] WallTurns = { new(-90, 0, 0), new(-90, -90, 0), new(-90, 180, 0), new(-90, 90, 0) };
-    static readonly Vector3[] WallPlaces = { new(0, 0, -0.5f), new(0.5f, 0, 0), new(0, 0, 0.5f), new(-0.5f, 0, 0) };
-
     /// <summary>Builds the house of the current level and frames its first wall.</summary>
     public void prepareHouse()
     {
@@ -57,11 +53,9 @@ public sealed partial class GameplayController
         var standIns = new List<WallController>();
         var levelSize = new Lazy<(int rows, int columns)>(LevelWallSize);
         var wallControllers = walls.Select(path => CreateWall(path, standIns, levelSize)).ToArray();
-        var houseBase = CreatePart(HouseBasePath);
-        var shadow = CreatePart(HouseBaseShadowPath);
-        var chimney = CreatePart(ChimneyPath);
-        var shadowRenderer = shadow.GetComponent<MeshRenderer>();
-        if (shadowRenderer != null) shadowRenderer.material.color = GroundController.getGroundColor(current_bg_color, true);
+        var houseBase = HouseAssembly.CreatePart(HouseAssembly.BasePath);
+        var shadow = HouseAssembly.CreatePart(HouseAssembly.ShadowPath);
+        var chimney = HouseAssembly.CreatePart(HouseAssembly.ChimneyPath);
 
         if (generated)
         {
@@ -82,48 +76,21 @@ public sealed partial class GameplayController
         }
 
         var front = BoardScale(wallControllers[0]);
-        var side = BoardScale(wallControllers[1]);
-        var houseScale = new Vector3(front.X, front.Z, side.X);
-        houseObject.transform.localScale = houseScale;
+        var houseScale = HouseAssembly.SizeOf(front, BoardScale(wallControllers[1]));
 
         house = houseObject.GetComponent<HouseController>() ?? houseObject.AddComponent<HouseController>();
         house.walls.AddRange(wallControllers);
         house.prepare();
 
-        var roof = CreatePart(Var.getRoofTemplateName(roofType));
-        for (int i = 0; i < 4; i++) wallControllers[i].transform.localEulerAngles = WallTurns[i];
-        roof.transform.localEulerAngles = new Vector3(0, roofType == ROOF_TYPE.TRIANGLE_ROTATED ? -90 : 0, 0);
-        houseBase.transform.localEulerAngles = Vector3.Zero;
-        shadow.transform.localEulerAngles = Vector3.Zero;
-        chimney.transform.localEulerAngles = Vector3.Zero;
-
-        var baseScale = houseBase.transform.localScale;
-        houseBase.transform.localScale = new Vector3(houseScale.X + 0.25f, baseScale.Y, houseScale.Z + 0.25f);
-        houseBase.transform.localPosition = new Vector3(0, -0.5f * baseScale.Y, 0);
-        shadow.transform.localScale = new Vector3(houseScale.X + 1, shadow.transform.localScale.Y, houseScale.Z + 1);
-
+        var roof = HouseAssembly.CreatePart(Var.getRoofTemplateName(roofType));
         var roofScript = roof.GetComponent<RoofScript>();
         roofScript?.setScale(houseScale, Var.isCustomRoof(roofType));
-
-        if (roofType == ROOF_TYPE.WITH_BALCONY)
-        {
-            chimney.SetActive(false);
-            var p = roof.transform.localPosition;
-            roof.transform.localPosition = new Vector3(0, 0, p.Z - houseScale.Z * 0.5f);
-            if (roofScript != null) DecorateBalcony(roofScript, houseScale.Z);
-        }
-
-        var houseTransform = houseObject.transform;
-        foreach (var wall in wallControllers) ShapeKeepingParent.Attach(wall.transform, houseTransform);
-        foreach (var part in new[] { roof, houseBase, shadow, chimney }) ShapeKeepingParent.Attach(part.transform, houseTransform);
-
-        for (int i = 0; i < 4; i++) wallControllers[i].transform.localPosition = WallPlaces[i];
-        var roofPlace = roof.transform.localPosition;
-        roof.transform.localPosition = roofType == ROOF_TYPE.WITH_BALCONY
-            ? new Vector3(roofPlace.X, 0.5f, roofPlace.Z)
-            : new Vector3(0, 0.5f, 0);
-        houseBase.transform.localPosition = new Vector3(0, houseBase.transform.localPosition.Y - 0.5f, 0);
-        shadow.transform.position = new Vector3(0, houseBase.transform.position.Y - 0.25f, 0);
+        bool balcony = roofType == ROOF_TYPE.WITH_BALCONY;
+        var frame = new HouseFrame(HouseFrame.LevelSides, GroundController.getGroundColor(current_bg_color, true),
+            roofType == ROOF_TYPE.TRIANGLE_ROTATED ? -90 : 0, balcony);
+        HouseAssembly.Assemble(houseObject.transform, houseScale, wallControllers.Select(w => w.transform).ToArray(),
+            new HouseBody(roof, houseBase, shadow, chimney), frame);
+        if (balcony && roofScript != null) DecorateBalcony(roofScript, houseScale.Z);
 
         chimney.transform.localPosition = ChimneyPlace(chimney.transform.localScale, houseScale, roof.transform.localPosition.Y, roofType);
 
@@ -163,12 +130,6 @@ public sealed partial class GameplayController
     }
 
     static Vector3 BoardScale(WallController wall) => wall.board?.transform.localScale ?? Vector3.One;
-
-    static GameObject CreatePart(string path)
-    {
-        var template = path.Length > 0 ? Resources.Load<GameObject>(path) : null;
-        return template != null ? GameObject.Instantiate(template) : new GameObject(path.Length > 0 ? path[(path.LastIndexOf('/') + 1)..] : "Part");
-    }
 
     /// <summary>
     /// The wall of a template path. A path whose template cannot be loaded gets a generated wall of the size its
@@ -265,9 +226,7 @@ public sealed partial class GameplayController
         }
         if (roofType is ROOF_TYPE.TRIANGLE_1 or ROOF_TYPE.TRIANGLE_ROTATED)
             return new Vector3(GameRandom.Range(0.3f, 0.45f), roofY + 0.1f, 0.26f);
-        float x = GameRandom.Range(0.3f, 0.45f);
-        float top = roofY + GameRandom.Range(0.01f, 0.05f);
-        return new Vector3(x, top, GameRandom.Range(0f, 0.45f));
+        return HouseAssembly.ChimneyOnRoof(roofY);
     }
 
     /// <summary>Prepares the walls in playing order, each carrying the house's decoration counters on, then hides the boards.</summary>

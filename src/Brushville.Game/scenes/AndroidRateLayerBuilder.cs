@@ -37,6 +37,7 @@ public static class AndroidRateLayerBuilder
         rate.closeButton = ShellUI.RoundButton("CloseButton", popup.transform, Vector2.One, new Vector2(-40f, -40f), 120f, ShellColors.Coral);
         ShellIcons.Cross(ShellUI.FaceOf(rate.closeButton), 56f, Color.white);
         rate.closeButton.onClick.AddListener(flow.didSelectAndroidRateClose);
+        UILayer.On(rate.gameObject, flow.didSelectAndroidRateClose);
         return rate;
     }
 

@@ -47,13 +47,20 @@ public static class CityScreenBuilder
         screen.bottomController = BuildPanel(root.transform);
         BindPurchases(screen);
         PlaceStarStarts(root.transform, screen.cityBuilderTopLayer);
-        screen.notEnoughPopup = CityPopupBuilder.NotEnough(root.transform);
+        var notEnough = CityPopupBuilder.NotEnough(root.transform);
+        screen.notEnoughPopup = notEnough;
         screen.touchLimiter = TouchLimiterBuilder.Build(root.transform);
         screen.notice = ShortNotice.Build(root.transform, new Vector2(0f, -60f));
         screen.celebration = CelebrationCard.Build(root.transform);
         screen.audio_source_city = Ambience("CityAmbience", root.transform, CityAmbience.City);
         screen.audio_source_sea = Ambience("SeaAmbience", root.transform, CityAmbience.Sea);
         root.gameObject.SetActive(false);
+        // The back key closes the not-enough popup (a layer of its own), then leaves a selected plot, then the city.
+        UILayer.On(root.gameObject, () =>
+        {
+            if (!screen.consumeBackKey()) onBack();
+        });
+        UILayer.On(notEnough.gameObject);
         return screen;
     }
 
@@ -85,7 +92,8 @@ public static class CityScreenBuilder
     {
         var row = UIFactory.CreateRect("Dots", parent, Bottom, Bottom, new Vector2(0f, 70f), new Vector2(600f, 36f));
         var layout = row.gameObject.AddComponent<StackLayout>();
-        layout.horizontal = true;
+        layout.axis = RectTransform.Axis.Horizontal;
+        layout.alignment = TextAnchor.MiddleCenter;
         layout.spacing = 26f;
         var dots = row.gameObject.AddComponent<PagesDots>();
         var dot = UIFactory.CreateImage("Dot", row.transform, Middle, Middle, Vector2.Zero, new Vector2(30f, 30f), Color.white, Image.Shape.Circle);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brushville.Engine;
+using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Shell;
@@ -29,6 +30,7 @@ public static class ExitLayerBuilder
         exit.noButton = ShellUI.Button("NoButton", popup.transform, middle, new Vector2(190f, -150f), new Vector2(330f, 150f),
             ShellColors.Mint, Varnel.getLocalizedString("no"), 72f);
         exit.noButton.onClick.AddListener(flow.didSelectExitLayerNo);
+        UILayer.On(layer.gameObject, flow.didSelectExitLayerNo);
         return exit;
     }
 }

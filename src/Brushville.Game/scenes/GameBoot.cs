@@ -5,16 +5,18 @@ using Brushville.Game.Content;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
 using Brushville.Game.Walls.Editor;
+using Brushville.Game.Shell.ServiceScreens;
+using Brushville.Game.State;
 
 namespace Brushville.Game.Scenes;
 
 /// <summary>How the game is started by a host: what it registers and which scene opens first.</summary>
 public static class GameBoot
 {
-    public const string LoadingScene = "LoadingScene";
-    public const string GameplayScene = "GameplayScene";
-    public const string ComposerScene = "Composer";
-    public const string SceneryScene = "Scenery";
+    public const string LoadingScene = SceneNames.Loading;
+    public const string GameplayScene = SceneNames.Gameplay;
+    public const string ComposerScene = SceneNames.Composer;
+    public const string SceneryScene = SceneNames.Scenery;
 
     /// <summary>
     /// Starts the services, hands the player's graphics setting to the host, registers the game's scenes and resources

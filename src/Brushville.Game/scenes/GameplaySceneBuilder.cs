@@ -134,6 +134,5 @@ public static class GameplaySceneBuilder
         debug.showOfflineDebug = flow.ShowOfflineDebug;
         flow.ui_Debug = debug;
         flow.ui_Shortcuts = ShortcutsCardBuilder.Build(canvas);
-        GameplayLayers.Register(flow);
     }
 }

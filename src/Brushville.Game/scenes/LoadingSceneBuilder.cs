@@ -5,6 +5,7 @@ using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
+using Brushville.Game.Shell.ServiceScreens;
 
 namespace Brushville.Game.Scenes;
 

@@ -8,6 +8,7 @@ using Brushville.Game.Services;
 using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
 using Brushville.Game.Walls.Menu;
+using Brushville.Game.Shell.ServiceScreens;
 
 namespace Brushville.Game.Scenes;
 
@@ -54,7 +55,7 @@ public static class MenuBuilder
         menu.myCityButton.onClick.AddListener(flow.didSelectMenuMyCityButton);
 
         menu.crossPromo = CrossPromoTile.Build(root.transform, Vector2.Zero, new Vector2(160f, 185f));
-        menu.wallEntries = WallMenuEntries.Build(root.transform);
+        menu.wallEntries = WallMenuEntries.Build(root.transform).gameObject;
         return menu;
     }
 

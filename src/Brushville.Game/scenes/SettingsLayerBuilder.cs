@@ -4,20 +4,20 @@ using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Shell;
-using Brushville.Game.Shell.Widgets;
 
 namespace Brushville.Game.Scenes;
 
 /// <summary>
-/// Composes the settings layer: a dim backdrop, a cream panel under a pink title ribbon, one row per setting
-/// (sound, vibration and smooth edges with a switch, the interface size with its percentage, privacy and the further
-/// settings with an arrow), the row of social pages and a round close button; the game's version in the window's lower
-/// right corner.
+/// Composes the settings layer: a dim backdrop, a cream panel under a pink title ribbon, one row for each of
+/// <see cref="SettingsRows"/> (a switch, a value in a pill or an arrow at its right) and the row of social pages in one
+/// column, and a round close button; the game's version in the window's lower right corner.
 /// </summary>
 public static class SettingsLayerBuilder
 {
-    const float RowHeight = 170f, RowGap = 40f;
-    const float PanelWidth = 860f, PanelMargins = 300f;
+    const float RowHeight = 170f, RowGap = 40f, RowWidth = 720f;
+    const float PanelWidth = 860f;
+    /// <summary>Room above the column (the ribbon's) and below it, in the panel.</summary>
+    const float ColumnTop = 190f, ColumnBottom = 110f;
 
     /// <summary>
     /// The tint of a row's face while it takes no clicks: a light dimming, so that its dark label still reads clearly.
@@ -30,42 +30,44 @@ public static class SettingsLayerBuilder
         var settings = layer.gameObject.AddComponent<SettingsLayerController>();
         ShellUI.Backdrop("Backdrop", layer.transform, ShellColors.Backdrop);
 
-        // Without haptics the vibration row stays hidden, so the rows close up without it.
-        bool vibration = TapticEngine.isHapticSupported();
-        int rows = vibration ? 6 : 5;
-        float listHeight = rows * RowHeight + (rows - 1) * RowGap;
-        float contentHeight = listHeight + RowGap + SocialRowBuilder.Height;
-        var panelSize = new Vector2(PanelWidth, contentHeight + PanelMargins);
-        var panel = ShellUI.Card("Panel", layer.transform, Vector2.Zero, panelSize, ShellColors.Cream, 70f);
+        var panel = ShellUI.Card("Panel", layer.transform, Vector2.Zero, new Vector2(PanelWidth, ColumnTop + ColumnBottom), ShellColors.Cream, 70f);
         // A short window shows the whole panel smaller, its ribbon and back button included.
         panel.rectTransform.fitInParent = true;
         panel.rectTransform.fitMargin = 110f;
-        float contentTop = contentHeight / 2f - 40f;
-        float top = contentTop - RowHeight / 2f;
-        float Row(int i) => top - i * (RowHeight + RowGap);
-
+        settings.panel = panel.rectTransform;
+        settings.panelMargins = ColumnTop + ColumnBottom;
         var ribbon = TitleRibbon(panel.transform, Varnel.getLocalizedString("settings"), 78f);
 
-        int next = 0;
-        settings.soundButton = SwitchRow("SoundButton", panel.transform, Row(next++), Varnel.getLocalizedString("sound"));
-        settings.soundButton.onClick.AddListener(settings.didSelectSoundButton);
-        settings.vibrationButton = SwitchRow("VibrationButton", panel.transform, vibration ? Row(next++) : 0f, Varnel.getLocalizedString("vibration"));
-        settings.vibrationButton.onClick.AddListener(settings.didSelectVibrationButton);
-        settings.smoothEdgesButton = SwitchRow("SmoothEdgesButton", panel.transform, Row(next++), Varnel.getLocalizedString("smooth_edges"));
-        settings.smoothEdgesButton.disabledColor = FixedRowTint;
-        settings.smoothEdgesButton.onClick.AddListener(settings.didSelectSmoothEdgesButton);
-        settings.interfaceSizeButton = ValueRow("InterfaceSizeButton", panel.transform, Row(next++), Varnel.getLocalizedString("interface_size"),
-            out settings.interfaceSizeValue);
-        settings.interfaceSizeButton.onClick.AddListener(settings.didSelectInterfaceSizeButton);
-        settings.gdprButton = ArrowRow("GdprButton", panel.transform, Row(next++), Varnel.getLocalizedString("privacy"));
-        settings.gdprButton.onClick.AddListener(settings.didSelectGdprButton);
-        settings.comfortButton = ArrowRow("ComfortButton", panel.transform, Row(next), Varnel.getLocalizedString("comfort"));
-        settings.comfortLayer = ComfortLayerBuilder.Build(layer.transform, flow);
-        settings.comfortButton.onClick.AddListener(settings.comfortLayer.open);
+        var top = new Vector2(0.5f, 1f);
+        var column = UIFactory.CreateRect("Rows", panel.transform, top, top, new Vector2(0f, -ColumnTop), new Vector2(RowWidth, 0f));
+        column.pivot = top;
+        column.anchoredPosition = new Vector2(0f, -ColumnTop);
+        settings.column = column.gameObject.AddComponent<StackLayout>();
+        settings.column.spacing = RowGap;
+        settings.column.fitContent = true;
 
-        settings.socialButtons = SocialRowBuilder.Build(panel.transform, contentTop - listHeight - RowGap);
+        settings.comfortLayer = ComfortLayerBuilder.Build(layer.transform, flow);
+        var comfort = settings.comfortLayer;
+        var rowButtons = new List<GameObject>();
+        foreach (var row in SettingsRows.All(comfort.open))
+        {
+            Text? value = null;
+            var label = Varnel.getLocalizedString(row.key);
+            var button = row.kind switch
+            {
+                SettingsRowKind.Switch => SwitchRow(row.name, column.transform, label),
+                SettingsRowKind.Value => ValueRow(row.name, column.transform, label, out value),
+                _ => ArrowRow(row.name, column.transform, label),
+            };
+            button.disabledColor = FixedRowTint;
+            settings.Add(row, button, value);
+            rowButtons.Add(button.gameObject);
+        }
+
+        var social = UIFactory.CreateRect("Social", column.transform, top, top, Vector2.Zero, new Vector2(RowWidth, SocialRowBuilder.Height));
+        settings.socialButtons = SocialRowBuilder.Build(social.transform, SocialRowBuilder.Height / 2f);
         // The gems of a paid token fly above the dim backdrop, on the layer itself.
-        foreach (var social in settings.socialButtons) social.parent = layer.gameObject;
+        foreach (var button in settings.socialButtons) button.parent = layer.gameObject;
 
         var back = ShellUI.RoundButton("BackButton", panel.transform, Vector2.One, new Vector2(-40f, -40f), 130f, ShellColors.Coral,
             ShellColors.DeepRimContrast);
@@ -73,15 +75,14 @@ public static class SettingsLayerBuilder
         back.onClick.AddListener(flow.didSelectSettingsBack);
 
         VersionLabel(layer.transform);
+        settings.refreshRows();
 
-        settings.listOfAnimationObjects.AddRange(new[]
-        {
-            panel.gameObject, ribbon.gameObject, settings.soundButton.gameObject, settings.vibrationButton.gameObject,
-            settings.smoothEdgesButton.gameObject, settings.interfaceSizeButton.gameObject, settings.gdprButton.gameObject,
-            settings.comfortButton.gameObject,
-        });
+        settings.listOfAnimationObjects.Add(panel.gameObject);
+        settings.listOfAnimationObjects.Add(ribbon.gameObject);
+        settings.listOfAnimationObjects.AddRange(rowButtons);
         settings.listOfAnimationObjects.AddRange(settings.socialButtons.Select(b => b.gameObject));
         settings.listOfAnimationObjects.Add(back.gameObject);
+        UILayer.On(layer.gameObject, flow.didSelectSettingsBack);
         return settings;
     }
 
@@ -113,9 +114,9 @@ public static class SettingsLayerBuilder
     }
 
     /// <summary>A row that is one button: its name at the left and an on/off switch at the right.</summary>
-    internal static Button SwitchRow(string name, Transform panel, float y, string label)
+    internal static Button SwitchRow(string name, Transform panel, string label)
     {
-        var row = RowButton(name, panel, y, label);
+        var row = RowButton(name, panel, label);
         var face = ShellUI.FaceOf(row);
         var helper = row.gameObject.AddComponent<ToggleButtonHelper>();
         LayoutTag.On(row, toggle: true);
@@ -126,9 +127,9 @@ public static class SettingsLayerBuilder
     }
 
     /// <summary>A row that steps through values: its name at the left and the value in a dark pill at the right.</summary>
-    static Button ValueRow(string name, Transform panel, float y, string label, out Text value)
+    static Button ValueRow(string name, Transform panel, string label, out Text value)
     {
-        var row = RowButton(name, panel, y, label);
+        var row = RowButton(name, panel, label);
         var pill = UIFactory.CreateImage("Pill", ShellUI.FaceOf(row), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(220f, 0f),
             new Vector2(190f, 96f), ShellColors.Ink, Image.Shape.Rounded);
         pill.cornerRadius = 48f;
@@ -138,9 +139,9 @@ public static class SettingsLayerBuilder
     }
 
     /// <summary>A row that opens something: its name at the left and a round arrow at the right.</summary>
-    static Button ArrowRow(string name, Transform panel, float y, string label)
+    static Button ArrowRow(string name, Transform panel, string label)
     {
-        var row = RowButton(name, panel, y, label);
+        var row = RowButton(name, panel, label);
         var face = ShellUI.FaceOf(row);
         var arrow = UIFactory.CreateImage("Arrow", face, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(270f, 0f),
             new Vector2(96f, 96f), ShellColors.Lilac, Image.Shape.Circle);
@@ -150,9 +151,9 @@ public static class SettingsLayerBuilder
     }
 
     /// <summary>The language row: its name at the left and, at the right, the language now spoken, in its own name.</summary>
-    internal static Button LanguageRow(Transform panel, float y)
+    internal static Button LanguageRow(Transform panel)
     {
-        var row = RowButton("LanguageButton", panel, y, Varnel.getLocalizedString("language"));
+        var row = RowButton("LanguageButton", panel, Varnel.getLocalizedString("language"));
         var pill = UIFactory.CreateImage("Current", ShellUI.FaceOf(row), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(225f, 0f),
             new Vector2(230f, 96f), ShellColors.Lilac, Image.Shape.Rounded);
         pill.cornerRadius = 48f;
@@ -161,9 +162,9 @@ public static class SettingsLayerBuilder
         return row;
     }
 
-    static Button RowButton(string name, Transform panel, float y, string label)
+    static Button RowButton(string name, Transform panel, string label)
     {
-        var row = ShellUI.Button(name, panel, new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(720f, RowHeight), ShellColors.RowTint);
+        var row = ShellUI.Button(name, panel, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(RowWidth, RowHeight), ShellColors.RowTint);
         // The name keeps clear of the switch or arrow at the right, shrinking to fit when it is long.
         var text = ShellUI.InkLabel("Label", ShellUI.FaceOf(row), new Vector2(-110f, 0f), new Vector2(420f, 110f), label, 64f);
         text.alignment = TextAnchor.MiddleLeft;

@@ -13,7 +13,8 @@ namespace Brushville.Game.Scenes;
 /// </summary>
 public static class ShortcutsCardBuilder
 {
-    const float RowStep = 132f;
+    /// <summary>From one band's top to the next; the bands hang from <see cref="ListTop"/> above the card's middle.</summary>
+    const float RowStep = 132f, BandGap = 12f, BandWidth = 980f, ListTop = 485f;
     /// <summary>The smallest text on the card: 12 px in a 1000 × 600 window.</summary>
     const float SmallText = 40f;
 
@@ -35,11 +36,17 @@ public static class ShortcutsCardBuilder
             ("shortcuts_this_card", "F1, ?", null, null),
             ("shortcuts_full_screen", "F11", null, null),
         };
-        float y = 425f;
+        var middle = new Vector2(0.5f, 0.5f);
+        var list = UIFactory.CreateRect("Rows", face, middle, middle, Vector2.Zero, new Vector2(BandWidth, 0f));
+        list.pivot = new Vector2(0.5f, 1f);
+        list.anchoredPosition = new Vector2(0f, ListTop);
+        var column = list.gameObject.AddComponent<StackLayout>();
+        column.spacing = BandGap;
+        column.fitContent = true;
         foreach (var (deed, keys, pad, padName) in rows)
         {
-            var band = UIFactory.CreateImage(deed, face, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, y),
-                new Vector2(980f, RowStep - 12f), ShellColors.RowTint, Image.Shape.Rounded);
+            var band = UIFactory.CreateImage(deed, list.transform, middle, middle, Vector2.Zero,
+                new Vector2(BandWidth, RowStep - BandGap), ShellColors.RowTint, Image.Shape.Rounded);
             band.cornerRadius = 24f;
             band.raycastTarget = false;
             var what = ShellUI.InkLabel("Deed", band.transform, new Vector2(-280f, 0f), new Vector2(400f, 110f), Varnel.getLocalizedString(deed), 44f);
@@ -49,12 +56,13 @@ public static class ShortcutsCardBuilder
             how.minFontSize = SmallText;
             if (pad is { } button) PromptBuilder.PadButton("Pad", band.transform, new Vector2(385f, 0f), button);
             else if (padName != null) ShellUI.InkLabel("Pad", band.transform, new Vector2(372f, 0f), new Vector2(226f, 110f), padName, SmallText).minFontSize = SmallText;
-            y -= RowStep;
         }
+        column.Arrange();
 
         shortcuts.okButton = ShellUI.Button("OkButton", face, new Vector2(0.5f, 0.5f), new Vector2(0f, -560f), new Vector2(420f, 150f),
             ShellColors.Mint, Varnel.getLocalizedString("ok"), 72f);
         shortcuts.okButton.onClick.AddListener(shortcuts.Close);
+        UILayer.On(shortcuts.gameObject, shortcuts.Close);
         return shortcuts;
     }
 }

@@ -1,4 +1,5 @@
 using Brushville.Engine;
+using Brushville.Game.Config;
 
 namespace Brushville.Game.Services;
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Brushville.Engine;
+using Brushville.Game.Config;
 
 namespace Brushville.Game.Services;
 

@@ -1,8 +1,7 @@
 using Brushville.Engine.Tweens;
 using Brushville.Engine;
 using Brushville.Engine.UI;
-using Brushville.Game.Characters;
-using Brushville.Game.Content.City;
+using Brushville.Game.Shell.Widgets;
 
 namespace Brushville.Game.Shell;
 
@@ -65,7 +64,6 @@ public sealed class ComfortLayerController : Component
     public void didSelectColourBlindHelp()
     {
         ComfortSettings.setColourBlindHelp(!ComfortSettings.colourBlindHelp);
-        SideMaterials.Refresh();
         refresh();
     }
 

@@ -25,7 +25,14 @@ public static class ComfortSettings
 
     public static void setReducedMotion(bool on) => Set(ReducedMotionKey, on);
 
-    public static void setColourBlindHelp(bool on) => Set(ColourBlindHelpKey, on);
+    public static void setColourBlindHelp(bool on)
+    {
+        Set(ColourBlindHelpKey, on);
+        colourBlindHelpChanged?.Invoke();
+    }
+
+    /// <summary>Raised after every change of the colour-blind help setting; what is drawn in its shades listens.</summary>
+    public static event Action? colourBlindHelpChanged;
 
     /// <summary>The time of a pop-in or other motion without meaning: as made, or at most <see cref="ReducedSeconds"/>.</summary>
     public static float motionSeconds(float seconds) => reducedMotion ? MathF.Min(seconds, ReducedSeconds) : seconds;

@@ -2,7 +2,6 @@ using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
 using Brushville.Game.Config;
-using Brushville.Game.Scenes;
 using Brushville.Game.State;
 
 namespace Brushville.Game.Shell;
@@ -41,7 +40,7 @@ public sealed class LoadingController : Component
         if (Varnel.isInitialized) started_loading_banner = true;
         if (!ui_loading_finished || !started_loading_banner || !Varnel.isInitialized) return;
         loading = false;
-        Var.ChangeScene(GameBoot.GameplayScene, FadeColor, FadeDamp);
+        Var.ChangeScene(SceneNames.Gameplay, FadeColor, FadeDamp);
     }
 
     bool consentShown => consentScreen != null && consentScreen.activeInHierarchy;

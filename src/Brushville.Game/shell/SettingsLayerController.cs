@@ -2,13 +2,12 @@ using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
 using Brushville.Game.Characters;
-using Brushville.Game.Config;
 
 namespace Brushville.Game.Shell;
 
 /// <summary>
-/// The settings layer: switches for sound, vibration and smooth edges, the privacy button that asks for consent
-/// again, the social pages with their tokens, and the pop-in of its parts when it opens.
+/// The settings layer: its rows (<see cref="SettingsRows"/>), each a button laid out in one column, the social pages
+/// with their tokens, and the pop-in of its parts when it opens. The panel is as tall as the rows that show.
 /// </summary>
 public sealed class SettingsLayerController : Component
 {
@@ -17,30 +16,49 @@ public sealed class SettingsLayerController : Component
     public const float PopSeconds = 0.5f;
     public const float PopStagger = 0.05f;
 
-    public Button? gdprButton;
-    public Button? soundButton;
-    public Button? vibrationButton;
-    /// <summary>The graphics switch: shapes drawn with smoothed edges or not.</summary>
-    public Button? smoothEdgesButton;
-    /// <summary>The interface size: each press takes the next size; its value label shows the size.</summary>
-    public Button? interfaceSizeButton;
-    public Text? interfaceSizeValue;
-    /// <summary>The row that opens <see cref="comfortLayer"/>.</summary>
-    public Button? comfortButton;
+    /// <summary>The column of rows and, last, the social pages.</summary>
+    public StackLayout? column;
+    /// <summary>The cream panel around the column, <see cref="panelMargins"/> taller than it.</summary>
+    public RectTransform? panel;
+    public float panelMargins;
     /// <summary>The further settings over these: language, volumes, reduced motion and colour-blind help.</summary>
     public ComfortLayerController? comfortLayer;
     /// <summary>The social pages' buttons, left to right.</summary>
     public List<SocialButtonWithToken> socialButtons = new();
     public List<GameObject> listOfAnimationObjects = new();
 
-    /// <summary>Refreshes the buttons and pops the layer's parts in one after the other.</summary>
+    readonly List<(SettingsRow row, Button button, Text? value)> rows = new();
+
+    /// <summary>Takes a built row in: a press runs the row's action and shows every row again.</summary>
+    public void Add(SettingsRow row, Button button, Text? value)
+    {
+        rows.Add((row, button, value));
+        button.onClick.AddListener(() => Press(row));
+    }
+
+    /// <summary>The button of the row with that text key; null when there is none.</summary>
+    public Button? Row(string key) => rows.Find(r => r.row.key == key).button;
+
+    /// <summary>The value row's label with that text key; null when there is none.</summary>
+    public Text? ValueOf(string key) => rows.Find(r => r.row.key == key).value;
+
+    /// <summary>A press on a row; a fixed row takes none.</summary>
+    public void Press(string key)
+    {
+        if (rows.Find(r => r.row.key == key).row is { } row) Press(row);
+    }
+
+    void Press(SettingsRow row)
+    {
+        if (!row.adjustable()) return;
+        row.set();
+        refreshRows();
+    }
+
+    /// <summary>Refreshes the rows and pops the layer's parts in one after the other.</summary>
     public void animateOnEnter()
     {
-        refreshSoundButton();
-        refreshVibrationButton();
-        refreshSmoothEdgesButton();
-        refreshInterfaceSizeButton();
-        refreshGdprButton(Varnel.isGdprApplicable());
+        refreshRows();
         Tweener.Kill(PopAnimationId);
         for (int i = 0; i < listOfAnimationObjects.Count; i++)
         {
@@ -60,75 +78,23 @@ public sealed class SettingsLayerController : Component
         ? part.TweenScale(1f, ComfortSettings.ReducedSeconds).SetEase(Ease.OutQuad)
         : part.TweenScale(1f, PopSeconds).SetEase(Ease.OutElastic, 1f, 0.65f);
 
-    public void didSelectSoundButton()
-    {
-        var sound = SoundSingleton.Instance;
-        if (sound == null) return;
-        sound.setSoundEnabled(!sound.is_soundEnabled());
-        refreshSoundButton();
-    }
-
-    public void didSelectVibrationButton()
-    {
-        TapticEngine.setHapticEnabled(!TapticEngine.is_HapticEnabled());
-        refreshVibrationButton();
-    }
-
-    public void didSelectSmoothEdgesButton()
-    {
-        if (!SmoothEdgesSetting.isAdjustable()) return;
-        SmoothEdgesSetting.setSmoothEdgesEnabled(!SmoothEdgesSetting.is_smoothEdgesEnabled());
-        refreshSmoothEdgesButton();
-    }
-
-    public void didSelectInterfaceSizeButton()
-    {
-        InterfaceSizeSetting.next();
-        refreshInterfaceSizeButton();
-    }
-
-    /// <summary>The interface size row shows the stored size as a percentage.</summary>
-    public void refreshInterfaceSizeButton()
-    {
-        if (interfaceSizeValue != null) interfaceSizeValue.text = InterfaceSizeSetting.percent() + "%";
-    }
-
-    public void didSelectGdprButton() => Varnel.revokeGdprConsent();
-
-    /// <summary>The sound switch shows the stored sound setting.</summary>
-    public void refreshSoundButton()
-    {
-        if (SoundSingleton.Instance is { } sound) Switch(soundButton)?.setActiveState(sound.is_soundEnabled());
-    }
-
-    /// <summary>Without haptics on the device the vibration button is hidden; otherwise its switch shows the setting.</summary>
-    public void refreshVibrationButton()
-    {
-        if (vibrationButton == null) return;
-        if (!TapticEngine.isHapticSupported())
-        {
-            vibrationButton.gameObject.SetActive(false);
-            return;
-        }
-        Switch(vibrationButton)?.setActiveState(TapticEngine.is_HapticEnabled());
-    }
-
     /// <summary>
-    /// The smooth-edges switch shows whether edges are smoothed now; while the window was told on its command line to
-    /// draw one way only, it shows that way and takes no clicks.
+    /// Every row shows what it reads now: hidden or shown, a switch on or off, a value's text, dimmed while fixed; the
+    /// column closes up over hidden rows and the panel takes the column's height.
     /// </summary>
-    public void refreshSmoothEdgesButton()
+    public void refreshRows()
     {
-        if (smoothEdgesButton == null) return;
-        smoothEdgesButton.interactable = SmoothEdgesSetting.isAdjustable();
-        Switch(smoothEdgesButton)?.setActiveState(SmoothEdgesSetting.is_smoothEdgesEnabled());
+        foreach (var (row, button, value) in rows)
+        {
+            bool visible = row.visible();
+            button.gameObject.SetActive(visible);
+            if (!visible) continue;
+            button.interactable = row.adjustable();
+            if (row.kind == SettingsRowKind.Switch) button.GetComponent<ToggleButtonHelper>()?.setActiveState(row.isOn());
+            if (value != null) value.text = row.value();
+        }
+        if (column == null || panel == null) return;
+        column.Arrange();
+        panel.sizeDelta = new System.Numerics.Vector2(panel.sizeDelta.X, column.Measure() + panelMargins);
     }
-
-    /// <summary>Hides the privacy button when consent rules definitely do not apply; a yes or no answer yet leaves it as it is.</summary>
-    public void refreshGdprButton(bool? applicable)
-    {
-        if (applicable == false) gdprButton?.gameObject.SetActive(false);
-    }
-
-    static ToggleButtonHelper? Switch(Button? button) => button?.GetComponent<ToggleButtonHelper>();
 }

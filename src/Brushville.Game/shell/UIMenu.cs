@@ -3,7 +3,6 @@ using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Services;
-using Brushville.Game.Walls.Menu;
 
 namespace Brushville.Game.Shell;
 
@@ -24,7 +23,7 @@ public sealed class UIMenu : Component
     public GameObject? characters;
     public CrossPromo? crossPromo;
     /// <summary>"Make a wall", "Play a code" and the wall of the day.</summary>
-    public WallMenuEntries? wallEntries;
+    public GameObject? wallEntries;
 
     public override void Start()
     {
@@ -44,7 +43,7 @@ public sealed class UIMenu : Component
         if (characters != null) FadeOut(characters, null);
         if (logo != null) Fade(GroupOf(logo.gameObject));
         if (settings != null) FadeOut(settings.gameObject, null);
-        if (wallEntries != null) FadeOut(wallEntries.gameObject, null);
+        if (wallEntries != null) FadeOut(wallEntries, null);
         crossPromo?.Hide();
         var menu = gameObject;
         Tweener.DelayedCall(DestroyDelay, () => GameObject.Destroy(menu)).SetTarget(menu);

@@ -14,33 +14,22 @@ namespace Brushville.Game.Tests.Autoplay;
 [Collection("Engine")]
 public sealed class AutoplayRunTests : IDisposable
 {
-    readonly string previousDataPath = Application.persistentDataPath;
-    readonly string folder = Directory.CreateTempSubdirectory("brushville-autoplay-").FullName;
+    GameHarness? harness;
     /// <summary>Frames after which the bot took its memory figures (and so asked for the next frame to be timed afresh).</summary>
     int memorySamples;
 
-    public void Dispose()
-    {
-        FlowReset.All();
-        VarnelServerTime.Clock = () => DateTimeOffset.UtcNow;
-        Application.platform = RuntimePlatform.Desktop;
-        Application.persistentDataPath = previousDataPath;
-        try { Directory.Delete(folder, true); }
-        catch (IOException) { }
-    }
+    public void Dispose() => harness?.Dispose();
 
     /// <summary>A first start of the game (consent unanswered, advertisements always filled) played by the bot.</summary>
     AutoplayBot Run(RuntimePlatform platform, int levels, int startLevel, string settings = "", int lastSeen = 0, Action? afterBoot = null,
         AutoplayInputMode mode = AutoplayInputMode.Mouse, Func<IAutoplayInput, IAutoplayInput>? hands = null)
     {
-        FlowReset.All();
+        harness = new GameHarness(platform);
         GameRandom.Seed(1);
-        Application.persistentDataPath = folder;
-        Application.platform = platform;
-        File.WriteAllText(Path.Combine(folder, SettingsFile.FileName), "{" + settings + "\"services\":{\"ads_fill\":\"always\",\"ads_load_seconds\":1}}");
+        harness.WriteGameSettings("{" + settings + GameHarness.AdsMember("always", 1f) + "}");
         KeyValueStore.SetInt("level", startLevel);
         KeyValueStore.SetInt("lastTimestamp", lastSeen);
-        var host = new HeadlessHost { EmulateTouch = platform != RuntimePlatform.Desktop };
+        var host = harness.host;
         GameBoot.Start();
         Assert.True(Varnel.ConsentNeeded);
         afterBoot?.Invoke();
@@ -186,9 +175,9 @@ public sealed class AutoplayRunTests : IDisposable
         {
             var bot = Run(RuntimePlatform.Desktop, AutoplayBot.FirstCityVisitAfter + 1, 1, afterBoot: () =>
             {
-                Resources.Register(UIEffects.MineDialogPath, TappableMine.Template);
+                harness!.Register(UIEffects.MineDialogPath, TappableMine.Template);
                 UIEffects.ForgetTemplates();
-                File.WriteAllText(Path.Combine(folder, Brushville.Game.City.Data.CityInfoDataController.FileName),
+                File.WriteAllText(Path.Combine(harness.folder, Brushville.Game.City.Data.CityInfoDataController.FileName),
                     "{\"savedCityHouses\":[{\"houseIndex\":0,\"upgradeLevel\":1,\"gardenUpgradeLevel\":0}]}");
                 Var.SetMiningData("{\"m_keys\":[0],\"m_values\":[" + (now - 5 * 3600) + "]}");
             });

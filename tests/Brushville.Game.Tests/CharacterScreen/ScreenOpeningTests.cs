@@ -4,6 +4,7 @@ using Brushville.Engine.UI;
 using Brushville.Game.Characters;
 using Brushville.Game.Shell.Widgets;
 using Brushville.Game.State;
+using Brushville.Game.Scenes;
 
 namespace Brushville.Game.Tests.CharacterScreen;
 

@@ -13,9 +13,9 @@ public sealed class CataloguePersistenceTests : IDisposable
     public void Dispose() => scope.Dispose();
 
     /// <summary>Starts the catalogue again as the next launch of the game would, from what is stored now.</summary>
-    static CharacterInfoController Relaunch()
+    CharacterInfoController Relaunch()
     {
-        EngineLoop.ResetAll();
+        scope.Relaunch();
         return CatalogueScope.Start();
     }
 

@@ -8,14 +8,11 @@ namespace Brushville.Game.Tests.Characters;
 
 /// <summary>The character catalogue is the one record of every painter: each entry's model, sound and texture exist.</summary>
 [Collection("Engine")]
-public sealed class CharacterCatalogueTests
+public sealed class CharacterCatalogueTests : IDisposable
 {
-    public CharacterCatalogueTests()
-    {
-        EngineLoop.ResetAll();
-        Resources.ClearCache();
-        GameContent.Register();
-    }
+    readonly GameHarness harness = new();
+
+    public void Dispose() => harness.Dispose();
 
     public static TheoryData<CHARACTER_TYPE> Entries() => new(CharacterCatalogue.Entries.Select(e => e.Type));
 

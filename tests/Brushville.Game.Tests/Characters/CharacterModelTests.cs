@@ -8,16 +8,13 @@ using Brushville.Game.State;
 namespace Brushville.Game.Tests.Characters;
 
 [Collection("Engine")]
-public sealed class CharacterModelTests
+public sealed class CharacterModelTests : IDisposable
 {
+    readonly GameHarness harness = new();
+
     const float Slack = 0.005f;
 
-    public CharacterModelTests()
-    {
-        EngineLoop.ResetAll();
-        Resources.ClearCache();
-        GameContent.Register();
-    }
+    public void Dispose() => harness.Dispose();
 
     public static TheoryData<CHARACTER_TYPE> EveryType() => new(Enum.GetValues<CHARACTER_TYPE>());
 

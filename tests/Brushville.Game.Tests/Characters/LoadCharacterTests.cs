@@ -15,9 +15,6 @@ public sealed class LoadCharacterTests : IDisposable
 
     public LoadCharacterTests()
     {
-        EngineLoop.ResetAll();
-        Resources.ClearCache();
-        GameContent.Register();
         catalogue = CatalogueScope.Start();
         screen = new GameObject("Icon");
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushville.Game.City.Data;
 using Brushville.Game.City.Panel;
 using Brushville.Game.Content.City;
+using Brushville.Game.City.Plots;
 
 namespace Brushville.Game.Tests.City;
 
@@ -58,7 +59,7 @@ public sealed class CityGardenTests
         using var run = new CityScreenRun();
         var city = run.Open();
         Assert.Equal(stages, city.getGardenMaxLevel(plot));
-        if (plot is >= 0 and < 10) Assert.Equal(GardenStages.StageCount(plot), stages);
+        if (plot is >= 0 and < 10) Assert.Equal(CityPlots.GardenStageCount(plot), stages);
         Assert.Equal(stages, UpgradeLayerScript.getGardenMaxLevelCount!(plot));
     }
 }

@@ -21,24 +21,19 @@ public sealed class CityMinerTests : IDisposable
 
     public CityMinerTests()
     {
-        Resources.ClearCache();
-        GameContent.Register();
-        Resources.Register(UIEffects.MineDialogPath, () =>
+        scope.Register(UIEffects.MineDialogPath, () =>
         {
             var template = new GameObject("MinerDialog");
             template.AddComponent<TestBubble>();
             template.SetActive(false);
             return template;
         });
-        UIEffects.ForgetTemplates();
         ActionSystem.OnGemsUpdated += CountGemsUpdated;
     }
 
     public void Dispose()
     {
         ActionSystem.OnGemsUpdated -= CountGemsUpdated;
-        UIEffects.ForgetTemplates();
-        Resources.ClearCache();
         scope.Dispose();
     }
 
@@ -53,7 +48,7 @@ public sealed class CityMinerTests : IDisposable
             if (level > 0) city.upgradeHouse(plot, level);
             if (garden > 0) city.upgradeHouseGarden(plot, garden);
         }
-        return CityScope.RelaunchCity();
+        return scope.RelaunchCity();
     }
 
     static List<TestPlot> Street(params bool[] showsHouse) =>
@@ -182,7 +177,7 @@ public sealed class CityMinerTests : IDisposable
 
         scope.now += 5 * 3600;
         city.upgradeHouse(2, 1);
-        var next = CityScope.RelaunchCity();
+        var next = scope.RelaunchCity();
 
         Assert.Equal(started, CityMiner.miningData[0]);
         Assert.Equal(started, CityMiner.miningData[1]);

@@ -43,7 +43,7 @@ public sealed class CitySaveFaultTests : IDisposable
         Assert.Equal(1, city.getHousesCount());
         Directory.Delete(blocked, recursive: true);
         Assert.True(city.upgradeHouse(1, 1));
-        Assert.True(CityScope.RelaunchCity().isHouseUnlocked(1));
+        Assert.True(scope.RelaunchCity().isHouseUnlocked(1));
     }
 
     [Fact]
@@ -220,7 +220,7 @@ public sealed class CitySaveFaultTests : IDisposable
 
         Assert.Equal((0, 0), (city.getHouseUpgradeLevel(0), city.getHouseGardenUpgradeLevel(0)));
         Assert.Equal(CityBuilderInfo.getHouseMaxLevel(2), city.getHouseUpgradeLevel(1));
-        Assert.Equal(Brushville.Game.Content.City.GardenStages.StageCount(1), city.getHouseGardenUpgradeLevel(1));
+        Assert.Equal(Brushville.Game.City.Plots.CityPlots.GardenStageCount(1), city.getHouseGardenUpgradeLevel(1));
         city.getHouseUpgradeLevel(1);
         Assert.Equal(4, scope.logLines.Count);
         Assert.All(scope.logLines, l => Assert.Contains("outside 0 to", l));

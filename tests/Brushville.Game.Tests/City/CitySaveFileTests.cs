@@ -64,7 +64,7 @@ public sealed class CitySaveFileTests : IDisposable
         city.upgradeHouseGarden(2, 3);
         city.upgradeHouse(1, 1);
 
-        var next = CityScope.RelaunchCity();
+        var next = scope.RelaunchCity();
 
         Assert.Equal(3, next.getHousesCount());
         Assert.Equal([0, 2, 1], CityInfoDataController.Document.savedCityHouses.Select(h => h.houseIndex));
@@ -122,7 +122,7 @@ public sealed class CitySaveFileTests : IDisposable
 
         city.upgradeHouse(0, 1);
         Assert.Equal(text, File.ReadAllText(scope.CityFile + CorruptFile.Suffix));
-        Assert.True(CityScope.RelaunchCity().isHouseUnlocked(0));
+        Assert.True(scope.RelaunchCity().isHouseUnlocked(0));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class HeightShareTests
     [InlineData(3000f, 1f)]
     public void ThePanelShrinksOnlyWhenItWouldTakeMoreThanItsShare(float parentHeight, float scale)
     {
-        EngineLoop.ResetAll();
+        using var harness = new GameHarness();
         var parent = new GameObject("Screen").AddComponent<RectTransform>();
         parent.sizeDelta = new Vector2(1080f, parentHeight);
         var panel = UIFactory.CreateRect("Panel", parent.transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(1080f, 560f));

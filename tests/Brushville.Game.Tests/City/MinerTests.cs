@@ -25,23 +25,15 @@ public sealed class MinerTests : IDisposable
     /// <summary>The screen point of the world origin.</summary>
     static readonly Vector2 Centre = new(270, 480);
 
-    readonly Func<Vector3, Vector3?>? previousProjection = Canvas.WorldToScreen;
-    readonly HeadlessHost host;
+    readonly GameHarness harness = new(step: Frame);
+    HeadlessHost host => harness.host;
     readonly Camera camera;
     readonly List<(int index, Vector3 from)> claims = new();
     int now = 1_700_000_000;
 
     public MinerTests()
     {
-        EngineLoop.ResetAll();
-        KeyValueStore.DeleteAll();
-        Resources.ClearCache();
-        GameContent.Register();
-        Varnel.Reset();
-        UIEffects.ForgetTemplates();
-        ActionSystem.buildingMenuOpen = false;
         CityMiner.clock = () => now;
-        host = new HeadlessHost { FixedDelta = Frame };
         SoundSingleton.Create();
 
         // The city's canvas, seen straight on through its own camera, the world origin in the middle of the window.
@@ -51,18 +43,9 @@ public sealed class MinerTests : IDisposable
         var world = UIFactory.CreateWorldCanvas("WorldCanvas", new Vector2(100, 100));
         world.gameObject.tag = UIEffects.WorldCanvasTag;
         world.worldCamera = camera;
-        Canvas.WorldToScreen = null;
     }
 
-    public void Dispose()
-    {
-        Canvas.WorldToScreen = previousProjection;
-        CityMiner.clock = CityMiner.ServiceClock;
-        ActionSystem.buildingMenuOpen = false;
-        EngineLoop.ResetAll();
-        UIEffects.ForgetTemplates();
-        Resources.ClearCache();
-    }
+    public void Dispose() => harness.Dispose();
 
     /// <summary>A bubble at the world origin bound to mine 0 that started <paramref name="startedAgo"/> seconds ago.</summary>
     Miner Bubble(int startedAgo, int fillTime = FourHours, int index = 0, int max = 25, Component? slot = null)

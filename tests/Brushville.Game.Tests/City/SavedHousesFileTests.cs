@@ -50,7 +50,7 @@ public sealed class SavedHousesFileTests : IDisposable
         houses.addHouse(["b"], 1, 1, 0);
         houses.addHouse(["c"], 4, 2, 1);
 
-        EngineLoop.ResetAll();
+        scope.Relaunch();
         var next = CityScope.StartHouses();
 
         Assert.Equal(2, next.getSavedCities().cities.Length);

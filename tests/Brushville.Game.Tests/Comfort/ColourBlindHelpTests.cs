@@ -15,6 +15,8 @@ namespace Brushville.Game.Tests.Comfort;
 [Collection("Engine")]
 public sealed class ColourBlindHelpTests : IDisposable
 {
+    readonly GameHarness harness = new();
+
     /// <summary>The least colour difference (CIE76 ΔE) two house tints keep under every simulation.</summary>
     const double LeastDifference = 15;
 
@@ -25,17 +27,7 @@ public sealed class ColourBlindHelpTests : IDisposable
         { "tritanopia", [1.255528f, -0.076749f, -0.178779f, -0.078411f, 0.930809f, 0.147602f, 0.004733f, 0.691367f, 0.303900f] },
     };
 
-    public ColourBlindHelpTests()
-    {
-        EngineLoop.ResetAll();
-        KeyValueStore.DeleteAll();
-    }
-
-    public void Dispose()
-    {
-        EngineLoop.ResetAll();
-        KeyValueStore.DeleteAll();
-    }
+    public void Dispose() => harness.Dispose();
 
     static double Linear(float c) => c <= 0.04045 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
 

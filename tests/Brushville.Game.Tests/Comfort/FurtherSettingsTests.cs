@@ -25,7 +25,7 @@ public sealed class FurtherSettingsTests : IDisposable
         run.flow.didSelectMenuSettings();
         run.host.RunSeconds(1.5f);
         settings = run.flow.ui_SettingsLayer!.GetComponent<SettingsLayerController>()!;
-        run.scope.Click(settings.comfortButton!);
+        run.scope.Click(settings.Row("comfort")!);
         run.host.RunSeconds(0.6f);
         return settings.comfortLayer!;
     }
@@ -47,6 +47,31 @@ public sealed class FurtherSettingsTests : IDisposable
         Assert.True(settings.gameObject.activeSelf);
         PressBack();
         Assert.False(settings.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void OpenTheFurtherSettingsAreTheTopLayerAndTheKeysStayOnThem()
+    {
+        var comfort = Open();
+        Assert.Same(comfort.transform, LayerStack.Top!.layerRoot);
+        for (int tabs = 0; tabs < 8; tabs++)
+        {
+            run.host.Key(KeyCode.Tab);
+            run.host.Step(2);
+            var focused = Assert.IsAssignableFrom<Component>(Focus.current);
+            Assert.True(focused.transform.IsChildOf(comfort.transform), $"{focused.name} is under the further settings");
+        }
+    }
+
+    [Fact]
+    public void TheRowsStandInAColumnOnTheCard()
+    {
+        var comfort = Open();
+        var rows = new Component[] { comfort.languageButton!, comfort.musicSlider!.transform.parent!, comfort.effectsSlider!.transform.parent!,
+            comfort.reducedMotionButton!, comfort.colourBlindButton! };
+        var tops = rows.Select(r => r.transform.GetComponent<RectTransform>()!.anchoredPosition.Y).ToArray();
+        Assert.Equal([0f, -194f, -388f, -582f, -776f], tops);
+        Assert.Equal(190f + 5 * 170f + 4 * 24f + 110f, comfort.panel!.GetComponent<RectTransform>()!.sizeDelta.Y);
     }
 
     [Fact]

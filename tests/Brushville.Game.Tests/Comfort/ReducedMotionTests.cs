@@ -11,19 +11,11 @@ namespace Brushville.Game.Tests.Comfort;
 [Collection("Engine")]
 public sealed class ReducedMotionTests : IDisposable
 {
-    readonly HeadlessHost host = new();
+    readonly GameHarness harness = new();
 
-    public ReducedMotionTests()
-    {
-        EngineLoop.ResetAll();
-        KeyValueStore.DeleteAll();
-    }
+    HeadlessHost host => harness.host;
 
-    public void Dispose()
-    {
-        EngineLoop.ResetAll();
-        KeyValueStore.DeleteAll();
-    }
+    public void Dispose() => harness.Dispose();
 
     [Theory]
     [InlineData(false, true)]

@@ -7,20 +7,13 @@ namespace Brushville.Game.Tests.Comfort;
 [Collection("Engine")]
 public sealed class SoundVolumesTests : IDisposable
 {
+    readonly GameHarness harness = new();
+
     readonly SoundSingleton player;
 
-    public SoundVolumesTests()
-    {
-        EngineLoop.ResetAll();
-        KeyValueStore.DeleteAll();
-        player = SoundSingleton.Create();
-    }
+    public SoundVolumesTests() => player = SoundSingleton.Create();
 
-    public void Dispose()
-    {
-        EngineLoop.ResetAll();
-        KeyValueStore.DeleteAll();
-    }
+    public void Dispose() => harness.Dispose();
 
     [Fact]
     public void AFreshInstallationPlaysBothAtFullVolume()

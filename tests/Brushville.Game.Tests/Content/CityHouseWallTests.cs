@@ -6,14 +6,11 @@ namespace Brushville.Game.Tests.Content;
 
 /// <summary>The city's house walls load through the resources like every wall, and the front carries the number plate where the city looks for it.</summary>
 [Collection("Engine")]
-public sealed class CityHouseWallTests
+public sealed class CityHouseWallTests : IDisposable
 {
-    public CityHouseWallTests()
-    {
-        EngineLoop.ResetAll();
-        Resources.ClearCache();
-        Brushville.Game.Content.GameContent.Register();
-    }
+    readonly GameHarness harness = new();
+
+    public void Dispose() => harness.Dispose();
 
     public static IEnumerable<object[]> Houses() => Enumerable.Range(1, 10).Select(h => new object[] { h });
 

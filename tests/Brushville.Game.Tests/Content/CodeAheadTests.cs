@@ -43,6 +43,8 @@ public sealed class CodeAheadTests
     [InlineData(typeof(WallController))]
     [InlineData(typeof(Generator))]
     [InlineData(typeof(SlideSolver))]
+    [InlineData(typeof(Brushville.Game.House.HouseAssembly))]
+    [InlineData(typeof(Brushville.Game.House.ShapeKeepingParent))]
     public void TheCodeOfHouseAssemblyIsCompiledAhead(Type type)
     {
         Assert.Contains(type.Namespace, CodeAhead.HouseNamespaces);

@@ -6,16 +6,13 @@ using Brushville.Game.Content.HouseObjects;
 namespace Brushville.Game.Tests.Content;
 
 [Collection("Engine")]
-public sealed class HouseObjectFaceTests
+public sealed class HouseObjectFaceTests : IDisposable
 {
+    readonly GameHarness harness = new();
+
     static readonly Vector3 Origin = new(3, 0, 2);
 
-    public HouseObjectFaceTests()
-    {
-        EngineLoop.ResetAll();
-        Resources.ClearCache();
-        GameContent.Register();
-    }
+    public void Dispose() => harness.Dispose();
 
     public static TheoryData<string, int, int> FacedObjects()
     {

@@ -11,26 +11,18 @@ namespace Brushville.Game.Tests.Content;
 [Collection("Engine")]
 public sealed class HousePreloadTests : IDisposable
 {
+    readonly GameHarness harness = new();
+
     readonly List<(Log.Level level, string line)> lines = new();
 
-    public HousePreloadTests()
-    {
-        EngineLoop.ResetAll();
-        KeyValueStore.DeleteAll();
-        Resources.ClearCache();
-        GameContent.Register();
-        Log.LineWritten += Collect;
-    }
+    public HousePreloadTests() => Log.LineWritten += Collect;
 
     void Collect(Log.Level level, string line) => lines.Add((level, line));
 
     public void Dispose()
     {
         Log.LineWritten -= Collect;
-        Resources.ClearCache();
-        GameContent.Register();
-        KeyValueStore.DeleteAll();
-        EngineLoop.ResetAll();
+        harness.Dispose();
     }
 
     static void RunAllSteps()

@@ -7,18 +7,15 @@ using Brushville.Game.State;
 namespace Brushville.Game.Tests.Content;
 
 [Collection("Engine")]
-public sealed class HouseSkinDressTests
+public sealed class HouseSkinDressTests : IDisposable
 {
+    readonly GameHarness harness = new();
+
     readonly BoardController board;
 
-    public HouseSkinDressTests()
-    {
-        EngineLoop.ResetAll();
-        KeyValueStore.DeleteAll();
-        Resources.ClearCache();
-        GameContent.Register();
-        board = new GameObject("Board").AddComponent<BoardController>();
-    }
+    public HouseSkinDressTests() => board = new GameObject("Board").AddComponent<BoardController>();
+
+    public void Dispose() => harness.Dispose();
 
     /// <summary>A live copy of a house object, as a wall places it.</summary>
     static GameObject Place(string name)

@@ -4,8 +4,10 @@ using Brushville.Game.Content;
 namespace Brushville.Game.Tests.Content;
 
 [Collection("Engine")]
-public sealed class HouseSkinTextureTests
+public sealed class HouseSkinTextureTests : IDisposable
 {
+    readonly GameHarness harness = new();
+
     static readonly int[] Skins = { 2, 4, 5, 6, 7, 8, 10, 12, 14 };
 
     static readonly (string part, int sx, int sy)[] Pictures =
@@ -14,12 +16,7 @@ public sealed class HouseSkinTextureTests
         ("Window_big_tall", 2, 3), ("Window_small", 1, 1), ("Door", 2, 4),
     };
 
-    public HouseSkinTextureTests()
-    {
-        EngineLoop.ResetAll();
-        Resources.ClearCache();
-        GameContent.Register();
-    }
+    public void Dispose() => harness.Dispose();
 
     public static TheoryData<string, int, int> EveryPath()
     {

@@ -1,5 +1,6 @@
 using Brushville.Engine;
 using Brushville.Game.Characters;
+using Brushville.Game.Shell.Widgets;
 
 namespace Brushville.Game.Tests.DebugPanel;
 

@@ -2,6 +2,8 @@ using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
 using Brushville.Game.Characters;
+using Brushville.Game.Scenes;
+using Brushville.Game.Shell.Widgets;
 
 namespace Brushville.Game.Tests.DebugPanel;
 

@@ -2,6 +2,7 @@ using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Characters;
 using Brushville.Game.State;
+using Brushville.Game.Shell.Widgets;
 using LockType = Brushville.Game.Characters.Character.LockType;
 
 namespace Brushville.Game.Tests.DebugPanel;

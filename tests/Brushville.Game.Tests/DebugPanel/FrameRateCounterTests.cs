@@ -8,20 +8,20 @@ namespace Brushville.Game.Tests.DebugPanel;
 [Collection("Engine")]
 public sealed class FrameRateCounterTests : IDisposable
 {
-    readonly HeadlessHost host;
+    readonly GameHarness harness = new();
+
+    HeadlessHost host => harness.host;
     readonly Text label;
     readonly FPSDisplay counter;
 
     public FrameRateCounterTests()
     {
-        EngineLoop.ResetAll();
-        host = new HeadlessHost();
         var canvas = UIFactory.CreateCanvas("Canvas");
         label = UIFactory.CreateText("FPS", canvas.transform, Vector2.One, Vector2.One, Vector2.Zero, new Vector2(300, 60), "", 40f, Color.white);
         counter = label.gameObject.AddComponent<FPSDisplay>();
     }
 
-    public void Dispose() => EngineLoop.ResetAll();
+    public void Dispose() => harness.Dispose();
 
     void RunAt(float framesPerSecond, float seconds)
     {

@@ -5,7 +5,7 @@ using Brushville.Game.Content.Effects;
 using Brushville.Game.Content.Ground;
 using Brushville.Game.Content.Sounds;
 using Colors = Brushville.Game.Characters.CharacterScreenColors;
-using Templates = Brushville.Game.Characters.CharacterScreenTemplates;
+using Templates = Brushville.Game.Content.Effects.CharacterScreenTemplates;
 
 namespace Brushville.Game.Tests.Effects;
 

@@ -12,8 +12,7 @@ namespace Brushville.Game.Tests.Hostile;
 [Collection("Engine")]
 public sealed class AutoplayWatchdogTests : IDisposable
 {
-    readonly string previousDataPath = Application.persistentDataPath;
-    readonly string folder = Directory.CreateTempSubdirectory("brushville-watchdog-").FullName;
+    readonly GameHarness harness = new();
 
     /// <summary>Hands that reach nothing, as in a window too small to press anything in.</summary>
     sealed class TiedHands : IAutoplayInput
@@ -26,22 +25,13 @@ public sealed class AutoplayWatchdogTests : IDisposable
         public void SetStick(Vector2 lean) { }
     }
 
-    public void Dispose()
-    {
-        FlowReset.All();
-        VarnelServerTime.Clock = () => DateTimeOffset.UtcNow;
-        Application.persistentDataPath = previousDataPath;
-        try { Directory.Delete(folder, true); }
-        catch (IOException) { }
-    }
+    public void Dispose() => harness.Dispose();
 
     [Fact]
     public void ARunStuckOnTheConsentDialogEndsWithOneErrorLine()
     {
-        FlowReset.All();
-        Application.persistentDataPath = folder;
-        File.WriteAllText(Path.Combine(folder, SettingsFile.FileName), "{\"services\":{\"ads_fill\":\"never\",\"ads_load_seconds\":0}}");
-        var host = new HeadlessHost();
+        harness.WriteGameSettings("{" + GameHarness.AdsMember("never") + "}");
+        var host = harness.host;
         GameBoot.Start();
         Assert.True(Varnel.ConsentNeeded);
         var errors = new List<string>();

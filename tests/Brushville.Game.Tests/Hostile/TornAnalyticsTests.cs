@@ -8,18 +8,11 @@ namespace Brushville.Game.Tests.Hostile;
 [Collection("Engine")]
 public sealed class TornAnalyticsTests : IDisposable
 {
-    readonly string previousDataPath = Application.persistentDataPath;
-    readonly string folder = Directory.CreateTempSubdirectory("brushville-analytics-").FullName;
+    readonly GameHarness harness = new();
 
-    public TornAnalyticsTests() => Application.persistentDataPath = folder;
+    public void Dispose() => harness.Dispose();
 
-    public void Dispose()
-    {
-        Application.persistentDataPath = previousDataPath;
-        Directory.Delete(folder, true);
-    }
-
-    string FilePath => Path.Combine(folder, AnalyticsLog.FileName);
+    string FilePath => Path.Combine(harness.folder, AnalyticsLog.FileName);
 
     [Theory]
     [InlineData("{\"event\":\"level_sta")]

@@ -12,15 +12,17 @@ public sealed class BalconyRoofTests : IDisposable
 
     public void Dispose() => scope.Dispose();
 
-    RoofScript Assemble(int depth, int seed, int? startFrom = null)
+    /// <param name="change">A change to the balcony's template, made once the engine is fresh.</param>
+    RoofScript Assemble(int depth, int seed, int? startFrom = null, Action<RoofScript>? change = null)
     {
-        EngineLoop.ResetAll();
+        scope.Relaunch();
         scope.Template($"Walls/4x6/1", 4, 6);
         scope.Template($"Walls/4x{depth}/1", 4, depth);
         scope.Template($"Walls/4x6/2", 4, 6);
         scope.Template($"Walls/4x{depth}/2", 4, depth);
         HouseScope.Configure(20, "Walls/4x6/1", $"Walls/4x{depth}/1", "Walls/4x6/2", $"Walls/4x{depth}/2");
         if (startFrom is { } z) Resources.Load<GameObject>(BalconyPath)!.GetComponent<RoofScript>()!.roofScaleZStartFrom = z;
+        if (change != null) change(Resources.Load<GameObject>(BalconyPath)!.GetComponent<RoofScript>()!);
         GameRandom.Seed(seed);
         var flow = HouseScope.Flow(20);
         flow.isEpicLevelNow = true;
@@ -79,11 +81,10 @@ public sealed class BalconyRoofTests : IDisposable
     [Fact]
     public void AMissingDecorationEntryIsSkipped()
     {
-        var template = Resources.Load<GameObject>(BalconyPath)!.GetComponent<RoofScript>()!;
-        template.customeObjects = template.customeObjects.Take(2).ToList();
-        var roof = Assemble(4, 1);
+        static void KeepTwoEntries(RoofScript template) => template.customeObjects = template.customeObjects.Take(2).ToList();
+        var roof = Assemble(4, 1, change: KeepTwoEntries);
         Assert.Equal(2, roof.customeObjects.Count);
-        roof = Assemble(8, 2);
+        roof = Assemble(8, 2, change: KeepTwoEntries);
         Assert.True(roof.customeObjects[0]!.activeSelf || roof.customeObjects[1]!.activeSelf);
     }
 

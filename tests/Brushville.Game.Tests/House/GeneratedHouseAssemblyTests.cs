@@ -16,7 +16,7 @@ public sealed class GeneratedHouseAssemblyTests : IDisposable
     {
         for (int seed = 1; seed <= 8; seed++)
         {
-            EngineLoop.ResetAll();
+            scope.Relaunch();
             GameRandom.Seed(seed);
             var flow = HouseScope.Flow(20);
             flow.prepareHouse();
@@ -36,7 +36,7 @@ public sealed class GeneratedHouseAssemblyTests : IDisposable
     {
         for (int seed = 1; seed <= 12; seed++)
         {
-            EngineLoop.ResetAll();
+            scope.Relaunch();
             GameRandom.Seed(seed);
             var flow = HouseScope.Flow(20);
             flow.prepareHouse();

@@ -127,7 +127,7 @@ public sealed class HouseAssemblyTests : IDisposable
             Assert.InRange(p.Y, 0.51f, 0.55f);
             Assert.InRange(p.Z, 0f, 0.45f);
             Near(new Vector3(HouseParts.ChimneySize), chimney.lossyScale);
-            EngineLoop.ResetAll();
+            scope.Relaunch();
         }
     }
 
@@ -178,7 +178,7 @@ public sealed class HouseAssemblyTests : IDisposable
             Assert.Equal(s.X * 6 - 0.25f, MathF.Abs(p.X - s.X * 0.5f), 4);
             Assert.Equal(s.Z * 5 - 0.17f, MathF.Abs(p.Z - s.Z * 0.5f), 4);
             Assert.InRange(p.Y, 0.51f, 0.55f);
-            EngineLoop.ResetAll();
+            scope.Relaunch();
         }
     }
 

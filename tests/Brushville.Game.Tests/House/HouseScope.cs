@@ -1,41 +1,29 @@
 using Brushville.Engine;
 using Brushville.Game.Config;
-using Brushville.Game.Content;
 using Brushville.Game.Content.Walls;
 using Brushville.Game.Puzzle;
 
 namespace Brushville.Game.Tests.House;
 
 /// <summary>
-/// A fresh world for one house test: engine, store, services and resources reset, the wall data files limited to
-/// the generated wall template, and wall templates defined by the test, taken back when the scope ends so that
-/// they never leak from one test into another.
+/// A fresh game (<see cref="GameHarness"/>) for one house test: the wall data files limited to the generated wall
+/// template, and wall templates defined by the test, taken back when the test ends so that they never leak from one
+/// test into another.
 /// </summary>
-public sealed class HouseScope : IDisposable
+public sealed class HouseScope : GameHarness
 {
-    readonly Dictionary<string, WallTemplate> defined = new();
-
-    readonly string previousRoot;
+    readonly string previousRoot = Resources.DataRoot;
     readonly string root;
 
-    public List<string> Lines { get; } = new();
+    public List<string> Lines => logLines;
 
     public HouseScope()
     {
-        EngineLoop.ResetAll();
-        KeyValueStore.DeleteAll();
-        Varnel.Reset();
-        previousRoot = Resources.DataRoot;
         root = Directory.CreateTempSubdirectory("brushville-house-").FullName;
         Directory.CreateDirectory(Path.Combine(root, "Walls"));
         File.Copy(Path.Combine(previousRoot, "Walls", "Wall_Dynamic.json"), Path.Combine(root, "Walls", "Wall_Dynamic.json"));
         Resources.DataRoot = root;
-        Resources.ClearCache();
-        GameContent.Register();
-        Log.LineWritten += Collect;
     }
-
-    void Collect(Log.Level level, string line) => Lines.Add(line);
 
     /// <summary>Defines a wall template of <paramref name="rows"/> × <paramref name="columns"/> with its start at (0, 0).</summary>
     public void Template(string path, int rows, int columns, params (string name, int x, int z, int sx, int sy)[] objects)
@@ -43,8 +31,7 @@ public sealed class HouseScope : IDisposable
         var t = new WallTemplate { rows = rows, columns = columns };
         t.objects.Add(new WallObject { name = "PainterStartPos", tag = WallTemplate.StartTag, x = 0, z = 0, size_x = 1, size_y = 1 });
         foreach (var o in objects) t.objects.Add(new WallObject { name = o.name, x = o.x, z = o.z, size_x = o.sx, size_y = o.sy });
-        defined[path] = t;
-        Resources.Register(path, () => WallTemplateLoader.Build(path[(path.LastIndexOf('/') + 1)..], t));
+        Register(path, () => WallTemplateLoader.Build(path[(path.LastIndexOf('/') + 1)..], t));
     }
 
     /// <summary>Defines templates "1" to "count" in a folder ("Walls/4x6/").</summary>
@@ -66,16 +53,10 @@ public sealed class HouseScope : IDisposable
         return flow;
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
-        Log.LineWritten -= Collect;
-        foreach (var path in defined.Keys) Resources.Unregister(path);
-        defined.Clear();
-        Varnel.Reset();
         Resources.DataRoot = previousRoot;
-        Resources.ClearCache();
-        KeyValueStore.DeleteAll();
-        EngineLoop.ResetAll();
+        base.Dispose();
         try { Directory.Delete(root, true); }
         catch (IOException) { }
     }

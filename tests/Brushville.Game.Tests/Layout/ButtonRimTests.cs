@@ -9,6 +9,8 @@ namespace Brushville.Game.Tests.Layout;
 [Collection("Engine")]
 public sealed class ButtonRimTests : IDisposable
 {
+    readonly GameHarness harness = new();
+
     /// <summary>The menu's yellow ground as drawn, the lightest mid-tone a button sits on.</summary>
     static readonly Color MenuGround = Color.FromHex("#FEE236");
     /// <summary>The city street's grey and the dim backdrop over the menu, as drawn.</summary>
@@ -46,9 +48,7 @@ public sealed class ButtonRimTests : IDisposable
         Assert.True(ShellColors.Contrast(rim, Color.FromHex(ground)) >= 3f, name);
     }
 
-    public ButtonRimTests() => EngineLoop.ResetAll();
-
-    public void Dispose() => EngineLoop.ResetAll();
+    public void Dispose() => harness.Dispose();
 
     [Fact]
     public void AButtonsFaceFillsItsAreaInsideTheRimAndTakesThePress()

@@ -3,6 +3,7 @@ using Brushville.Engine.UI;
 using Brushville.Game.Autoplay;
 using Brushville.Game.Config;
 using Brushville.Game.Services;
+using Brushville.Game.Shell.ServiceScreens;
 
 namespace Brushville.Game.Tests.LevelFlow;
 

@@ -8,16 +8,11 @@ using Brushville.Game.Services;
 namespace Brushville.Game.Tests.LevelFlow;
 
 /// <summary>
-/// The game booted into the gameplay scene on the headless host, in a fresh temporary data folder: engine, store,
-/// resources and services reset, the consent answered, advertisements filled as asked. Put back when disposed.
+/// A fresh game (<see cref="GameHarness"/>) booted into the gameplay scene on the headless host: the consent answered,
+/// advertisements filled as asked.
 /// </summary>
-public sealed class FlowScope : IDisposable
+public sealed class FlowScope : GameHarness
 {
-    readonly string previousDataPath = Application.persistentDataPath;
-    readonly string folder = Directory.CreateTempSubdirectory("brushville-flow-").FullName;
-
-    public readonly HeadlessHost host;
-
     /// <summary>The scope's data folder, where the settings file lives.</summary>
     public string DataFolder => folder;
 
@@ -27,17 +22,11 @@ public sealed class FlowScope : IDisposable
     /// <param name="settings">More members of the data folder's settings file, written after a comma (for example a list of games).</param>
     public FlowScope(RuntimePlatform platform = RuntimePlatform.Desktop, string ads = "never", int level = 1, Action? store = null,
         Action<VarnelGameConfig>? config = null, (int width, int height)? window = null, string? settings = null)
+        : base(platform, window: window)
     {
-        FlowReset.All();
-        Application.persistentDataPath = folder;
-        Application.platform = platform;
-        File.WriteAllText(Path.Combine(folder, SettingsFile.FileName),
-            "{\"services\":{\"ads_fill\":\"" + ads + "\",\"ads_load_seconds\":0,\"interstitials\":true}" +
-            (settings != null ? "," + settings : "") + "}");
+        WriteGameSettings("{" + AdsMember(ads, 0f, "true") + (settings != null ? "," + settings : "") + "}");
         KeyValueStore.SetInt("level", level);
         store?.Invoke();
-        var (width, height) = window ?? (540, 960);
-        host = new HeadlessHost(width, height) { EmulateTouch = platform != RuntimePlatform.Desktop };
         if (config != null)
         {
             VarnelApp.init();
@@ -88,23 +77,5 @@ public sealed class FlowScope : IDisposable
     {
         host.Key(KeyCode.Escape);
         host.Step(2);
-    }
-
-    /// <summary>A press and release at a screen point over two frames, then a frame.</summary>
-    public void Click(Vector2 point)
-    {
-        host.Press(point);
-        host.Step();
-        host.Release(point);
-        host.Step(2);
-    }
-
-    public void Dispose()
-    {
-        FlowReset.All();
-        Application.platform = RuntimePlatform.Desktop;
-        Application.persistentDataPath = previousDataPath;
-        try { Directory.Delete(folder, true); }
-        catch (IOException) { }
     }
 }

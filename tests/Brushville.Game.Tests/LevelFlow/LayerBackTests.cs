@@ -3,6 +3,7 @@ using Brushville.Engine.UI;
 using Brushville.Game.Characters;
 using Brushville.Game.Config;
 using Brushville.Game.Services;
+using Brushville.Game.Shell.ServiceScreens;
 using Var = Brushville.Game.State.Var;
 
 namespace Brushville.Game.Tests.LevelFlow;
@@ -47,7 +48,7 @@ public sealed class LayerBackTests
         var flow = scope.Flow;
         flow.didSelectMenuSettings();
         scope.host.Step();
-        flow.ui_SettingsLayer!.GetComponent<Brushville.Game.Shell.SettingsLayerController>()!.didSelectGdprButton();
+        flow.ui_SettingsLayer!.GetComponent<Brushville.Game.Shell.SettingsLayerController>()!.Press("privacy");
         scope.host.Step();
         Assert.True(Overlay.consentDialog!.gameObject.activeSelf);
 

@@ -5,9 +5,11 @@ using Brushville.Game.Puzzle;
 namespace Brushville.Game.Tests.LevelFlow;
 
 [Collection("Engine")]
-public sealed class LevelKindTests
+public sealed class LevelKindTests : IDisposable
 {
-    public LevelKindTests() => FlowReset.All();
+    readonly GameHarness harness = new();
+
+    public void Dispose() => harness.Dispose();
 
     static void Store(int specialCounter, int specialCooldown, int played, int epicCooldown, int epicSetup, int epicShow)
     {

@@ -2,28 +2,26 @@ using Brushville.Engine;
 using Brushville.Game.Content;
 using Brushville.Game.Scenes;
 using Brushville.Game.Services;
+using Brushville.Game.Shell.ServiceScreens;
 
 namespace Brushville.Game.Tests.LevelFlow;
 
 [Collection("Engine")]
 public sealed class LoadingPreloaderTests : IDisposable
 {
-    readonly HeadlessHost host;
+    readonly GameHarness harness = new();
     readonly List<(Log.Level level, string line)> lines = new();
 
-    public LoadingPreloaderTests()
-    {
-        FlowReset.All();
-        host = new HeadlessHost();
-        Log.LineWritten += Collect;
-    }
+    HeadlessHost host => harness.host;
+
+    public LoadingPreloaderTests() => Log.LineWritten += Collect;
 
     void Collect(Log.Level level, string line) => lines.Add((level, line));
 
     public void Dispose()
     {
         Log.LineWritten -= Collect;
-        FlowReset.All();
+        harness.Dispose();
     }
 
     LoadingPreloader Preloader(IEnumerable<Action> steps)

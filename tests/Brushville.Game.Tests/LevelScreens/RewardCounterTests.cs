@@ -1,4 +1,5 @@
 using Brushville.Game.Puzzle.UI;
+using Brushville.Game.Scenes;
 
 namespace Brushville.Game.Tests.LevelScreens;
 

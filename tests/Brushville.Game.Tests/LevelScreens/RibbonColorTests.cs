@@ -1,6 +1,7 @@
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Puzzle.UI;
+using Brushville.Game.Scenes;
 
 namespace Brushville.Game.Tests.LevelScreens;
 

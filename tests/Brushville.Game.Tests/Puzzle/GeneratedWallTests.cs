@@ -27,12 +27,7 @@ public sealed class GeneratedWallTests
         return wall;
     }
 
-    static void Fresh()
-    {
-        EngineLoop.ResetAll();
-        Resources.ClearCache();
-        GameContent.Register();
-    }
+    static void Fresh() => GameHarness.StartAfresh();
 
     static List<(string name, int x, int z)> Decorations(WallController wall) =>
         wall.envirenment!.transform.children.Where(c => c.gameObject.name != "PainterStartPos")

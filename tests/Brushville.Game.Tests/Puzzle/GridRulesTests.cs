@@ -25,7 +25,7 @@ public sealed class GridRulesTests
     [Fact]
     public void TheAidsDoNothingWhileTheGameRuns()
     {
-        EngineLoop.ResetAll();
+        using var harness = new GameHarness();
         var board = new GameObject("Board");
         board.transform.localScale = new Vector3(4.5f, 1, 4.5f);
         board.AddComponent<BoardScaleHelper>();

@@ -6,15 +6,16 @@ namespace Brushville.Game.Tests.Puzzle;
 
 /// <summary>The camera frames the house as it stands now: after each change of the house, as a fresh copy of it is framed.</summary>
 [Collection("Engine")]
-public sealed class HouseFramingTests
+public sealed class HouseFramingTests : IDisposable
 {
+    readonly GameHarness harness = new();
+
     readonly HeadlessHost host;
     readonly CameraFraming framing;
     readonly GameObject house;
 
     public HouseFramingTests()
     {
-        EngineLoop.ResetAll();
         house = new GameObject("house");
         host = new HeadlessHost(540, 960);
         var cam = new GameObject("camera");
@@ -26,6 +27,8 @@ public sealed class HouseFramingTests
         Part("walls", house.transform, new Vector3(0f, 1f, 0f), new Vector3(4f, 2f, 4f));
         Part("roof", house.transform, new Vector3(0f, 2.5f, 0f), new Vector3(4.4f, 1f, 4.4f));
     }
+
+    public void Dispose() => harness.Dispose();
 
     static GameObject Part(string name, Transform parent, Vector3 at, Vector3 size)
     {

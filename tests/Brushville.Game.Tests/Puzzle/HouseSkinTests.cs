@@ -6,23 +6,23 @@ using Brushville.Game.State;
 namespace Brushville.Game.Tests.Puzzle;
 
 [Collection("Engine")]
-public sealed class HouseSkinTests
+public sealed class HouseSkinTests : IDisposable
 {
+    readonly GameHarness harness = new();
+
     readonly BoardController board;
 
     public HouseSkinTests()
     {
-        EngineLoop.ResetAll();
-        KeyValueStore.DeleteAll();
-        Resources.ClearCache();
-        GameContent.Register();
         board = new GameObject("Board").AddComponent<BoardController>();
         foreach (var path in new[] { "HouseSkins/house_8/wall_top", "HouseSkins/house_8/wall_bottom", "HouseSkins/house_2/Window_long",
                      "HouseSkins/house_12/Door", "HouseSkins/house_14/Window_small", "HouseSkins/house_2/Window_small",
                      "HouseSkins/other/mail_red", "HouseSkins/other/Mail_blue" })
-            Resources.Register(path, () => new Texture2D(1, 1, path));
-        Resources.Register("HouseSkins/house_2/Window_big", () => null);
+            harness.Register(path, () => new Texture2D(1, 1, path));
+        harness.Register("HouseSkins/house_2/Window_big", () => null);
     }
+
+    public void Dispose() => harness.Dispose();
 
     static GameObject Piece(string name)
     {

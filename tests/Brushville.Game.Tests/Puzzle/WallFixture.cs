@@ -16,10 +16,7 @@ public sealed class WallFixture
 
     public WallFixture(int columns, int rows, (int x, int z) start, params (string name, int x, int z, int sx, int sy)[] objects)
     {
-        EngineLoop.ResetAll();
-        KeyValueStore.DeleteAll();
-        Resources.ClearCache();
-        GameContent.Register();
+        GameHarness.StartAfresh();
         Host = new HeadlessHost { FixedDelta = 0.005f };
         var template = new WallTemplate { rows = rows, columns = columns };
         template.objects.Add(new WallObject { name = "PainterStartPos", tag = WallTemplate.StartTag, x = start.x, z = start.z, size_x = 1, size_y = 1 });

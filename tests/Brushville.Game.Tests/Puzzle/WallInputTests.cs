@@ -124,9 +124,7 @@ public sealed class WallInputTests
     [Fact]
     public void AWallWithoutAStartMarkerHasNoPainterAndMovesDoNothing()
     {
-        EngineLoop.ResetAll();
-        Resources.ClearCache();
-        Brushville.Game.Content.GameContent.Register();
+        using var harness = new GameHarness();
         var t = new Brushville.Game.Content.Walls.WallTemplate { rows = 2, columns = 2 };
         var wallObject = GameObject.Instantiate(World.BuildTemplate(() => Brushville.Game.Content.Walls.WallTemplateLoader.Build("bare", t)));
         var lines = new List<string>();

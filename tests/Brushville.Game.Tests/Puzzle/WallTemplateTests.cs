@@ -5,16 +5,13 @@ using Brushville.Game.Puzzle;
 namespace Brushville.Game.Tests.Puzzle;
 
 [Collection("Engine")]
-public sealed class WallTemplateTests
+public sealed class WallTemplateTests : IDisposable
 {
-    public WallTemplateTests()
-    {
-        EngineLoop.ResetAll();
-        Resources.ClearCache();
-        Brushville.Game.Content.GameContent.Register();
-    }
+    readonly GameHarness harness = new();
 
     const string Start = "{\"name\":\"PainterStartPos\",\"tag\":\"PainterStartPos\",\"x\":0,\"z\":0,\"size_x\":1,\"size_y\":1}";
+
+    public void Dispose() => harness.Dispose();
 
     [Theory]
     [InlineData("not json", "not valid JSON")]

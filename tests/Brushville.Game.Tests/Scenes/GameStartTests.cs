@@ -4,6 +4,8 @@ using Brushville.Game.Scenes;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
 using Brushville.Game.Tests.Shell;
+using Brushville.Game.Shell.ServiceScreens;
+using Brushville.Game.Puzzle;
 
 namespace Brushville.Game.Tests.Scenes;
 

@@ -3,6 +3,7 @@ using Brushville.Game.Puzzle;
 using Brushville.Game.Scenes;
 using Brushville.Game.Services;
 using Brushville.Game.Tests.Shell;
+using Brushville.Game.Shell.ServiceScreens;
 
 namespace Brushville.Game.Tests.Scenes;
 
@@ -22,7 +23,7 @@ public sealed class GameplaySceneRun : IDisposable
         scope = new ShellTestScope(platform);
         ShellTestScope.ConsentAlreadyAnswered();
         beforeStart?.Invoke(scope);
-        scope.StartServices(gameSettingsJson);
+        scope.StartServicesWithSettings(gameSettingsJson);
         ServicesOverlay.Create();
         SceneManager.Register(GameBoot.GameplayScene, GameplaySceneBuilder.Build);
         SceneManager.LoadSceneNow(GameBoot.GameplayScene);

@@ -3,6 +3,7 @@ using Brushville.Game.City.Scenery;
 using Brushville.Game.Scenes;
 using Brushville.Game.Services;
 using Brushville.Game.Tests.Shell;
+using Brushville.Game.Shell.ServiceScreens;
 
 namespace Brushville.Game.Tests.Scenes;
 

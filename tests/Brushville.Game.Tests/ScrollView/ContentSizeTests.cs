@@ -4,9 +4,11 @@ using Brushville.Engine;
 namespace Brushville.Game.Tests.ScrollView;
 
 [Collection("Engine")]
-public sealed class ContentSizeTests
+public sealed class ContentSizeTests : IDisposable
 {
-    public ContentSizeTests() => EngineLoop.ResetAll();
+    readonly GameHarness harness = new();
+
+    public void Dispose() => harness.Dispose();
 
     [Theory]
     [InlineData(1)]

@@ -7,17 +7,17 @@ namespace Brushville.Game.Tests.ScrollView;
 using Brushville.Game.Characters;
 
 [Collection("Engine")]
-public sealed class PagesDotsTests
+public sealed class PagesDotsTests : IDisposable
 {
-    readonly HeadlessHost host;
+    readonly GameHarness harness = new();
+
+    HeadlessHost host => harness.host;
     readonly PagesDots dots;
     readonly Image template;
     readonly Texture2D active = new(1, 1, "active"), inactive = new(1, 1, "inactive");
 
     public PagesDotsTests()
     {
-        EngineLoop.ResetAll();
-        host = new HeadlessHost();
         var canvas = UIFactory.CreateCanvas("Canvas");
         var holder = UIFactory.CreateRect("Dots", canvas.transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(400f, 40f));
         template = UIFactory.CreateImage("Dot", canvas.transform, Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(30f, 30f), Color.white, Image.Shape.Circle);
@@ -27,6 +27,8 @@ public sealed class PagesDotsTests
         dots.activeSprite = active;
         dots.inActiveSprite = inactive;
     }
+
+    public void Dispose() => harness.Dispose();
 
     string[] Looks() => dots.dots.Select(d => d.texture == active ? "active" : d.texture == inactive ? "inactive" : "none").ToArray();
 

@@ -7,18 +7,16 @@ namespace Brushville.Game.Tests.ScrollView;
 [Collection("Engine")]
 public sealed class PlatformInputTests : IDisposable
 {
+    readonly GameHarness harness = new();
+
     readonly ScrollEvents events;
 
-    public PlatformInputTests()
-    {
-        EngineLoop.ResetAll();
-        events = new ScrollEvents();
-    }
+    public PlatformInputTests() => events = new ScrollEvents();
 
     public void Dispose()
     {
         events.Dispose();
-        Application.platform = RuntimePlatform.Desktop;
+        harness.Dispose();
     }
 
     [Theory]

@@ -10,13 +10,11 @@ using Brushville.Game.Characters;
 [Collection("Engine")]
 public sealed class ReleaseTests : IDisposable
 {
+    readonly GameHarness harness = new();
+
     readonly ScrollEvents events;
 
-    public ReleaseTests()
-    {
-        EngineLoop.ResetAll();
-        events = new ScrollEvents();
-    }
+    public ReleaseTests() => events = new ScrollEvents();
 
     public void Dispose() => events.Dispose();
 

@@ -6,13 +6,11 @@ namespace Brushville.Game.Tests.ScrollView;
 [Collection("Engine")]
 public sealed class ScrollToPageTests : IDisposable
 {
+    readonly GameHarness harness = new();
+
     readonly ScrollEvents events;
 
-    public ScrollToPageTests()
-    {
-        EngineLoop.ResetAll();
-        events = new ScrollEvents();
-    }
+    public ScrollToPageTests() => events = new ScrollEvents();
 
     public void Dispose() => events.Dispose();
 

@@ -5,9 +5,11 @@ namespace Brushville.Game.Tests.ScrollView;
 
 /// <summary>The eased movement that carries the content onto the current page, counted in frames.</summary>
 [Collection("Engine")]
-public sealed class SettlingTests
+public sealed class SettlingTests : IDisposable
 {
-    public SettlingTests() => EngineLoop.ResetAll();
+    readonly GameHarness harness = new();
+
+    public void Dispose() => harness.Dispose();
 
     [Theory]
     [InlineData(1f / 30f, 0f)]

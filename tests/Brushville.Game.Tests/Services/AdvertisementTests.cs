@@ -56,7 +56,7 @@ public class AdvertisementTests : IDisposable
     {
         scope.StartWithAds("always", 0f, "\"yes\"");
 
-        Assert.Null(Varnel.Settings.interstitials);
+        Assert.Null(LocalServices.Settings.interstitials);
         Assert.Contains(scope.logLines, l => l.Contains("services.interstitials"));
     }
 
@@ -257,22 +257,14 @@ public class AdvertisementTests : IDisposable
     [Fact]
     public void TickerAdvancesTheCountdownInRealTimeEachFrame()
     {
-        EngineLoop.ResetAll();
-        try
-        {
-            scope.StartWithAds("always", 0f);
-            new GameObject("Services").AddComponent<VarnelTicker>();
-            var host = new HeadlessHost { FixedDelta = 0.25f };
-            Time.timeScale = 0f;
+        scope.StartWithAds("always", 0f);
+        new GameObject("Services").AddComponent<VarnelTicker>();
+        var host = new HeadlessHost { FixedDelta = 0.25f };
+        Time.timeScale = 0f;
 
-            ShowRewarded();
-            host.Step(8);
+        ShowRewarded();
+        host.Step(8);
 
-            Assert.Equal(3f, Varnel.CurrentAd!.secondsLeft);
-        }
-        finally
-        {
-            EngineLoop.ResetAll();
-        }
+        Assert.Equal(3f, Varnel.CurrentAd!.secondsLeft);
     }
 }

@@ -9,19 +9,12 @@ public class CrossPromoTests
     [Fact]
     public void ShowAndHideSwitchTheVisibleFlag()
     {
-        EngineLoop.ResetAll();
-        try
-        {
-            var box = new GameObject("CrossPromo").AddComponent<CrossPromo>();
-            Assert.False(box.visible);
-            box.Show();
-            Assert.True(box.visible);
-            box.Hide();
-            Assert.False(box.visible);
-        }
-        finally
-        {
-            EngineLoop.ResetAll();
-        }
+        using var harness = new GameHarness();
+        var box = new GameObject("CrossPromo").AddComponent<CrossPromo>();
+        Assert.False(box.visible);
+        box.Show();
+        Assert.True(box.visible);
+        box.Hide();
+        Assert.False(box.visible);
     }
 }

@@ -1,4 +1,5 @@
 using Brushville.Game.Services;
+using Brushville.Game.Config;
 
 namespace Brushville.Game.Tests.Services;
 

@@ -4,31 +4,17 @@ using Brushville.Game.Services;
 
 namespace Brushville.Game.Tests.Services;
 
-/// <summary>
-/// A fresh services state for one test: its own temporary data folder, the services reset, consent unanswered, and
-/// every log line collected. Everything is put back when disposed.
-/// </summary>
-public sealed class ServicesTestScope : IDisposable
+/// <summary>A fresh game (<see cref="GameHarness"/>) for one test of the services, with the consent unanswered.</summary>
+public sealed class ServicesTestScope : GameHarness
 {
-    readonly string previousDataPath;
+    public ServicesTestScope() => ConsentUnanswered();
 
-    public string folder { get; }
-    public List<string> logLines { get; } = new();
-
-    public ServicesTestScope()
+    /// <summary>Stores the consent question as not answered yet, as on a first start.</summary>
+    public static void ConsentUnanswered()
     {
-        previousDataPath = Application.persistentDataPath;
-        folder = Path.Combine(Path.GetTempPath(), "brushville-services-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        Application.persistentDataPath = folder;
-        Varnel.Reset();
         KeyValueStore.SetInt(ConsentState.AnsweredKey, 0);
         KeyValueStore.SetInt(ConsentState.AcceptedKey, 0);
-        Log.LineWritten += Collect;
     }
-
-    /// <summary>Writes "game_settings.json" in the data folder.</summary>
-    public void WriteGameSettings(string json) => File.WriteAllText(Path.Combine(folder, SettingsFile.FileName), json);
 
     /// <summary>Writes a file next to the data folder's settings and returns its path.</summary>
     public string WriteFile(string name, string text)
@@ -38,7 +24,7 @@ public sealed class ServicesTestScope : IDisposable
         return path;
     }
 
-    /// <summary>Starts the services as the game does at start-up.</summary>
+    /// <summary>Starts the services as the game does at start-up, with the settings file already in the data folder.</summary>
     public void Start(string? configFilePath = null)
     {
         Varnel.ConfigFilePath = configFilePath;
@@ -46,22 +32,10 @@ public sealed class ServicesTestScope : IDisposable
     }
 
     /// <summary>Starts the services with advertisements set up by the "services" object of the data folder's settings.</summary>
+    /// <param name="interstitials">The "interstitials" member's JSON value, or "" to leave it out.</param>
     public void StartWithAds(string fill, float loadSeconds, string interstitials = "true")
     {
-        var seconds = loadSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var shown = interstitials.Length > 0 ? ",\"interstitials\":" + interstitials : "";
-        WriteGameSettings("{\"services\":{\"ads_fill\":\"" + fill + "\",\"ads_load_seconds\":" + seconds + shown + "}}");
+        WriteGameSettings("{" + AdsMember(fill, loadSeconds, interstitials.Length > 0 ? interstitials : null) + "}");
         Start();
-    }
-
-    void Collect(Log.Level level, string line) => logLines.Add(line);
-
-    public void Dispose()
-    {
-        Log.LineWritten -= Collect;
-        Varnel.Reset();
-        Application.persistentDataPath = previousDataPath;
-        try { Directory.Delete(folder, true); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 }

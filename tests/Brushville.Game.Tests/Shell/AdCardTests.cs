@@ -3,6 +3,7 @@ using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.Services;
+using Brushville.Game.Shell.ServiceScreens;
 
 namespace Brushville.Game.Tests.Shell;
 
@@ -16,7 +17,7 @@ public sealed class AdCardTests : IDisposable
     public AdCardTests()
     {
         ShellTestScope.ConsentAlreadyAnswered();
-        scope.StartServices("{\"services\":{\"ads_fill\":\"always\",\"ads_load_seconds\":0}}");
+        scope.StartServicesWithSettings("{\"services\":{\"ads_fill\":\"always\",\"ads_load_seconds\":0}}");
         new GameObject("Services").AddComponent<VarnelTicker>();
         overlay = ServicesOverlay.Create();
         scope.host.Step();

@@ -14,23 +14,18 @@ public sealed class CameraPulseTests
     [InlineData(RuntimePlatform.Desktop, false)]
     public void APulseShakesTheCameraOnlyOnAnIphone(RuntimePlatform platform, bool shakes)
     {
-        EngineLoop.ResetAll();
-        Application.platform = platform;
-        try
-        {
-            var host = new HeadlessHost();
-            var cam = new GameObject("cam").AddComponent<CameraPulse>();
-            var home = new Vector3(0, 0, -41);
-            cam.transform.localPosition = home;
-            TapticEngine.TriggerHeavy();
-            float moved = 0;
-            for (int i = 0; i < 5; i++) { host.Step(); moved = MathF.Max(moved, Vector3.Distance(home, cam.transform.localPosition)); }
-            Assert.Equal(shakes, moved > 0.01f);
-            Assert.True(moved <= TapticEngine.HeavyStrength * CameraPulse.UnitsPerStrength * 1.8f);
-            host.RunSeconds(0.3f);
-            Assert.True(Vector3.Distance(home, cam.transform.localPosition) < 1e-3f);
-        }
-        finally { Application.platform = RuntimePlatform.Desktop; }
+        using var harness = new GameHarness(platform);
+        var host = new HeadlessHost();
+        var cam = new GameObject("cam").AddComponent<CameraPulse>();
+        var home = new Vector3(0, 0, -41);
+        cam.transform.localPosition = home;
+        TapticEngine.TriggerHeavy();
+        float moved = 0;
+        for (int i = 0; i < 5; i++) { host.Step(); moved = MathF.Max(moved, Vector3.Distance(home, cam.transform.localPosition)); }
+        Assert.Equal(shakes, moved > 0.01f);
+        Assert.True(moved <= TapticEngine.HeavyStrength * CameraPulse.UnitsPerStrength * 1.8f);
+        host.RunSeconds(0.3f);
+        Assert.True(Vector3.Distance(home, cam.transform.localPosition) < 1e-3f);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Brushville.Engine;
 using Brushville.Game.Config;
 using Brushville.Game.Services;
+using Brushville.Game.Shell.ServiceScreens;
 
 namespace Brushville.Game.Tests.Shell;
 

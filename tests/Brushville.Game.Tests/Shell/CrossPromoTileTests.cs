@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Services;
+using Brushville.Game.Shell.ServiceScreens;
 
 namespace Brushville.Game.Tests.Shell;
 
@@ -15,7 +16,7 @@ public sealed class CrossPromoTileTests : IDisposable
     [Fact]
     public void TheTileShowsWhileTheBoxIsVisible()
     {
-        scope.StartServices("{\"more_games\":[{\"title\":\"Lantern Lake\",\"url\":\"https://example.org/lantern\"}]}");
+        scope.StartServicesWithSettings("{\"more_games\":[{\"title\":\"Lantern Lake\",\"url\":\"https://example.org/lantern\"}]}");
         var canvas = UIFactory.CreateCanvas("Menu");
         var box = CrossPromoTile.Build(canvas.transform, Vector2.Zero, new Vector2(160f, 185f));
         var card = box.GetComponent<CrossPromoTile>()!.card!;

@@ -4,6 +4,7 @@ using Brushville.Game.Scenes;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
 using Brushville.Game.State;
+using Brushville.Game.Shell.ServiceScreens;
 
 namespace Brushville.Game.Tests.Shell;
 

@@ -3,6 +3,7 @@ using Brushville.Engine.UI;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
 using Brushville.Game.Tests.Scenes;
+using Brushville.Game.Shell.ServiceScreens;
 
 namespace Brushville.Game.Tests.Shell;
 

@@ -7,13 +7,9 @@ namespace Brushville.Game.Tests.Shell;
 [Collection("Engine")]
 public sealed class PlatformIOSTests : IDisposable
 {
-    public PlatformIOSTests() => EngineLoop.ResetAll();
+    readonly GameHarness harness = new();
 
-    public void Dispose()
-    {
-        Application.platform = RuntimePlatform.Desktop;
-        EngineLoop.ResetAll();
-    }
+    public void Dispose() => harness.Dispose();
 
     public static TheoryData<string> Openers => new() { "DovrinInstagram", "DovrinFacebook", "PembrixInstagram", "PembrixFacebook" };
 

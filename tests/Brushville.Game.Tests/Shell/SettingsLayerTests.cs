@@ -6,6 +6,7 @@ using Brushville.Game.Puzzle;
 using Brushville.Game.Scenes;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
+using Brushville.Game.Shell.ServiceScreens;
 
 namespace Brushville.Game.Tests.Shell;
 
@@ -46,7 +47,7 @@ public sealed class SettingsLayerTests : IDisposable
     public void ASwitchWritesItsSettingAndShowsIt(string which, string key)
     {
         Open(RuntimePlatform.IPhone);
-        var button = which == "sound" ? settings.soundButton! : settings.vibrationButton!;
+        var button = which == "sound" ? settings.Row("sound")! : settings.Row("vibration")!;
         Assert.True(ShowsOn(button));
 
         scope.Click(button);
@@ -58,11 +59,49 @@ public sealed class SettingsLayerTests : IDisposable
         Assert.True(ShowsOn(button));
     }
 
+    /// <summary>
+    /// The rows that show stand in their order, one row and one gap apart from the column's top, the social row after
+    /// them; the panel is as tall as the column with the room for the ribbon above and the margin below.
+    /// </summary>
+    [Theory]
+    [InlineData(RuntimePlatform.Desktop, new[] { "sound", "smooth_edges", "interface_size", "privacy", "comfort" })]
+    [InlineData(RuntimePlatform.IPhone, new[] { "sound", "vibration", "smooth_edges", "interface_size", "privacy", "comfort" })]
+    public void TheRowsThatShowStandInOrderOneStepApartAndThePanelFitsThem(RuntimePlatform platform, string[] shown)
+    {
+        Open(platform);
+        var visible = SettingsRows.All(() => { }).Where(r => settings.Row(r.key)!.gameObject.activeSelf).Select(r => r.key);
+        Assert.Equal(shown, visible);
+        for (int i = 0; i < shown.Length; i++)
+        {
+            var row = settings.Row(shown[i])!;
+            Assert.Equal(-i * 210f, row.GetComponent<RectTransform>()!.anchoredPosition.Y);
+            Assert.Equal(Varnel.getLocalizedString(shown[i]), row.GetComponentsInChildren<Text>().First().text);
+        }
+        var social = settings.column!.transform.Find("Social")!.GetComponent<RectTransform>()!;
+        Assert.Equal(-shown.Length * 210f, social.anchoredPosition.Y);
+        Assert.Equal(190f + shown.Length * 210f + SocialRowBuilder.Height + 110f, settings.panel!.sizeDelta.Y);
+    }
+
+    [Fact]
+    public void ARowThatStopsShowingLeavesNoGapAndThePanelShrinks()
+    {
+        Open(RuntimePlatform.IPhone);
+        float tall = settings.panel!.sizeDelta.Y;
+        Assert.Equal(-2 * 210f, settings.Row("smooth_edges")!.GetComponent<RectTransform>()!.anchoredPosition.Y);
+
+        Application.platform = RuntimePlatform.Desktop;
+        settings.refreshRows();
+
+        Assert.False(settings.Row("vibration")!.gameObject.activeSelf);
+        Assert.Equal(-210f, settings.Row("smooth_edges")!.GetComponent<RectTransform>()!.anchoredPosition.Y);
+        Assert.Equal(tall - 210f, settings.panel.sizeDelta.Y);
+    }
+
     [Fact]
     public void SoundOffSilencesTheSoundPlayer()
     {
         Open();
-        scope.Click(settings.soundButton!);
+        scope.Click(settings.Row("sound")!);
         Assert.False(SoundSingleton.Instance!.gameObject.activeSelf);
     }
 
@@ -76,8 +115,8 @@ public sealed class SettingsLayerTests : IDisposable
 
         flow.didSelectMenuSettings();
 
-        Assert.False(ShowsOn(settings.soundButton!));
-        Assert.False(ShowsOn(settings.vibrationButton!));
+        Assert.False(ShowsOn(settings.Row("sound")!));
+        Assert.False(ShowsOn(settings.Row("vibration")!));
     }
 
     [Theory]
@@ -87,8 +126,8 @@ public sealed class SettingsLayerTests : IDisposable
     public void TheVibrationButtonShowsOnlyWhereTheDeviceVibrates(RuntimePlatform platform, bool shown)
     {
         Open(platform);
-        Assert.Equal(shown, settings.vibrationButton!.gameObject.activeInHierarchy);
-        Assert.True(settings.soundButton!.gameObject.activeInHierarchy);
+        Assert.Equal(shown, settings.Row("vibration")!.gameObject.activeInHierarchy);
+        Assert.True(settings.Row("sound")!.gameObject.activeInHierarchy);
     }
 
     [Theory]
@@ -98,14 +137,14 @@ public sealed class SettingsLayerTests : IDisposable
     public void TheSmoothEdgesRowShowsBetweenTheSwitchesAndThePrivacyRow(RuntimePlatform platform)
     {
         Open(platform);
-        var row = settings.smoothEdgesButton!;
+        var row = settings.Row("smooth_edges")!;
         Assert.True(row.gameObject.activeInHierarchy);
         Assert.Equal("Smooth edges", row.GetComponentsInChildren<Text>().Single().text);
         float y = ShellTestScope.CenterOf(row).Y;
-        Assert.True(y < ShellTestScope.CenterOf(settings.soundButton!).Y, "the row should sit below the sound row");
-        Assert.True(y > ShellTestScope.CenterOf(settings.gdprButton!).Y, "the row should sit above the privacy row");
-        if (settings.vibrationButton!.gameObject.activeInHierarchy)
-            Assert.True(y < ShellTestScope.CenterOf(settings.vibrationButton).Y, "the row should sit below the vibration row");
+        Assert.True(y < ShellTestScope.CenterOf(settings.Row("sound")!).Y, "the row should sit below the sound row");
+        Assert.True(y > ShellTestScope.CenterOf(settings.Row("privacy")!).Y, "the row should sit above the privacy row");
+        if (settings.Row("vibration")!.gameObject.activeInHierarchy)
+            Assert.True(y < ShellTestScope.CenterOf(settings.Row("vibration")!).Y, "the row should sit below the vibration row");
         Assert.Contains(row.gameObject, settings.listOfAnimationObjects);
     }
 
@@ -122,7 +161,7 @@ public sealed class SettingsLayerTests : IDisposable
         flow.didSelectSettingsBack();
         flow.didSelectMenuSettings();
         scope.host.RunSeconds(1f);
-        var row = settings.smoothEdgesButton!;
+        var row = settings.Row("smooth_edges")!;
         Assert.Equal(hardware, ShowsOn(row));
         Assert.False(KeyValueStore.HasKey(SmoothEdgesSetting.SmoothEdgesKey));
 
@@ -147,7 +186,7 @@ public sealed class SettingsLayerTests : IDisposable
 
         flow.didSelectMenuSettings();
 
-        Assert.False(ShowsOn(settings.smoothEdgesButton!));
+        Assert.False(ShowsOn(settings.Row("smooth_edges")!));
     }
 
     [Fact]
@@ -158,7 +197,7 @@ public sealed class SettingsLayerTests : IDisposable
         flow.didSelectSettingsBack();
         flow.didSelectMenuSettings();
         scope.host.RunSeconds(1f);
-        var row = settings.smoothEdgesButton!;
+        var row = settings.Row("smooth_edges")!;
         Assert.False(ShowsOn(row));
         Assert.False(row.interactable);
 
@@ -175,9 +214,7 @@ public sealed class SettingsLayerTests : IDisposable
     [InlineData(null, true)]
     public void TheConsentButtonHidesOnlyForADefiniteNo(bool? applicable, bool shown)
     {
-        Open();
-        settings.refreshGdprButton(applicable);
-        Assert.Equal(shown, settings.gdprButton!.gameObject.activeSelf);
+        Assert.Equal(shown, SettingsRows.ShowsPrivacy(applicable));
     }
 
     [Fact]
@@ -185,7 +222,7 @@ public sealed class SettingsLayerTests : IDisposable
     {
         Open();
         Assert.Null(Varnel.isGdprApplicable());
-        Assert.True(settings.gdprButton!.gameObject.activeInHierarchy);
+        Assert.True(settings.Row("privacy")!.gameObject.activeInHierarchy);
     }
 
     [Fact]
@@ -198,7 +235,7 @@ public sealed class SettingsLayerTests : IDisposable
         scope.host.Step();
         Assert.False(overlay.consentDialog!.gameObject.activeSelf);
 
-        scope.Click(settings.gdprButton!);
+        scope.Click(settings.Row("privacy")!);
 
         Assert.True(Varnel.ConsentNeeded);
         Assert.True(overlay.consentDialog.gameObject.activeSelf);
@@ -258,11 +295,11 @@ public sealed class SettingsLayerTests : IDisposable
     public void TheInterfaceSizeRowShowsTheSizeAndAPressTakesTheNext()
     {
         Open();
-        Assert.Equal("100%", settings.interfaceSizeValue!.text);
+        Assert.Equal("100%", settings.ValueOf("interface_size")!.text);
 
-        scope.Click(settings.interfaceSizeButton!);
+        scope.Click(settings.Row("interface_size")!);
 
-        Assert.Equal("115%", settings.interfaceSizeValue.text);
+        Assert.Equal("115%", settings.ValueOf("interface_size")!.text);
         Assert.Equal(115, KeyValueStore.GetInt(InterfaceSizeSetting.InterfaceSizeKey, 0));
         Assert.Equal(1.15f, Canvas.interfaceScale, 4);
     }

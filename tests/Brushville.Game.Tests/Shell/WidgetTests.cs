@@ -7,15 +7,13 @@ using Brushville.Game.Shell.Widgets;
 namespace Brushville.Game.Tests.Shell;
 
 [Collection("Engine")]
-public sealed class WidgetTests
+public sealed class WidgetTests : IDisposable
 {
-    readonly HeadlessHost host;
+    readonly GameHarness harness = new();
 
-    public WidgetTests()
-    {
-        EngineLoop.ResetAll();
-        host = new HeadlessHost();
-    }
+    HeadlessHost host => harness.host;
+
+    public void Dispose() => harness.Dispose();
 
     static (ItemAmountController counter, Text label) Counter()
     {

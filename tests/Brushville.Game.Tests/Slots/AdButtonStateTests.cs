@@ -6,11 +6,12 @@ namespace Brushville.Game.Tests.Slots;
 [Collection("Engine")]
 public sealed class AdButtonStateTests : IDisposable
 {
+    readonly GameHarness harness = new();
+
     readonly AdButtonState looks;
 
     public AdButtonStateTests()
     {
-        EngineLoop.ResetAll();
         looks = new GameObject("Spin").AddComponent<AdButtonState>();
         looks.defaultBtn = Child("Default");
         looks.android = Child("Android");
@@ -26,11 +27,7 @@ public sealed class AdButtonStateTests : IDisposable
         return go;
     }
 
-    public void Dispose()
-    {
-        Application.platform = RuntimePlatform.Desktop;
-        EngineLoop.ResetAll();
-    }
+    public void Dispose() => harness.Dispose();
 
     string Shown() => string.Join(",", looks.transform.children.Where(c => c.gameObject.activeSelf).Select(c => c.gameObject.name));
 

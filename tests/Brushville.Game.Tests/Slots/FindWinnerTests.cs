@@ -7,13 +7,9 @@ namespace Brushville.Game.Tests.Slots;
 [Collection("Engine")]
 public sealed class FindWinnerTests : IDisposable
 {
-    public FindWinnerTests() => Varnel.Reset();
+    readonly GameHarness harness = new();
 
-    public void Dispose()
-    {
-        Varnel.Reset();
-        GameRandom.Seed(Environment.TickCount);
-    }
+    public void Dispose() => harness.Dispose();
 
     /// <summary>The machine's winners, and the draws it took from the engine's generator, replayed from the same seed.</summary>
     static (List<int> winners, int a, int e) Draw(int seed, int slotsPlayed, int unlocked, int adsWatched = 0)

@@ -10,15 +10,14 @@ namespace Brushville.Game.Tests.Slots;
 [Collection("Engine")]
 public sealed class ModelPictureTests : IDisposable
 {
-    readonly HeadlessHost host = new();
+    readonly GameHarness harness = new();
+
+    HeadlessHost host => harness.host;
     readonly UiModelPicture picture;
     readonly Image image;
 
     public ModelPictureTests()
     {
-        EngineLoop.ResetAll();
-        Resources.ClearCache();
-        GameContent.Register();
         var canvas = UIFactory.CreateCanvas("Canvas");
         var holder = UIFactory.CreateRect("Holder", canvas.transform, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(150f));
         picture = holder.gameObject.AddComponent<UiModelPicture>();
@@ -31,7 +30,7 @@ public sealed class ModelPictureTests : IDisposable
     public void Dispose()
     {
         UiModelPicture.paintInBackground = false;
-        EngineLoop.ResetAll();
+        harness.Dispose();
     }
 
     GameObject Place(CHARACTER_TYPE type)

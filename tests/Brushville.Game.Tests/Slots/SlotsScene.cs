@@ -9,45 +9,36 @@ using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
 using Brushville.Game.State;
 using Brushville.Game.Tests.Services;
+using Brushville.Game.Scenes;
 
 namespace Brushville.Game.Tests.Slots;
 
 /// <summary>
 /// The slot machine built with its builder on a headless 540 × 960 window, over a gems counter, with the catalogue,
 /// the sound player and the services started (advertisements loading at once with the given fill). Every frame's
-/// sounds are kept with the real time they were played at. Everything is reset when disposed.
+/// sounds are kept with the real time they were played at. A fresh game (<see cref="GameHarness"/>) underneath.
 /// </summary>
-sealed class SlotsScene : IDisposable
+sealed class SlotsScene : GameHarness
 {
     /// <summary>Real seconds per frame: a binary fraction, so that waits add up exactly.</summary>
     public const float Frame = 1f / 128f;
 
-    readonly ServicesTestScope services;
-
-    public readonly HeadlessHost host;
     public readonly CharacterInfoController catalogue;
     public readonly ItemAmountController counter;
     public readonly Text counterLabel;
     public readonly UISlots slots;
     public readonly List<(float time, string clip)> sounds = new();
-    public readonly List<string> logLines = new();
     public int closes;
 
     /// <param name="fill">The advertisements' fill: "always", "never" or a percentage.</param>
     /// <param name="configure">Changes to the remote configuration, made before the machine is built.</param>
     /// <param name="adLoadSeconds">Real seconds an advertisement takes to load, from the start and after each one shown.</param>
-    public SlotsScene(string fill = "always", Action<VarnelGameConfig>? configure = null, float adLoadSeconds = 0f)
+    public SlotsScene(string fill = "always", Action<VarnelGameConfig>? configure = null, float adLoadSeconds = 0f) : base(step: Frame)
     {
-        EngineLoop.ResetAll();
-        KeyValueStore.DeleteAll();
-        Resources.ClearCache();
-        GameContent.Register();
-        services = new ServicesTestScope();
-        services.StartWithAds(fill, adLoadSeconds);
+        ServicesTestScope.ConsentUnanswered();
+        StartServices(AdsMember(fill, adLoadSeconds, "true"));
         configure?.Invoke(Varnel.gameConfig);
-        Log.LineWritten += Collect;
 
-        host = new HeadlessHost { FixedDelta = Frame };
         SoundSingleton.Create();
         new GameObject("Services").AddComponent<VarnelTicker>();
         catalogue = new GameObject("CharacterInfoController").AddComponent<CharacterInfoController>();
@@ -124,15 +115,4 @@ sealed class SlotsScene : IDisposable
 
     public SlotReward CellWithWinner(int number) => slots._rewards.Single(c => c.GetRewardIndex() + 1 == number);
 
-    void Collect(Log.Level level, string line) => logLines.Add(line);
-
-    public void Dispose()
-    {
-        Log.LineWritten -= Collect;
-        services.Dispose();
-        EngineLoop.ResetAll();
-        KeyValueStore.DeleteAll();
-        Varnel.Reset();
-        Application.platform = RuntimePlatform.Desktop;
-    }
 }

@@ -7,12 +7,13 @@ namespace Brushville.Game.Tests.Sound;
 [Collection("Engine")]
 public sealed class SoundSingletonTests : IDisposable
 {
+    readonly GameHarness harness = new();
+
     readonly List<string> logLines = new();
-    readonly HeadlessHost host = new();
+    HeadlessHost host => harness.host;
 
     public SoundSingletonTests()
     {
-        EngineLoop.ResetAll();
         KeyValueStore.SetInt(SoundSingleton.SoundEnabledKey, 1);
         Log.LineWritten += Record;
     }
@@ -20,8 +21,7 @@ public sealed class SoundSingletonTests : IDisposable
     public void Dispose()
     {
         Log.LineWritten -= Record;
-        EngineLoop.ResetAll();
-        KeyValueStore.SetInt(SoundSingleton.SoundEnabledKey, 1);
+        harness.Dispose();
     }
 
     void Record(Log.Level level, string line) => logLines.Add(line);

@@ -6,12 +6,12 @@ namespace Brushville.Game.Tests.Sound;
 [Collection("Engine")]
 public sealed class TapticEngineTests : IDisposable
 {
-    readonly RuntimePlatform platformBefore = Application.platform;
+    readonly GameHarness harness = new();
+
     readonly List<float> pulses = new();
 
     public TapticEngineTests()
     {
-        EngineLoop.ResetAll();
         KeyValueStore.SetInt(TapticEngine.HapticEnabledKey, 1);
         TapticEngine.Pulse += pulses.Add;
     }
@@ -19,9 +19,7 @@ public sealed class TapticEngineTests : IDisposable
     public void Dispose()
     {
         TapticEngine.Pulse -= pulses.Add;
-        Application.platform = platformBefore;
-        KeyValueStore.SetInt(TapticEngine.HapticEnabledKey, 1);
-        EngineLoop.ResetAll();
+        harness.Dispose();
     }
 
     static readonly Dictionary<string, Action> triggers = new()

@@ -8,9 +8,18 @@ public sealed class ActionSystemTests
     [Fact]
     public void RaisingWithoutListenersRunsOnlyTheBuiltInHandler()
     {
-        ActionSystem.RaiseGemsUpdated();
-        ActionSystem.RaisePainterUpdated();
-        ActionSystem.RaiseReturnToMenu();
+        ActionSystem.buildingMenuOpen = true;
+
+        var thrown = Record.Exception(() =>
+        {
+            ActionSystem.RaiseGemsUpdated();
+            ActionSystem.RaisePainterUpdated();
+            ActionSystem.RaiseReturnToMenu();
+        });
+
+        Assert.Null(thrown);
+        Assert.True(ActionSystem.buildingMenuOpen);
+        ActionSystem.buildingMenuOpen = false;
     }
 
     [Theory]

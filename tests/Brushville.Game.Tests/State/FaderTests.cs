@@ -12,7 +12,7 @@ public sealed class FaderTests
     [Fact]
     public void TheFadeCoversLoadsUnderTheCoverAndUncovers()
     {
-        EngineLoop.ResetAll();
+        using var harness = new GameHarness();
         int builds = 0;
         SceneManager.Register("A", () => new GameObject("a"));
         SceneManager.Register("B", () => { builds++; new GameObject("b"); });
@@ -41,7 +41,7 @@ public sealed class FaderTests
     [Fact]
     public void AFaderThatHasNotStartedDrawsNothing()
     {
-        EngineLoop.ResetAll();
+        using var harness = new GameHarness();
         var fader = new GameObject("Fader").AddComponent<Fader>();
         new HeadlessHost().Step(3);
         Assert.Empty(Gui.Commands);

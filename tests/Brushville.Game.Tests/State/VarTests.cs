@@ -4,14 +4,11 @@ using Brushville.Game.State;
 namespace Brushville.Game.Tests.State;
 
 [Collection("Engine")]
-public sealed class VarTests
+public sealed class VarTests : IDisposable
 {
-    public VarTests()
-    {
-        EngineLoop.ResetAll();
-        foreach (var k in new[] { "level", "gems", "lastTimestamp", "specialLevelCounter", "selectetCharacter" })
-            KeyValueStore.DeleteKey(k);
-    }
+    readonly GameHarness harness = new();
+
+    public void Dispose() => harness.Dispose();
 
     [Fact]
     public void AFreshStoreReadsTheDefaults()

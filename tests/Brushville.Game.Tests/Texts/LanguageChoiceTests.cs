@@ -10,17 +10,15 @@ namespace Brushville.Game.Tests.Texts;
 [Collection("Engine")]
 public sealed class LanguageChoiceTests : IDisposable
 {
-    public LanguageChoiceTests()
-    {
-        KeyValueStore.DeleteAll();
-        LanguageSetting.commandLineChoice = null;
-    }
+    readonly GameHarness harness = new();
+
+    public LanguageChoiceTests() => LanguageSetting.commandLineChoice = null;
 
     public void Dispose()
     {
-        KeyValueStore.DeleteAll();
         LanguageSetting.commandLineChoice = null;
         LocalizedTexts.SetLanguage(VarnelLanguage.English);
+        harness.Dispose();
     }
 
     [Theory]

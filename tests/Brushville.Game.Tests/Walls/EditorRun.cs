@@ -4,6 +4,8 @@ using Brushville.Engine.UI;
 using Brushville.Game.Services;
 using Brushville.Game.Tests.Shell;
 using Brushville.Game.Walls.Editor;
+using Brushville.Game.Shell.ServiceScreens;
+using Brushville.Game.Scenes;
 
 namespace Brushville.Game.Tests.Walls;
 

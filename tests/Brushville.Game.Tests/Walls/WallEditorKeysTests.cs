@@ -2,6 +2,7 @@ using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Tests.DesktopInput;
 using Brushville.Game.Walls.Editor;
+using Brushville.Game.Scenes;
 
 namespace Brushville.Game.Tests.Walls;
 

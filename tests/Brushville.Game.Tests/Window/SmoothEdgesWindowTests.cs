@@ -17,27 +17,17 @@ public sealed class SmoothEdgesWindowTests : IDisposable
 {
     const int Width = 360, Height = 640;
 
-    readonly string temp = Directory.CreateTempSubdirectory("brushville-edges-window-").FullName;
+    readonly GameHarness harness = new();
     readonly string startFolder = Directory.GetCurrentDirectory();
-    readonly string previousDataPath = Application.persistentDataPath;
     readonly List<string> opened = new();
 
-    public SmoothEdgesWindowTests()
-    {
-        EngineLoop.ResetAll();
-        KeyValueStore.DeleteAll();
-        Application.persistentDataPath = temp;
-        Log.LineWritten += Heard;
-    }
+    public SmoothEdgesWindowTests() => Log.LineWritten += Heard;
 
     public void Dispose()
     {
         Log.LineWritten -= Heard;
         Directory.SetCurrentDirectory(startFolder);
-        EngineLoop.ResetAll();
-        KeyValueStore.DeleteAll();
-        Application.persistentDataPath = previousDataPath;
-        Directory.Delete(temp, recursive: true);
+        harness.Dispose();
     }
 
     void Heard(Log.Level level, string line)
@@ -66,7 +56,7 @@ public sealed class SmoothEdgesWindowTests : IDisposable
         {
             SmoothEdgesSetting.setSmoothEdgesEnabled(smooth);
             int frameBefore = Time.frameCount;
-            var shot = Path.Combine(temp, $"smooth-{smooth}.png");
+            var shot = Path.Combine(harness.folder, $"smooth-{smooth}.png");
             RunFrames(window, 4);
             Assert.True(window.Frame(null, shot, out bool saved) is { frameMs: > 0 } && saved, "the frame after the change was not drawn");
 

@@ -2,7 +2,6 @@ using Brushville.Engine;
 using Brushville.Game.City.Mining;
 using Brushville.Game.City.Plots;
 using Brushville.Game.Config;
-using Brushville.Game.Content.City;
 using Brushville.Game.Shell.Widgets;
 using Brushville.Game.State;
 
@@ -67,7 +66,7 @@ public sealed class CityInfoDataController : SaveController<CityInfoDataControll
 
     /// <summary>The plot's garden level, brought into 0 to its number of garden stages (one warning for a stored value outside it).</summary>
     public int getHouseGardenUpgradeLevel(int houseIndex) =>
-        InRange(houseIndex, "garden level", Find(houseIndex)?.gardenUpgradeLevel ?? 0, GardenStages.StageCount(houseIndex));
+        InRange(houseIndex, "garden level", Find(houseIndex)?.gardenUpgradeLevel ?? 0, CityPlots.GardenStageCount(houseIndex));
 
     /// <summary>The number of plots built on.</summary>
     public int getHousesCount() => Document.savedCityHouses.Length;

@@ -6,6 +6,7 @@ using Brushville.Game.City.Bubbles;
 using Brushville.Game.City.Plots;
 using Brushville.Game.City.Scenery;
 using Brushville.Game.Content.City;
+using Brushville.Game.House;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Shell;
 using Brushville.Game.State;
@@ -13,14 +14,16 @@ using Brushville.Game.State;
 namespace Brushville.Game.City.Screen;
 
 /// <summary>
-/// Bringing the plots in line with the saved city: a house model on every built plot, hidden free plots, the build
-/// spot on the first free one and the scroll as long as the built street.
+/// Bringing the plots in line with the saved city: a house model on every built plot (put together by
+/// <see cref="HouseAssembly"/>, as a level's house is, then scaled down and stood on its plot), hidden free plots,
+/// the build spot on the first free one and the scroll as long as the built street.
 /// </summary>
 public sealed partial class UICities
 {
     public const string FlatRoofPath = "Roofs/FlatRoof";
     public const string NumberPlateChild = "Environment/Number_Plate_1x1_T1";
     const string WallBackingChild = "Backing";
+    /// <summary>The street's shadow under every house, whatever the level's ground.</summary>
     static readonly Color ShadowTint = Color.FromBytes(142, 134, 152, 255);
 
     /// <summary>The scroll's width in grid cells by the number of built houses; from 10 houses on it stays 8.45.</summary>
@@ -91,12 +94,10 @@ public sealed partial class UICities
         var walls = getHouseWallsBy(i);
         var paint = PlotPaints.PaintOf(i);
 
-        var roof = CreatePart(FlatRoofPath);
-        var houseBase = CreatePart(GameplayController.HouseBasePath);
-        var shadow = CreatePart(GameplayController.HouseBaseShadowPath);
-        var chimney = CreatePart(GameplayController.ChimneyPath);
-        var shadowRenderer = shadow.GetComponent<MeshRenderer>();
-        if (shadowRenderer != null) shadowRenderer.material.color = ShadowTint;
+        var roof = HouseAssembly.CreatePart(FlatRoofPath);
+        var houseBase = HouseAssembly.CreatePart(HouseAssembly.BasePath);
+        var shadow = HouseAssembly.CreatePart(HouseAssembly.ShadowPath);
+        var chimney = HouseAssembly.CreatePart(HouseAssembly.ChimneyPath);
 
         foreach (var path in walls)
         {
@@ -109,17 +110,13 @@ public sealed partial class UICities
             house.walls.Add(GameObject.Instantiate(template).GetComponent<WallController>()!);
         }
 
-        var front = BoardScaleOf(house, 0);
-        var side = BoardScaleOf(house, 1);
-        var houseScale = new Vector3(front.X, front.Z, side.X);
-        houseObject.transform.localScale = houseScale;
+        var houseScale = HouseAssembly.SizeOf(BoardScaleOf(house, 0), BoardScaleOf(house, 1));
+        roof.GetComponent<RoofScript>()?.setScale(houseScale, false);
+        HouseAssembly.Assemble(houseObject.transform, houseScale, house.walls.Select(w => w.transform).ToArray(),
+            new HouseBody(roof, houseBase, shadow, chimney), new HouseFrame(HouseFrame.CitySides, ShadowTint));
 
-        for (int k = 0; k < house.walls.Count; k++)
+        foreach (var wall in house.walls)
         {
-            var wall = house.walls[k];
-            wall.transform.localEulerAngles = GetWallRotation(k);
-            ShapeKeepingParent.Attach(wall.transform, houseObject.transform);
-            wall.transform.localPosition = GetWallPosition(k);
             wall.prepare();
             wall.hideBoard();
             wall.tilesParent?.SetActive(false);
@@ -135,21 +132,7 @@ public sealed partial class UICities
             }
         }
         house.prepare();
-
-        foreach (var part in new[] { roof, houseBase, shadow, chimney }) part.transform.localRotation = Quaternion.Identity;
-        var baseScale = houseBase.transform.localScale;
-        houseBase.transform.localScale = new Vector3(houseScale.X + 0.25f, baseScale.Y, houseScale.Z + 0.25f);
-        houseBase.transform.localPosition = new Vector3(0f, -0.5f * baseScale.Y, 0f);
-        shadow.transform.localScale = new Vector3(houseScale.X + 1f, shadow.transform.localScale.Y, houseScale.Z + 1f);
-        var roofScript = roof.GetComponent<RoofScript>();
-        if (roofScript?.scaler != null) roofScript.scaler.transform.localScale = houseObject.transform.localScale;
-        foreach (var part in new[] { roof, houseBase, shadow, chimney }) ShapeKeepingParent.Attach(part.transform, houseObject.transform);
-
-        roof.transform.localPosition = new Vector3(0f, 0.5f, 0f);
-        houseBase.transform.localPosition = new Vector3(0f, houseBase.transform.localPosition.Y - 0.5f, 0f);
-        shadow.transform.position = new Vector3(0f, houseBase.transform.position.Y - 0.25f, 0f);
-        chimney.transform.localPosition = new Vector3(GameRandom.Range(0.3f, 0.45f),
-            roof.transform.localPosition.Y + GameRandom.Range(0.01f, 0.05f), GameRandom.Range(0f, 0.45f));
+        chimney.transform.localPosition = HouseAssembly.ChimneyOnRoof(roof.transform.localPosition.Y);
 
         var sideMaterial = Resources.Load<Material>(PlotPaints.MaterialPath(paint));
         var body = houseObject.GetComponent<MeshRenderer>();
@@ -209,10 +192,4 @@ public sealed partial class UICities
 
     static Vector3 BoardScaleOf(HouseController house, int k) =>
         k < house.walls.Count ? house.walls[k].board?.transform.localScale ?? Vector3.One : Vector3.One;
-
-    static GameObject CreatePart(string path)
-    {
-        var template = Resources.Load<GameObject>(path);
-        return template != null ? GameObject.Instantiate(template) : new GameObject(path[(path.LastIndexOf('/') + 1)..]);
-    }
 }

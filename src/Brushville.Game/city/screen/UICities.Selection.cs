@@ -88,16 +88,11 @@ public sealed partial class UICities
     public bool isPlotSelected => cameraLookObject != null;
 
     /// <summary>
-    /// The back key inside the city: a selected plot is left first and true is returned; false means the city
-    /// itself may close. While the not-enough popup is up, the popup closes first.
+    /// The back key on the city: a selected plot is left first and true is returned; false means the city itself may
+    /// close. (The not-enough popup is a layer of its own over the city, so the key closes it before it comes here.)
     /// </summary>
     public bool consumeBackKey()
     {
-        if (notEnoughPopup != null && notEnoughPopup.gameObject.activeSelf)
-        {
-            notEnoughPopup.gameObject.SetActive(false);
-            return true;
-        }
         if (!isPlotSelected) return false;
         closeHouseCustomize();
         return true;

@@ -1,4 +1,5 @@
 using Brushville.Game.City.Data;
+using Brushville.Game.House;
 using System.Globalization;
 using System.Numerics;
 
@@ -7,9 +8,6 @@ namespace Brushville.Game.City.Screen;
 /// <summary>Which walls a city house is made of, and where its walls stand in the house.</summary>
 public sealed partial class UICities
 {
-    static readonly Vector3[] wallTurns = [new(-90, 0, 0), new(-90, 90, 0), new(-90, 180, 0), new(-90, -90, 0)];
-    static readonly Vector3[] wallPlaces = [new(0, 0, -0.5f), new(-0.5f, 0, 0), new(0, 0, 0.5f), new(0.5f, 0, 0)];
-
     /// <summary>The two wall resources of a plot's house at its current level: the second wall first, then the first.</summary>
     public static string[] getHouseWallsBy(int house_index_in_city) =>
         WallPathsOf(house_index_in_city, CityInfoDataController.Instance?.getHouseUpgradeLevel(house_index_in_city) ?? 0);
@@ -22,8 +20,8 @@ public sealed partial class UICities
     }
 
     /// <summary>The local turn of the wall at a position in the house's wall list; identity past the fourth.</summary>
-    public static Vector3 GetWallRotation(int index) => index >= 0 && index < wallTurns.Length ? wallTurns[index] : Vector3.Zero;
+    public static Vector3 GetWallRotation(int index) => HouseFrame.SideAt(HouseFrame.CitySides, index).Turn;
 
     /// <summary>The local place of the wall at a position in the house's wall list; the centre past the fourth.</summary>
-    public static Vector3 GetWallPosition(int index) => index >= 0 && index < wallPlaces.Length ? wallPlaces[index] : Vector3.Zero;
+    public static Vector3 GetWallPosition(int index) => HouseFrame.SideAt(HouseFrame.CitySides, index).Place;
 }

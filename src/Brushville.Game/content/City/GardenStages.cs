@@ -36,16 +36,13 @@ public static class GardenStages
 
     static readonly Action<GameObject, int>[] stages = [Grass, Path, Fence, Flowers, Trees, Extras];
 
-    /// <summary>How many garden stages plot <paramref name="index"/> has: four, five or six in turn.</summary>
-    public static int StageCount(int index) => 4 + Math.Abs(index) % 3;
-
     /// <summary>Builds the garden's ground layer and stages under <paramref name="plot"/>, all hidden.</summary>
     public static (GameObject backGardenLayer, List<GroundLevelScript> levels) Build(GameObject plot, int index)
     {
         var back = Shapes.Box("BackGardenLayer", plot, new Vector3(0f, 0.02f, 0f), new Vector3(HalfWidth * 2f, 0.04f, HalfDepth * 2f), Lawn);
         back.SetActive(false);
         var levels = new List<GroundLevelScript>();
-        for (int k = 0; k < StageCount(index); k++)
+        for (int k = 0; k < CityPlots.GardenStageCount(index); k++)
         {
             var stage = Shapes.Group("Stage_" + (k + 1), plot);
             stages[k](stage, index);

@@ -14,6 +14,8 @@ public static class SideMaterials
 {
     static readonly Dictionary<WALL_PAINT, Material> built = new();
 
+    static SideMaterials() => ComfortSettings.colourBlindHelpChanged += Refresh;
+
     /// <summary>The tint of a paint's siding as the colour-blind help setting stands.</summary>
     public static Color Tint(WALL_PAINT paint) => ComfortSettings.colourBlindHelp ? AssistTint(paint) : UsualTint(paint);
 

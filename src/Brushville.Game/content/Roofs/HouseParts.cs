@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brushville.Engine;
+using Brushville.Game.House;
 using Brushville.Game.Puzzle;
 
 namespace Brushville.Game.Content.Roofs;
@@ -26,9 +27,9 @@ public static class HouseParts
     public static void Register()
     {
         Resources.Register(HousePath, BuildHouse);
-        Resources.Register(GameplayController.HouseBasePath, BuildBase);
-        Resources.Register(GameplayController.HouseBaseShadowPath, BuildShadow);
-        Resources.Register(GameplayController.ChimneyPath, BuildChimney);
+        Resources.Register(HouseAssembly.BasePath, BuildBase);
+        Resources.Register(HouseAssembly.ShadowPath, BuildShadow);
+        Resources.Register(HouseAssembly.ChimneyPath, BuildChimney);
     }
 
     static GameObject BuildHouse()

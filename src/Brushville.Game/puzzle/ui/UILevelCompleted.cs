@@ -5,6 +5,7 @@ using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
 using Brushville.Game.Config;
 using Brushville.Game.State;
+using Brushville.Game.Shell.Widgets;
 
 namespace Brushville.Game.Puzzle.UI;
 

@@ -2,7 +2,6 @@ using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Content.Walls;
 using Brushville.Game.Puzzle;
-using Brushville.Game.Scenes;
 using Brushville.Game.State;
 using Brushville.Game.Walls.Codes;
 
@@ -85,7 +84,7 @@ public sealed class WallEditorController : Component
     bool ClaimsArrows() => cursor?.ClaimsArrows() == true;
 
     public static void BackToMenu() =>
-        Var.ChangeScene(GameBoot.GameplayScene, GameplayController.SceneFadeColor, GameplayController.SceneFadeDamp);
+        Var.ChangeScene(SceneNames.Gameplay, GameplayController.SceneFadeColor, GameplayController.SceneFadeDamp);
 
     void ReadPointer()
     {

@@ -52,5 +52,5 @@ public sealed class PlayCodeLayer : Component
     }
 
     public static void OpenScene() =>
-        Var.ChangeScene(WallEditorSceneBuilder.SceneName, Puzzle.GameplayController.SceneFadeColor, Puzzle.GameplayController.SceneFadeDamp);
+        Var.ChangeScene(SceneNames.WallEditor, Puzzle.GameplayController.SceneFadeColor, Puzzle.GameplayController.SceneFadeDamp);
 }

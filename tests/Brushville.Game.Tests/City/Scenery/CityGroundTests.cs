@@ -7,9 +7,9 @@ namespace Brushville.Game.Tests.City.Scenery;
 [Collection("Engine")]
 public sealed class CityGroundTests : IDisposable
 {
-    public CityGroundTests() => EngineLoop.ResetAll();
+    readonly GameHarness harness = new();
 
-    public void Dispose() => EngineLoop.ResetAll();
+    public void Dispose() => harness.Dispose();
 
     [Fact]
     public void TheGrassUnderTheStreetIsDrawnAfterEveryOtherSolidPieceOfTheGround()

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Game.City.Scenery;
 using Brushville.Game.Content.City.Scenery;
+using Brushville.Game.Scenes;
 
 namespace Brushville.Game.Tests.City.Scenery;
 

@@ -1,8 +1,0 @@
-namespace Brushville.Game.Services;
-
-/// <summary>The two kinds of advertisement: rewarded videos pay when watched to the end, interstitials pay nothing.</summary>
-public enum AdKind
-{
-    Rewarded,
-    Interstitial,
-}
