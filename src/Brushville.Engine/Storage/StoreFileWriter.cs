@@ -73,15 +73,17 @@ internal sealed class StoreFileWriter
     /// <summary>
     /// The warning lines of the writes that ended since the last call, for the game's thread to log. A fault that is no
     /// file error (a mistake of the game's own) is thrown here, on the game's thread, as a write at once would throw it.
+    /// Asked every frame, so a frame without news allocates nothing.
     /// </summary>
-    public List<string> TakeWarnings()
+    public string[] TakeWarnings()
     {
         lock (gate)
         {
             var taken = fault;
             fault = null;
             taken?.Throw();
-            var lines = new List<string>(warnings);
+            if (warnings.Count == 0) return [];
+            var lines = warnings.ToArray();
             warnings.Clear();
             return lines;
         }
