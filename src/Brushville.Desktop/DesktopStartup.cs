@@ -1,4 +1,5 @@
 using Brushville.Engine;
+using Brushville.Game.Characters;
 using Brushville.Game.Config;
 using Brushville.Game.Scenes;
 using Brushville.Game.Walls.Codes;
@@ -52,7 +53,8 @@ static class DesktopStartup
         }
         LanguageSetting.commandLineChoice = options.Language;
         LanguageSetting.systemLocaleName = SystemLocale.Name;
-        KeyValueStore.Open(Application.persistentDataPath);
+        KeyValueStore.Open(Application.persistentDataPath, writeInBackground: true);
+        UiModelPicture.paintInBackground = true;
         if (options.PlayCode != null)
         {
             var wall = WallCode.DecodePlayable(options.PlayCode).Wall!;

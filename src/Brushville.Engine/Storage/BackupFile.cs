@@ -16,16 +16,27 @@ public static class BackupFile
     /// </summary>
     public static void Write(string path, string text, ref bool failureLogged, string owner)
     {
+        if (TryWrite(path, text, ref failureLogged, owner, AtomicFile.WriteAllText) is { } warning) Log.Warning(warning);
+    }
+
+    /// <summary>
+    /// <see cref="Write"/> through <paramref name="writeFile"/>, for a writer that logs on another thread: the warning
+    /// line to log, or null when there is nothing to tell.
+    /// </summary>
+    public static string? TryWrite(string path, string text, ref bool failureLogged, string owner, Action<string, string> writeFile)
+    {
         var backup = PathOf(path);
         try
         {
-            AtomicFile.WriteAllText(backup, text);
+            writeFile(backup, text);
             failureLogged = false;
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!failureLogged) Log.Warning($"{owner}: could not write the backup {backup} ({e.Message}); {path} is written without it");
+            bool told = failureLogged;
             failureLogged = true;
+            return told ? null : $"{owner}: could not write the backup {backup} ({e.Message}); {path} is written without it";
         }
     }
 }

@@ -7,7 +7,8 @@ namespace Brushville.Engine;
 /// replaces a text under the same key and the other way round, and reading the other kind gives the default.
 /// After <see cref="Open"/> the store lives in the file "prefs.json" of the data folder, rewritten atomically at
 /// the end of every frame in which something changed and on <see cref="Close"/>; without it the store is kept
-/// in memory only.
+/// in memory only. The game opens it with its writes in the background (<see cref="StoreFileWriter"/>): the frame
+/// hands the text over and goes on, and <see cref="Save"/> and <see cref="Close"/> wait until it is on the disk.
 /// </summary>
 public static class KeyValueStore
 {
@@ -19,11 +20,10 @@ public static class KeyValueStore
     static readonly Dictionary<string, int> ints = new();
     static readonly Dictionary<string, string> strings = new();
     static string? filePath;
+    static StoreFileWriter? writer;
     static bool dirty;
-    static bool writeFailureLogged;
-    static bool backupFailureLogged;
-    /// <summary>The text the file holds now, as read or last written: the backup's text when the file is next replaced.</summary>
-    static string? lastWritten;
+    /// <summary>The text the file held when it was read: the backup's text when the file is first replaced.</summary>
+    static string? lastRead;
     static readonly HashSet<string> outOfRangeWarned = new();
 
     public static int GetInt(string key, int defaultValue = 0) => ints.TryGetValue(key, out var v) ? v : defaultValue;
@@ -90,16 +90,24 @@ public static class KeyValueStore
         dirty = true;
     }
 
-    /// <summary>Writes the file now (nothing to write when the store is in memory only).</summary>
+    /// <summary>Writes the file now and returns when it is on the disk (nothing to write when the store is in memory only).</summary>
     public static void Save()
     {
-        if (filePath != null) Write(filePath);
+        if (writer == null) return;
+        Write(writer);
+        writer.WaitUntilWritten();
+        TellWrites(writer);
     }
 
-    /// <summary>Called at the end of every frame: writes the file when something changed since the last write.</summary>
+    /// <summary>
+    /// Called at the end of every frame: writes the file when something changed since the last write, or when the last
+    /// write failed. Tells what went wrong in the writes that ended since.
+    /// </summary>
     internal static void FlushIfDirty()
     {
-        if (dirty && filePath != null) Write(filePath);
+        if (writer == null) return;
+        TellWrites(writer);
+        if (dirty) Write(writer);
     }
 
     /// <summary>
@@ -107,12 +115,20 @@ public static class KeyValueStore
     /// closed first. A file that cannot be read is kept aside as ".corrupt"; a missing or unreadable file is recovered
     /// from the backup of the previous good version ("prefs.json.bak"), with one warning line. Only when there is no
     /// readable backup does the store start empty; an unreadable backup is kept aside as well, so nothing overwrites it.
+    /// With <paramref name="writeInBackground"/> the file is written by one writer in the background (the game's
+    /// choice); without it, at once at the end of the frame (tests and tools that read the file straight after).
     /// </summary>
-    public static void Open(string dataFolder)
+    public static void Open(string dataFolder, bool writeInBackground = false)
     {
         Close();
         var path = Path.Combine(dataFolder, FileName);
         filePath = path;
+        Load(path);
+        if (filePath != null) writer = new StoreFileWriter(filePath, lastRead, writeInBackground);
+    }
+
+    static void Load(string path)
+    {
         var problem = TryLoad(path, out bool found);
         if (found) return;
         var backup = BackupFile.PathOf(path);
@@ -146,7 +162,7 @@ public static class KeyValueStore
             var text = AtomicFile.ReadAllText(path, MaxFileBytes);
             if (text == null) return null;
             KeyValueFile.Parse(text, ints, strings);
-            lastWritten = text;
+            lastRead = text;
             found = true;
             return null;
         }
@@ -158,40 +174,39 @@ public static class KeyValueStore
         }
     }
 
-    /// <summary>Writes what changed and detaches the store from its file; the store is then empty and in memory.</summary>
+    /// <summary>
+    /// Writes what changed, waits until every write is on the disk, and detaches the store from its file; the store is
+    /// then empty and in memory.
+    /// </summary>
     public static void Close()
     {
-        FlushIfDirty();
+        if (writer != null)
+        {
+            FlushIfDirty();
+            writer.WaitUntilWritten();
+            TellWrites(writer);
+        }
+        writer = null;
         filePath = null;
         ints.Clear();
         strings.Clear();
         dirty = false;
-        writeFailureLogged = false;
-        backupFailureLogged = false;
-        lastWritten = null;
+        lastRead = null;
         outOfRangeWarned.Clear();
     }
 
-    /// <summary>
-    /// Writes the store: first the file's previous good version goes to the backup (atomically, like every write), then
-    /// the new text replaces the file, so a damaged file always has a sound one next to it.
-    /// </summary>
-    static void Write(string path)
+    static void Write(StoreFileWriter to)
     {
-        try
-        {
-            var text = KeyValueFile.Format(ints, strings);
-            if (lastWritten != null && lastWritten != text) BackupFile.Write(path, lastWritten, ref backupFailureLogged, "key-value store");
-            AtomicFile.WriteAllText(path, text);
-            lastWritten = text;
-            dirty = false;
-            writeFailureLogged = false;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            if (!writeFailureLogged) Log.Warning($"key-value store: could not write {path} ({e.Message}); will try again");
-            writeFailureLogged = true;
-        }
+        to.Write(KeyValueFile.Format(ints, strings));
+        dirty = false;
+        TellWrites(to);
+    }
+
+    /// <summary>Logs the warnings of the writes that ended; a failed write leaves the store to be written again.</summary>
+    static void TellWrites(StoreFileWriter of)
+    {
+        foreach (var line in of.TakeWarnings()) Log.Warning(line);
+        if (of.WriteFailed) dirty = true;
     }
 
     /// <summary>

@@ -23,11 +23,19 @@ internal static class ModelRaster
     /// </summary>
     public static void Paint(GameObject model, Func<Transform, Matrix4x4> toView, Rect view, Texture2D target)
     {
+        Fill(Take(model, toView, view, target), target);
+        target.Apply();
+    }
+
+    /// <summary>
+    /// What <see cref="Paint"/> reads of the model, taken on the game's thread: each enabled mesh's corners already on
+    /// the picture's fine grid, its facets and its surface. Filling the picture from it touches no object of the game,
+    /// so it may run on any thread.
+    /// </summary>
+    public static Facets Take(GameObject model, Func<Transform, Matrix4x4> toView, Rect view, Texture2D target)
+    {
         int width = target.width * Fine, height = target.height * Fine;
-        var color = Buffer(ref colorBuffer, width * height);
-        var depth = Buffer(ref depthBuffer, width * height);
-        Array.Clear(color);
-        Array.Fill(depth, float.PositiveInfinity);
+        var parts = new List<Part>();
         foreach (var renderer in model.GetComponentsInChildren<MeshRenderer>())
         {
             if (!renderer.enabled || renderer.mesh is not { } mesh) continue;
@@ -40,20 +48,39 @@ internal static class ModelRaster
                 var p = Vector3.Transform(vertices[i], m);
                 points[i] = new Vector3((p.X - view.x) * scale.X, (p.Y - view.y) * scale.Y, p.Z);
             }
-            var surface = new Surface(renderer.sharedMaterial, mesh.uv, m.GetDeterminant() < 0f ? -1f : 1f);
-            var triangles = mesh.triangles;
+            parts.Add(new Part(points, mesh.triangles, new Surface(renderer.sharedMaterial, mesh.uv, m.GetDeterminant() < 0f ? -1f : 1f)));
+        }
+        return new Facets(parts, width, height);
+    }
+
+    /// <summary>Paints the facets into the picture's pixels (the caller applies them); safe on any thread.</summary>
+    public static void Fill(Facets facets, Texture2D target)
+    {
+        int width = facets.width, height = facets.height;
+        var color = Buffer(ref colorBuffer, width * height);
+        var depth = Buffer(ref depthBuffer, width * height);
+        Array.Clear(color, 0, width * height);
+        Array.Fill(depth, float.PositiveInfinity, 0, width * height);
+        foreach (var part in facets.parts)
+        {
+            var triangles = part.triangles;
             for (int i = 0; i + 2 < triangles.Length; i += 3)
-                Triangle(points, triangles[i], triangles[i + 1], triangles[i + 2], surface, width, height, color, depth);
+                Triangle(part.points, triangles[i], triangles[i + 1], triangles[i + 2], part.surface, width, height, color, depth);
         }
         var pixels = target.pixels;
         for (int y = 0, i = 0; y < target.height; y++)
             for (int x = 0; x < target.width; x++, i += 4)
                 Average(color, width, x, y, pixels, i);
-        target.Apply();
     }
 
+    /// <summary>A model as <see cref="Take"/> read it, on a fine grid of <see cref="width"/> by <see cref="height"/>.</summary>
+    public sealed record Facets(IReadOnlyList<Part> parts, int width, int height);
+
+    /// <summary>One mesh: its corners on the fine grid, its facets (three corners each) and what they are painted with.</summary>
+    public sealed record Part(Vector3[] points, int[] triangles, Surface surface);
+
     /// <summary>What a mesh's facets are painted with: the material's colour times its texture, read at the nearest texel.</summary>
-    sealed class Surface
+    public sealed class Surface
     {
         public readonly Vector4 tint;
         public readonly Vector2[] uv;

@@ -7,7 +7,10 @@ namespace Brushville.Game.Characters;
 /// <summary>
 /// Shows the model placed under this screen element as a picture on the canvas, in the element's rectangle, so that
 /// it is drawn in the UI's order (over the panels behind it). The picture is painted again whenever another model is
-/// placed, unless one alike was painted lately (<see cref="ModelPictures"/>); with no model it is hidden.
+/// placed, unless one alike was painted lately (<see cref="ModelPictures"/>); with no model it is hidden. With
+/// <see cref="paintInBackground"/> (the game's choice) a new picture is painted on a worker from what the model looks
+/// like now, and shown in the first frame after it is done (the element stays empty meanwhile, a frame or two), so the
+/// painting costs the frame nothing.
 /// </summary>
 public sealed class UiModelPicture : Component
 {
@@ -16,8 +19,15 @@ public sealed class UiModelPicture : Component
     /// <summary>How the viewer is turned (degrees) when looking at the model along the element's +z.</summary>
     public Vector3 viewAngles;
 
+    /// <summary>Whether new pictures are painted on a worker; off, they are painted at once, in the frame the model is placed.</summary>
+    public static bool paintInBackground;
+
     Image? picture;
     GameObject? painted;
+    /// <summary>The picture being painted on a worker, of the model <see cref="painted"/> was when it began.</summary>
+    Task? painting;
+    ModelPictureKey? paintingKey;
+    Texture2D? paintingInto;
 
     public override void Awake()
     {
@@ -28,6 +38,11 @@ public sealed class UiModelPicture : Component
 
     public override void LateUpdate()
     {
+        if (painting != null)
+        {
+            if (!painting.IsCompleted) return;
+            ShowPainted();
+        }
         var model = CurrentModel();
         if (ReferenceEquals(model, painted) || picture == null) return;
         painted = model;
@@ -44,13 +59,39 @@ public sealed class UiModelPicture : Component
         var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Mathf.Euler(viewAngles)));
         Func<Transform, Matrix4x4> toView = part => RelativeTo(part, transform) * turn;
         var key = new ModelPictureKey(model, toView, onto.rectTransform.rect, resolution);
-        if (!ModelPictures.TryGet(key, out var texture))
+        if (ModelPictures.TryGet(key, out var texture))
         {
-            texture = new Texture2D(resolution, resolution, "model_picture");
+            onto.texture = texture;
+            return;
+        }
+        texture = new Texture2D(resolution, resolution, "model_picture");
+        if (!paintInBackground)
+        {
             ModelRaster.Paint(model, toView, onto.rectTransform.rect, texture);
             ModelPictures.Keep(key, texture);
+            onto.texture = texture;
+            return;
         }
-        onto.texture = texture;
+        var facets = ModelRaster.Take(model, toView, onto.rectTransform.rect, texture);
+        onto.enabled = false;
+        paintingKey = key;
+        paintingInto = texture;
+        painting = Task.Run(() => ModelRaster.Fill(facets, texture));
+    }
+
+    /// <summary>Keeps the picture painted on the worker and shows it, unless another model took its place meanwhile.</summary>
+    void ShowPainted()
+    {
+        var done = painting!;
+        var texture = paintingInto!;
+        painting = null;
+        paintingInto = null;
+        done.GetAwaiter().GetResult();
+        texture.Apply();
+        ModelPictures.Keep(paintingKey!, texture);
+        if (picture == null || !ReferenceEquals(CurrentModel(), painted)) return;
+        picture.texture = texture;
+        picture.enabled = true;
     }
 
     /// <summary>The newest model under this element that is not on its way out.</summary>

@@ -106,10 +106,12 @@ public sealed class KeyValueStoreTests : StoreTestBase
         EngineLoop.ResetAll();
     }
 
-    [Fact]
-    public void SaveAndCloseWriteNow()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SaveAndCloseWriteNow(bool writeInBackground)
     {
-        KeyValueStore.Open(folder.Path);
+        KeyValueStore.Open(folder.Path, writeInBackground);
         KeyValueStore.SetInt("a", 1);
         KeyValueStore.Save();
         Assert.Contains("\"a\": 1", File.ReadAllText(PrefsPath));
@@ -117,6 +119,46 @@ public sealed class KeyValueStoreTests : StoreTestBase
         KeyValueStore.SetInt("b", 2);
         KeyValueStore.Close();
         Assert.Contains("\"b\": 2", File.ReadAllText(PrefsPath));
+    }
+
+    [Fact]
+    public void WrittenInTheBackgroundTheLastStateIsOnTheDiskWhenTheStoreCloses()
+    {
+        KeyValueStore.Open(folder.Path);
+        KeyValueStore.SetInt("level", 0);
+        KeyValueStore.Close();
+        KeyValueStore.Open(folder.Path, writeInBackground: true);
+        for (int level = 1; level <= 100; level++)
+        {
+            KeyValueStore.SetInt("level", level);
+            KeyValueStore.FlushIfDirty();
+        }
+        KeyValueStore.Close();
+
+        Assert.Contains("\"level\": 100", File.ReadAllText(PrefsPath));
+        Assert.DoesNotContain("\"level\": 100", File.ReadAllText(PrefsPath + BackupFile.Suffix));
+        Assert.False(File.Exists(PrefsPath + AtomicFile.TempSuffix));
+        KeyValueStore.Open(folder.Path);
+        Assert.Equal(100, KeyValueStore.GetInt("level"));
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
+    public void WrittenInTheBackgroundAFailedWriteIsLoggedAndTriedAgain()
+    {
+        KeyValueStore.Open(folder.Path, writeInBackground: true);
+        Directory.CreateDirectory(Path.Combine(PrefsPath, "inside"));
+        KeyValueStore.SetInt("gems", 30);
+        KeyValueStore.FlushIfDirty();
+        KeyValueStore.Save();
+        Assert.Contains("could not write", Assert.Single(warnings));
+
+        Directory.Delete(PrefsPath, recursive: true);
+        KeyValueStore.FlushIfDirty();
+        KeyValueStore.Close();
+
+        Assert.Contains("\"gems\": 30", File.ReadAllText(PrefsPath));
+        Assert.Single(warnings);
     }
 
     [Fact]

@@ -27,7 +27,11 @@ public sealed class ModelPictureTests : IDisposable
         host.Step();
     }
 
-    public void Dispose() => harness.Dispose();
+    public void Dispose()
+    {
+        UiModelPicture.paintInBackground = false;
+        harness.Dispose();
+    }
 
     GameObject Place(CHARACTER_TYPE type)
     {
@@ -97,5 +101,70 @@ public sealed class ModelPictureTests : IDisposable
         renderer.sharedMaterial = new Material("green fur") { color = Color.green };
         host.Step();
         Assert.NotSame(picture, image.texture);
+    }
+
+    /// <summary>A placed model whose every mesh has a look of its own (so no picture painted before matches it).</summary>
+    GameObject PlaceIn(CHARACTER_TYPE type, Color look)
+    {
+        var model = Place(type);
+        foreach (var renderer in model.GetComponentsInChildren<MeshRenderer>())
+            renderer.sharedMaterial = new Material("look") { color = look };
+        return model;
+    }
+
+    /// <summary>Steps the game until the picture shows, at most five seconds; the frames it took.</summary>
+    int StepUntilShown()
+    {
+        for (int frames = 1; frames < 500; frames++)
+        {
+            host.Step();
+            if (image.enabled) return frames;
+            Thread.Sleep(10);
+        }
+        return int.MaxValue;
+    }
+
+    [Fact]
+    public void PaintedOnAWorkerThePictureShowsAFrameLaterAndIsTheSameAsOnePaintedAtOnce()
+    {
+        var look = new Color(0.2f, 0.7f, 0.3f, 1f);
+        UiModelPicture.paintInBackground = true;
+        var fox = PlaceIn(CHARACTER_TYPE.FOX, look);
+        host.Step();
+        Assert.False(image.enabled);
+        Assert.InRange(StepUntilShown(), 1, 499);
+        var onTheWorker = image.texture!.pixels.ToArray();
+        var middle = image.texture.GetPixel(32, 32);
+        Assert.True(middle.g > middle.r && middle.g > middle.b, "the picture is of the green fox");
+
+        UiModelPicture.paintInBackground = false;
+        for (int other = 0; other <= 4; other++)
+        {
+            GameObject.Destroy(picture.transform.GetChild(0).gameObject);
+            PlaceIn(CHARACTER_TYPE.FOX, new Color(0.1f * other, 0.1f, 0.9f, 1f));
+            host.Step();
+        }
+        GameObject.Destroy(picture.transform.GetChild(0).gameObject);
+        PlaceIn(CHARACTER_TYPE.FOX, look);
+        host.Step();
+
+        Assert.True(image.enabled);
+        Assert.Equal(onTheWorker, image.texture!.pixels);
+    }
+
+    [Fact]
+    public void AModelReplacedWhileItsPictureIsPaintedGivesWayToTheNewOne()
+    {
+        UiModelPicture.paintInBackground = true;
+        var fox = PlaceIn(CHARACTER_TYPE.FOX, new Color(0.9f, 0.2f, 0.1f, 1f));
+        host.Step();
+        GameObject.Destroy(fox.transform.parent!.gameObject);
+        PlaceIn(CHARACTER_TYPE.PENGUIN, new Color(0.1f, 0.2f, 0.9f, 1f));
+
+        Assert.InRange(StepUntilShown(), 1, 499);
+        host.Step();
+        Assert.True(image.enabled);
+        var middle = image.texture!.GetPixel(32, 32);
+        Assert.True(middle.b > middle.r, "the picture is of the blue penguin, not of the red fox");
     }
 }
