@@ -17,7 +17,8 @@ namespace Brushville.Desktop.Rendering;
 /// material's surface settings are sent to the shader only when they differ from the last ones sent.
 /// Each item is drawn with the form of the shader its material needs (textured or plain, lit or unlit), and the
 /// window is cleared whole (see <see cref="ScreenClear"/>). The finished scene is handed to the renderer at once, so
-/// that a software rasterizer fills it while the interface is built.
+/// that a software rasterizer fills it while the interface is built. The backdrops are kept to the rows of the window
+/// that the solids in front do not cover from side to side.
 /// </summary>
 sealed class SceneRenderer : IDisposable
 {
@@ -76,21 +77,44 @@ sealed class SceneRenderer : IDisposable
         shaders.SetLight(drawList.lightDirection, lightColor, ambient);
 
         var items = drawList.Items;
-        int opaque = drawList.OpaqueCount;
+        int opaque = drawList.OpaqueCount, backdrops = drawList.FirstBackdrop;
+        bool clipped = false;
         for (int start = 0; start < items.Length;)
         {
-            if (start == opaque) Rlgl.DisableDepthMask();
-            int end = RunEnd(items, start, start < opaque ? opaque : items.Length);
+            if (start == backdrops && backdrops < opaque) clipped = ClipToBackdropRows();
+            if (start == opaque)
+            {
+                if (clipped) Raylib.EndScissorMode();
+                clipped = false;
+                Rlgl.DisableDepthMask();
+            }
+            int end = RunEnd(items, start, start < backdrops ? backdrops : start < opaque ? opaque : items.Length);
             if (end - start >= MinInstances) DrawRun(items[start..end]);
             else DrawItem(in items[start]);
             start = end;
         }
+        if (clipped) Raylib.EndScissorMode();
 
         Rlgl.EnableDepthMask();
         Rlgl.SetCullFace(CullBack);
         Rlgl.DisableDepthTest();
         Rlgl.SetMatrixProjection(screenProjection);
         Rlgl.SetMatrixModelView(screenView);
+    }
+
+    /// <summary>
+    /// Keeps the backdrops to the rows of the window where they can show (see <see cref="DrawList.backdropBottom"/>),
+    /// so the rasterizer does not fill rows that solids in front cover whole; false when that is the whole window.
+    /// </summary>
+    bool ClipToBackdropRows()
+    {
+        float bottom = drawList.backdropBottom, top = drawList.backdropTop;
+        if (bottom <= -1f && top >= 1f) return false;
+        int height = Screen.height;
+        int firstRow = Math.Clamp((int)MathF.Floor((1f - top) / 2f * height), 0, height);
+        int lastRow = Math.Clamp((int)MathF.Ceiling((1f - bottom) / 2f * height), firstRow, height);
+        Raylib.BeginScissorMode(0, firstRow, Screen.width, lastRow - firstRow);
+        return true;
     }
 
     static void Clear(Camera camera)

@@ -33,6 +33,9 @@ public sealed class DrawList
     int[] groupStarts = new int[16];
     readonly Vector4[] viewPlanes = new Vector4[6];
     int count, blendedCount, backdropCount;
+    readonly ViewCover cover = new();
+    Matrix4x4 viewProjection;
+    float screenWidth;
 
     Mesh? sphere;
     /// <summary>Window pixels a world unit spans, at a distance of one unit ahead for a perspective camera.</summary>
@@ -44,6 +47,11 @@ public sealed class DrawList
     public int Count => count;
     /// <summary>The solid items come first; this many of them.</summary>
     public int OpaqueCount { get; private set; }
+    /// <summary>The backdrops are the last of the solid items, from this one on.</summary>
+    public int FirstBackdrop { get; private set; }
+    /// <summary>The rows of the view where backdrops can show, as clip-space heights (−1 the bottom, 1 the top); the whole view unless solids cover a band of it from side to side that reaches its top or bottom.</summary>
+    public float backdropBottom { get; private set; } = -1f;
+    public float backdropTop { get; private set; } = 1f;
 
     public Matrix4x4 view { get; private set; }
     public Matrix4x4 projection { get; private set; }
@@ -61,7 +69,10 @@ public sealed class DrawList
         backdropCount = 0;
         view = camera.worldToCameraMatrix;
         projection = camera.projectionMatrix;
-        SetViewPlanes(view * projection);
+        viewProjection = view * projection;
+        SetViewPlanes(viewProjection);
+        cover.Clear();
+        screenWidth = Screen.width;
         sphere = Mesh.Primitive(PrimitiveType.Sphere);
         perspective = !camera.orthographic;
         pixelsPerUnit = MathF.Abs(projection.M22) * Screen.height / 2f;
@@ -88,6 +99,8 @@ public sealed class DrawList
         }
 
         GroupSolidsByLook();
+        FirstBackdrop = count;
+        SetBackdropRows();
         Grow(ref items, count + backdropCount);
         for (int i = 0; i < backdropCount; i++) items[count++] = backdrops[i];
         OpaqueCount = count;
@@ -180,7 +193,25 @@ public sealed class DrawList
         {
             Grow(ref items, count + 1);
             items[count++] = item;
+            if (mesh.convex && material.mainTexture == null) AddCover(mesh, world, scale, depth);
         }
+    }
+
+    /// <summary>A solid convex item at least as wide on the screen as the view may cover rows of it from side to side.</summary>
+    void AddCover(Mesh mesh, in Matrix4x4 world, float scale, float depth)
+    {
+        float across = 2f * mesh.boundingSphere.radius * scale * pixelsPerUnit;
+        if (perspective) across = depth > 0f ? across / depth : 0f;
+        if (across < screenWidth) return;
+        cover.Add(mesh, world * viewProjection, Screen.height);
+    }
+
+    void SetBackdropRows()
+    {
+        (backdropBottom, backdropTop) = (-1f, 1f);
+        if (backdropCount == 0 || !cover.Any) return;
+        if (cover.bottom <= -1f) backdropBottom = MathF.Min(cover.top, 1f);
+        else if (cover.top >= 1f) backdropTop = MathF.Max(cover.bottom, -1f);
     }
 
     /// <summary>

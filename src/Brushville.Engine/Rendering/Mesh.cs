@@ -19,6 +19,12 @@ public sealed class Mesh
 
     public string name;
 
+    /// <summary>
+    /// True for a closed convex solid: seen from outside, its faces cover every pixel inside the outline of its
+    /// corners on the screen (the draw list lets such solids hide the backdrops behind them, see <see cref="ViewCover"/>).
+    /// </summary>
+    public bool convex;
+
     static int lastId;
 
     /// <summary>A number of this mesh's own, in the order meshes were made: the draw list groups items by it.</summary>

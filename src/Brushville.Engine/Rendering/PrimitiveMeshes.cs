@@ -20,7 +20,9 @@ static class PrimitiveMeshes
             case PrimitiveType.Cylinder: AddCylinder(b); break;
             case PrimitiveType.Cone: AddCone(b); break;
         }
-        return b.ToMesh(kind.ToString());
+        var mesh = b.ToMesh(kind.ToString());
+        mesh.convex = kind is PrimitiveType.Cube or PrimitiveType.Sphere or PrimitiveType.Cylinder;
+        return mesh;
     }
 
     static void AddCube(MeshBuilder b)
@@ -38,7 +40,9 @@ static class PrimitiveMeshes
     {
         var b = new MeshBuilder();
         AddSphere(b, slices, stacks);
-        return b.ToMesh(name);
+        var mesh = b.ToMesh(name);
+        mesh.convex = true;
+        return mesh;
     }
 
     static Vector3 Around(int slice, int slices = Slices) =>

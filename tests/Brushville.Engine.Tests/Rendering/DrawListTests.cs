@@ -311,4 +311,39 @@ public class DrawListTests
         Assert.Same(Mesh.SphereForRadius(13f), Mesh.SmallSphere);
         Assert.Same(Mesh.SphereForRadius(30f), Mesh.Primitive(PrimitiveType.Sphere));
     }
+    [Fact]
+    public void BackdropsAreKeptToTheRowsThatAGroundAsWideAsTheViewLeavesOpen()
+    {
+        camera.transform.position = new Vector3(0, 5, 0);
+        camera.transform.LookAt(new Vector3(0, 0, 30));
+        var ground = Renderer("ground", new Vector3(0, -0.5f, 40));
+        ground.transform.localScale = new Vector3(400, 1, 80);
+        Renderer("sky", new Vector3(0, 0, 150), new Material("sky") { backdrop = true }).transform.localScale = new Vector3(400, 200, 1);
+
+        list.Build(camera);
+
+        Assert.Equal(1f, list.backdropTop);
+        Assert.InRange(list.backdropBottom, -0.9f, 0.9f);
+        Assert.Equal("sky", list.Items[list.FirstBackdrop].material.name);
+        // The ground's far edge, 80 ahead and 5 below the eye, is the lowest row left open to the sky, to within a pixel.
+        var farEdge = Vector4.Transform(new Vector4(0, 0, 80, 1), list.view * list.projection);
+        Assert.InRange(farEdge.Y / farEdge.W - list.backdropBottom, 0f, 2.5f / Screen.height);
+    }
+
+    [Theory]
+    [InlineData(4f, false)]
+    [InlineData(4f, true)]
+    public void ANarrowOrSeeThroughGroundLeavesTheBackdropsWholeView(float width, bool seeThrough)
+    {
+        camera.transform.position = new Vector3(0, 5, 0);
+        camera.transform.LookAt(new Vector3(0, 0, 30));
+        var ground = Renderer("ground", new Vector3(0, -0.5f, 40), seeThrough ? new Material("ground") { transparent = true } : null);
+        ground.transform.localScale = new Vector3(seeThrough ? 400 : width, 1, 80);
+        Renderer("sky", new Vector3(0, 0, 150), new Material("sky") { backdrop = true }).transform.localScale = new Vector3(400, 200, 1);
+
+        list.Build(camera);
+
+        Assert.Equal(-1f, list.backdropBottom);
+        Assert.Equal(1f, list.backdropTop);
+    }
 }

@@ -32,9 +32,7 @@ public static class CityGround
     public static GameObject Build(GameObject parent)
     {
         var ground = Shapes.Group("CityGround", parent);
-        // The grass under everything shows only where nothing else lies, so it is drawn last of the solid pieces.
-        Shapes.Box("Base", ground, new Vector3(0f, -0.8f, 0f), new Vector3(400f, 0.5f, 400f), FarGrass)
-            .GetComponent<MeshRenderer>()!.sharedMaterial = new Material("City base") { color = FarGrass, backdrop = true };
+        BuildBase(ground);
         Shapes.Box("Lawn", ground, new Vector3(-24f, -0.25f, 40f), new Vector3(200f, 0.5f, 88f), Grass);
         Shapes.Box("FrontLawn", ground, new Vector3(-24f, -0.25f, StreetFront - 40f), new Vector3(200f, 0.5f, 80f), FarGrass);
         Shapes.Box("Pavement", ground, new Vector3(StreetMid, 0.02f, (PavementFront - 3.4f) / 2f),
@@ -47,10 +45,35 @@ public static class CityGround
         Shapes.Box("FarPavement", ground, new Vector3(StreetMid, 0.02f, StreetFront - 0.7f), new Vector3(StreetLength, 0.08f, 1.4f), Pavement);
         Shapes.Part("TurningCircle", ground, PrimitiveType.Cylinder, new Vector3(StreetEnd, -0.02f, streetMid), new Vector3(7f, 0.03f, 7f), Asphalt);
 
-        Shapes.Box("Beach", ground, new Vector3((StreetEnd + 4f + BeachEnd) / 2f, -0.1f, 0f), new Vector3(BeachEnd - StreetEnd - 4f + 6f, 0.3f, 160f), Sand);
-        Shapes.Box("Foam", ground, new Vector3(BeachEnd + 1.2f, -0.2f, 0f), new Vector3(1.2f, 0.2f, 160f), Foam);
+        Shapes.Box("Beach", ground, new Vector3((StreetEnd + 4f + BeachEnd) / 2f, -0.1f, 0f), new Vector3(BeachEnd - StreetEnd - 4f + 6f, 0.3f, 2f * BeachHalfDepth), Sand);
+        Shapes.Box("Foam", ground, new Vector3(BeachEnd + 1.2f, -0.2f, 0f), new Vector3(1.2f, 0.2f, 2f * BeachHalfDepth), Foam);
         Shapes.Box("Sea", ground, new Vector3(BeachEnd + 100f, -0.35f, 0f), new Vector3(200f, 0.3f, 300f), Sea);
 
         return ground;
     }
+
+    /// <summary>
+    /// The grass under everything shows only where nothing else lies, so it is drawn last of the solid pieces. It is
+    /// a frame round the stretch that the lawns, the street, the beach and the sea cover whole (their own edges
+    /// <see cref="BaseHiddenMargin"/> inside it, which hides it from the camera's slant), so that the
+    /// window's pixels over the street are not filled a second time with grass nobody sees.
+    /// </summary>
+    static void BuildBase(GameObject ground)
+    {
+        var material = new Material("City base") { color = FarGrass, backdrop = true };
+        float west = StreetStart + BaseHiddenMargin, side = BeachHalfDepth - BaseHiddenMargin;
+        BasePiece("Base", ground, -BaseHalfWidth, west, -BaseHalfWidth, BaseHalfWidth, material);
+        BasePiece("BaseFar", ground, west, BaseHalfWidth, side, BaseHalfWidth, material);
+        BasePiece("BaseNear", ground, west, BaseHalfWidth, -BaseHalfWidth, -side, material);
+    }
+
+    static void BasePiece(string name, GameObject ground, float xMin, float xMax, float zMin, float zMax, Material material) =>
+        Shapes.Box(name, ground, new Vector3((xMin + xMax) / 2f, BaseCentreY, (zMin + zMax) / 2f), new Vector3(xMax - xMin, BaseThickness, zMax - zMin), FarGrass)
+            .GetComponent<MeshRenderer>()!.sharedMaterial = material;
+
+    const float BaseHalfWidth = 200f, BaseCentreY = -0.8f, BaseThickness = 0.5f;
+    /// <summary>The beach and the sea reach this far before and behind the street's line.</summary>
+    const float BeachHalfDepth = 80f;
+    /// <summary>How far inside the covering pieces' edges the grass under them is left out: more than their height over it seen at the camera's 30° slant.</summary>
+    const float BaseHiddenMargin = 2f;
 }

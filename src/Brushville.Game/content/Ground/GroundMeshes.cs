@@ -15,7 +15,7 @@ public static class GroundMeshes
         return new Vector3(MathF.Sin(a) * radius, y, MathF.Cos(a) * radius);
     }
 
-    /// <summary>A round slab of the given radius from −<paramref name="halfHeight"/> to +<paramref name="halfHeight"/>.</summary>
+    /// <summary>A closed round slab (top, side and bottom), a convex solid, of the given radius from −<paramref name="halfHeight"/> to +<paramref name="halfHeight"/>.</summary>
     public static Mesh Disc(float radius, float halfHeight)
     {
         var mesh = new PartMesh();
@@ -28,7 +28,11 @@ public static class GroundMeshes
             mesh.Face((a + b) with { Y = 0 }, new[] { a, b, b with { Y = halfHeight }, a with { Y = halfHeight } },
                 new[] { Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY });
         }
-        return mesh.Build("Lawn");
+        var bottom = Enumerable.Range(0, Segments).Select(i => Around(i, radius, -halfHeight)).ToArray();
+        mesh.Face(-Vector3.UnitY, bottom, bottom.Select(p => new Vector2(p.X / radius * 0.5f + 0.5f, p.Z / radius * 0.5f + 0.5f)).ToArray());
+        var disc = mesh.Build("Lawn");
+        disc.convex = true;
+        return disc;
     }
 
     /// <summary>A flat ring between two radii, facing up.</summary>

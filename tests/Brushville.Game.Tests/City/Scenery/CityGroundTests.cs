@@ -28,7 +28,10 @@ public sealed class CityGroundTests : IDisposable
         var grass = ground.transform.Find("Base")!.GetComponent<MeshRenderer>()!.sharedMaterial!;
         Assert.True(solid.Length > 3);
         Assert.Same(grass, solid[^1].material);
-        Assert.Equal(1, solid.Count(item => item.material.backdrop));
+        // The grass is drawn in pieces round the covered stretch: all of them after every other solid piece.
+        var pieces = solid.SkipWhile(item => !item.material.backdrop).ToArray();
+        Assert.All(pieces, item => Assert.Same(grass, item.material));
+        Assert.Equal(pieces.Length, solid.Count(item => item.material.backdrop));
         Assert.Equal(ground.transform.Find("FrontLawn")!.GetComponent<MeshRenderer>()!.sharedMaterial!.color, grass.color);
     }
 }
