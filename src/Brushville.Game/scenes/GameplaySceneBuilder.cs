@@ -7,6 +7,7 @@ using Brushville.Game.City.Data;
 using Brushville.Game.Content;
 using Brushville.Game.Content.Ground;
 using Brushville.Game.Content.Roofs;
+using Brushville.Game.Content.Sounds;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Puzzle.UI;
 using Brushville.Game.Shell;
@@ -28,7 +29,7 @@ public static class GameplaySceneBuilder
 
     public static void Build()
     {
-        if (SoundSingleton.Instance == null) SoundSingleton.Create();
+        if (SoundSingleton.Instance == null) SoundSingleton.Create(SoundLibrary.All);
         if (CityInfoDataController.Instance == null) new GameObject("CityInfoDataController").AddComponent<CityInfoDataController>();
         if (DataSaveController.Instance == null) new GameObject("DataSaveController").AddComponent<DataSaveController>();
         RenderSettings.ambientLight = new Color(0.62f, 0.62f, 0.66f);

@@ -8,8 +8,6 @@ public static class LayerExceptions
         new("State.Var", "characters",
             "Var.GetCharacterSound reads a painter's sound from its one record in the catalogue; the record also holds " +
             "the painter's lock, so it cannot sit in state."),
-        new("Shell.SoundSingleton", "content",
-            "The sound player is made with every sound the game synthesizes (SoundLibrary.All)."),
         new("Shell.SettingsLayerController", "characters",
             "The settings keep their row of social buttons, which pay out a token."),
         new("Characters.SlotReward", "city",
