@@ -21,7 +21,5 @@ public static class LayerExceptions
             "The level reads which wall sizes the template files can hold (WallTemplate.IsBuildableSize, MaxSide)."),
         new("Puzzle.GroundController", "content",
             "The lawn grows by the ground's own meshes (GroundMeshes) when the camera draws back."),
-        new("Puzzle.PaintMark", "content",
-            "The colour-blind mark is the plain box of the shared shapes (Shapes.Box), which use the engine alone."),
     ];
 }
