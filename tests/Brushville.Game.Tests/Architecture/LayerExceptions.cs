@@ -19,7 +19,5 @@ public static class LayerExceptions
             "The street's houses are put together from the level's house pieces (house, roof, board and wall controllers)."),
         new("Puzzle.GameplayController", "content",
             "The level reads which wall sizes the template files can hold (WallTemplate.IsBuildableSize, MaxSide)."),
-        new("Puzzle.GroundController", "content",
-            "The lawn grows by the ground's own meshes (GroundMeshes) when the camera draws back."),
     ];
 }
