@@ -17,7 +17,5 @@ public static class LayerExceptions
             "the city is open."),
         new("City.Screen.UICities", "puzzle",
             "The street's houses are put together from the level's house pieces (house, roof, board and wall controllers)."),
-        new("Puzzle.GameplayController", "content",
-            "The level reads which wall sizes the template files can hold (WallTemplate.IsBuildableSize, MaxSide)."),
     ];
 }
