@@ -2,7 +2,6 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
-using Brushville.Game.City;
 using Brushville.Game.City.TopBar;
 using Brushville.Game.Config;
 using Brushville.Game.Shell;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Characters;
-using Brushville.Game.City;
 using Brushville.Game.City.Data;
 using Brushville.Game.Content;
 using Brushville.Game.Content.Ground;
@@ -10,6 +9,7 @@ using Brushville.Game.Content.Roofs;
 using Brushville.Game.Content.Sounds;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Puzzle.UI;
+using Brushville.Game.Shell.Widgets;
 using Brushville.Game.Shell;
 
 namespace Brushville.Game.Scenes;

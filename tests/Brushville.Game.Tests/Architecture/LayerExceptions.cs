@@ -10,11 +10,8 @@ public static class LayerExceptions
             "the painter's lock, so it cannot sit in state."),
         new("Shell.SettingsLayerController", "characters",
             "The settings keep their row of social buttons, which pay out a token."),
-        new("Characters.SlotReward", "city",
-            "Gems won on the slot machine fly to the gem counter by the city's flights (UIEffects)."),
         new("Characters.SocialButtonWithToken", "city",
-            "A social button's token flies to the gem counter by the city's flights, and to the city's own counter while " +
-            "the city is open."),
+            "A social button's gems land on the city's own counter while the city is open, which it then tells."),
         new("City.Screen.UICities", "puzzle",
             "The street's houses are put together from the level's house pieces (house, roof, board and wall controllers)."),
     ];
