@@ -10,8 +10,6 @@ public static class LayerExceptions
             "the painter's lock, so it cannot sit in state."),
         new("Shell.SettingsLayerController", "characters",
             "The settings keep their row of social buttons, which pay out a token."),
-        new("Characters.SocialButtonWithToken", "city",
-            "A social button's gems land on the city's own counter while the city is open, which it then tells."),
         new("City.Screen.UICities", "puzzle",
             "The street's houses are put together from the level's house pieces (house, roof, board and wall controllers)."),
     ];
