@@ -8,8 +8,6 @@ public static class LayerExceptions
         new("State.Var", "characters",
             "Var.GetCharacterSound reads a painter's sound from its one record in the catalogue; the record also holds " +
             "the painter's lock, so it cannot sit in state."),
-        new("Shell.SettingsLayerController", "characters",
-            "The settings keep their row of social buttons, which pay out a token."),
         new("City.Screen.UICities", "puzzle",
             "The street's houses are put together from the level's house pieces (house, roof, board and wall controllers)."),
     ];

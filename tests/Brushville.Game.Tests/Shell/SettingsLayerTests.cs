@@ -289,7 +289,7 @@ public sealed class SettingsLayerTests : IDisposable
             Assert.True(bounds.xMin >= -0.5f && bounds.yMin >= -0.5f && bounds.xMax <= width + 0.5f && bounds.yMax <= height + 0.5f,
                 $"{rect.name} at {bounds} leaves the {width}x{height} window");
         }
-        Assert.Equal(4, settings.socialButtons.Count(b => b.gameObject.activeInHierarchy));
+        Assert.Equal(4, settings.socialButtons.Count(b => b.activeInHierarchy));
     }
 
     [Fact]
