@@ -9,6 +9,7 @@ public static class LayerExceptions
             "Var.GetCharacterSound reads a painter's sound from its one record in the catalogue; the record also holds " +
             "the painter's lock, so it cannot sit in state."),
         new("City.Screen.UICities", "puzzle",
-            "The street's houses are put together from the level's house pieces (house, roof, board and wall controllers)."),
+            "The street's houses are put together from the level's house pieces (house, roof, board and wall controllers), " +
+            "which stand on the puzzle's boards and cells; below the city they would carry the puzzle with them."),
     ];
 }
