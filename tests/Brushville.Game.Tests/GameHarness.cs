@@ -2,13 +2,13 @@ using System.Globalization;
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
-using Brushville.Game.City;
 using Brushville.Game.City.Data;
 using Brushville.Game.City.Mining;
 using Brushville.Game.Config;
 using Brushville.Game.Content;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Services;
+using Brushville.Game.Shell.Widgets;
 using Brushville.Game.State;
 
 namespace Brushville.Game.Tests;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Brushville.Game.Content.Walls;
+using Brushville.Game.Puzzle;
 using Brushville.WallForge.City;
 using Brushville.WallForge.Generation;
 using Brushville.WallForge.Sheets;
@@ -151,10 +151,10 @@ internal static class Program
         var parts = text.Split('x');
         if (parts.Length == 2 && int.TryParse(parts[0], out int rows) && int.TryParse(parts[1], out int columns) && rows > 0 && columns > 0)
         {
-            if (!WallTemplate.IsBuildableSize(rows, columns)) throw new WallTooLargeException("--size", rows, columns);
+            if (!WallSizeLimits.IsBuildableSize(rows, columns)) throw new WallTooLargeException("--size", rows, columns);
             if ((long)rows * columns <= MaxGeneratedCells) return (rows, columns);
             throw new ArgumentException($"--size {rows}x{columns} has {rows * columns} cells; generated walls have at most {MaxGeneratedCells} " +
-                $"(such as 16x8), within the largest wall the game builds, {WallTemplate.MaxSide}x{WallTemplate.MaxSide}");
+                $"(such as 16x8), within the largest wall the game builds, {WallSizeLimits.MaxSide}x{WallSizeLimits.MaxSide}");
         }
         throw new ArgumentException($"--size wants rows x columns, like 4x5, not '{text}'");
     }

@@ -1,4 +1,4 @@
-using Brushville.Game.Content.Walls;
+using Brushville.Game.Puzzle;
 
 namespace Brushville.WallForge;
 
@@ -6,7 +6,7 @@ namespace Brushville.WallForge;
 public sealed class WallTooLargeException : Exception
 {
     public WallTooLargeException(string what, long rows, long columns)
-        : base($"{what}: a wall of {rows}x{columns} is larger than the largest wall the game builds, {WallTemplate.MaxSide}x{WallTemplate.MaxSide}")
+        : base($"{what}: a wall of {rows}x{columns} is larger than the largest wall the game builds, {WallSizeLimits.MaxSide}x{WallSizeLimits.MaxSide}")
     {
     }
 }

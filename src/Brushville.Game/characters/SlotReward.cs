@@ -3,7 +3,6 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
-using Brushville.Game.City;
 using Brushville.Game.Config;
 using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;

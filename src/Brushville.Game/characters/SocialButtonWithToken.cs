@@ -2,8 +2,6 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
-using Brushville.Game.City;
-using Brushville.Game.City.TopBar;
 using Brushville.Game.Config;
 using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
@@ -75,10 +73,10 @@ public sealed class SocialButtonWithToken : SocialButton
     /// <summary>The counter catches up with the stored gems: the city's top bar when the flight lands there (it tells the puzzle's counter), else the main counter.</summary>
     public void PlayReward()
     {
-        var cityTopBar = parent?.GetComponent<CityBuilderTopLayerScript>();
-        if (cityTopBar != null)
+        var ownCounter = parent?.GetComponent<IGemsRefresh>();
+        if (ownCounter != null)
         {
-            cityTopBar.refreshGems(false);
+            ownCounter.refreshGems(false);
             return;
         }
         MainCounter()?.setItems(Var.getGems(), true);

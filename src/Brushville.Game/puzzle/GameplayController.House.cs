@@ -2,7 +2,6 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Game.Config;
-using Brushville.Game.Content.Walls;
 using Brushville.Game.House;
 using Brushville.Game.State;
 
@@ -140,14 +139,14 @@ public sealed partial class GameplayController
     static WallController CreateWall(string path, List<WallController> standIns, Lazy<(int rows, int columns)> levelSize)
     {
         var (rows, columns) = SizeNamedBy(path);
-        bool buildable = WallTemplate.IsBuildableSize(rows, columns);
+        bool buildable = WallSizeLimits.IsBuildableSize(rows, columns);
         var wall = buildable ? InstantiateWall(path) : null;
         if (wall != null) return wall;
         if (buildable) Log.Warning($"Wall template '{path}' cannot be used: a generated {rows}x{columns} wall stands in");
         else
         {
             (rows, columns) = levelSize.Value;
-            Log.Warning($"Wall template '{path}' names a wall larger than {WallTemplate.MaxSide}x{WallTemplate.MaxSide}: a generated {rows}x{columns} wall of the level's size stands in");
+            Log.Warning($"Wall template '{path}' names a wall larger than {WallSizeLimits.MaxSide}x{WallSizeLimits.MaxSide}: a generated {rows}x{columns} wall of the level's size stands in");
         }
         var standIn = InstantiateWall(GeneratedWallPath) ?? new GameObject("Wall").AddComponent<WallController>();
         standIn.is_random_generated = true;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Brushville.Engine;
-using Brushville.Game.Content.Ground;
+using Brushville.Game.Shell.Models;
 using Brushville.Game.State;
 
 namespace Brushville.Game.Puzzle;
@@ -8,6 +8,11 @@ namespace Brushville.Game.Puzzle;
 /// <summary>The ground under the house and the scenery around it, coloured for the level's background.</summary>
 public sealed class GroundController : Component
 {
+    /// <summary>How far the lawn reaches from its centre as the ground is made.</summary>
+    public const float Radius = 40f;
+    /// <summary>Where the lawn's top lies above the ground's origin (the lawn is as deep below it).</summary>
+    public const float TopHeight = 0.55f;
+
     /// <summary>The soft band that melts the ground's edge into the background.</summary>
     public GameObject? gradient;
     /// <summary>The wider, fainter band further out.</summary>
@@ -19,7 +24,7 @@ public sealed class GroundController : Component
     public List<GameObject?> bushes = new();
 
     /// <summary>How far the lawn reaches from its centre: the prefab's radius, or more once a far camera asked for it.</summary>
-    public float lawnRadius = GroundPrefabs.Radius;
+    public float lawnRadius = Radius;
 
     /// <summary>
     /// Grows the lawn (and the soft band at its edge) to at least <paramref name="radius"/>, so that a camera standing
@@ -29,10 +34,10 @@ public sealed class GroundController : Component
     {
         if (radius <= lawnRadius + 1f) return;
         lawnRadius = radius;
-        if (gameObject.GetComponent<MeshRenderer>() is { } lawn) lawn.mesh = GroundMeshes.Disc(radius, GroundPrefabs.TopHeight);
+        if (gameObject.GetComponent<MeshRenderer>() is { } lawn) lawn.mesh = GroundMeshes.Disc(radius, TopHeight);
         if (gradient != null)
         {
-            float k = radius / GroundPrefabs.Radius;
+            float k = radius / Radius;
             gradient.transform.localScale = new Vector3(k, gradient.transform.localScale.Y, k);
         }
     }

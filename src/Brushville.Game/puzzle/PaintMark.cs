@@ -1,6 +1,6 @@
 using System.Numerics;
 using Brushville.Engine;
-using Brushville.Game.Content;
+using Brushville.Game.Shell.Models;
 
 namespace Brushville.Game.Puzzle;
 

@@ -3,9 +3,9 @@ using Brushville.Engine;
 using Brushville.Game.City.Bubbles;
 using Brushville.Game.City.Plots;
 using Brushville.Game.City.Screen;
-using Brushville.Game.Content;
 using Brushville.Game.Content.City;
 using Brushville.Game.Content.City.Scenery;
+using Brushville.Game.Shell.Models;
 
 namespace Brushville.Game.Scenes;
 

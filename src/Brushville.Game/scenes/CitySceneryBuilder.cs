@@ -1,8 +1,8 @@
 using System.Numerics;
 using Brushville.Engine;
-using Brushville.Game.Content;
 using Brushville.Game.Content.City.Scenery;
 using Brushville.Game.City.Scenery;
+using Brushville.Game.Shell.Models;
 
 namespace Brushville.Game.Scenes;
 

@@ -2,13 +2,14 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Characters;
-using Brushville.Game.City;
 using Brushville.Game.City.Data;
 using Brushville.Game.Content;
 using Brushville.Game.Content.Ground;
 using Brushville.Game.Content.Roofs;
+using Brushville.Game.Content.Sounds;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Puzzle.UI;
+using Brushville.Game.Shell.Widgets;
 using Brushville.Game.Shell;
 
 namespace Brushville.Game.Scenes;
@@ -28,7 +29,7 @@ public static class GameplaySceneBuilder
 
     public static void Build()
     {
-        if (SoundSingleton.Instance == null) SoundSingleton.Create();
+        if (SoundSingleton.Instance == null) SoundSingleton.Create(SoundLibrary.All);
         if (CityInfoDataController.Instance == null) new GameObject("CityInfoDataController").AddComponent<CityInfoDataController>();
         if (DataSaveController.Instance == null) new GameObject("DataSaveController").AddComponent<DataSaveController>();
         RenderSettings.ambientLight = new Color(0.62f, 0.62f, 0.66f);

@@ -4,6 +4,7 @@ using Brushville.Game.City.Plots;
 using Brushville.Game.City.Scenery;
 using Brushville.Game.Content;
 using Brushville.Game.Content.City.Scenery;
+using Brushville.Game.Shell.Models;
 
 namespace Brushville.Game.Scenes;
 

@@ -65,9 +65,10 @@ public static class SettingsLayerBuilder
         }
 
         var social = UIFactory.CreateRect("Social", column.transform, top, top, Vector2.Zero, new Vector2(RowWidth, SocialRowBuilder.Height));
-        settings.socialButtons = SocialRowBuilder.Build(social.transform, SocialRowBuilder.Height / 2f);
+        var socialButtons = SocialRowBuilder.Build(social.transform, SocialRowBuilder.Height / 2f);
         // The gems of a paid token fly above the dim backdrop, on the layer itself.
-        foreach (var button in settings.socialButtons) button.parent = layer.gameObject;
+        foreach (var button in socialButtons) button.parent = layer.gameObject;
+        settings.socialButtons = socialButtons.Select(button => button.gameObject).ToList();
 
         var back = ShellUI.RoundButton("BackButton", panel.transform, Vector2.One, new Vector2(-40f, -40f), 130f, ShellColors.Coral,
             ShellColors.DeepRimContrast);
@@ -80,7 +81,7 @@ public static class SettingsLayerBuilder
         settings.listOfAnimationObjects.Add(panel.gameObject);
         settings.listOfAnimationObjects.Add(ribbon.gameObject);
         settings.listOfAnimationObjects.AddRange(rowButtons);
-        settings.listOfAnimationObjects.AddRange(settings.socialButtons.Select(b => b.gameObject));
+        settings.listOfAnimationObjects.AddRange(settings.socialButtons);
         settings.listOfAnimationObjects.Add(back.gameObject);
         UILayer.On(layer.gameObject, flow.didSelectSettingsBack);
         return settings;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Content;
+using Brushville.Game.Content.Sounds;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Shell;
 using Brushville.Game.Walls;
@@ -37,7 +38,7 @@ public static class WallEditorSceneBuilder
 
     public static void Build()
     {
-        if (SoundSingleton.Instance == null) SoundSingleton.Create();
+        if (SoundSingleton.Instance == null) SoundSingleton.Create(SoundLibrary.All);
         RenderSettings.ambientLight = new Color(0.62f, 0.62f, 0.66f);
         var camObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         camObject.transform.localPosition = new Vector3(0f, 0f, Scenes.GameplaySceneBuilder.CameraDistance);

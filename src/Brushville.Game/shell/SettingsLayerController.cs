@@ -1,7 +1,6 @@
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
-using Brushville.Game.Characters;
 
 namespace Brushville.Game.Shell;
 
@@ -23,8 +22,8 @@ public sealed class SettingsLayerController : Component
     public float panelMargins;
     /// <summary>The further settings over these: language, volumes, reduced motion and colour-blind help.</summary>
     public ComfortLayerController? comfortLayer;
-    /// <summary>The social pages' buttons, left to right.</summary>
-    public List<SocialButtonWithToken> socialButtons = new();
+    /// <summary>The social pages' buttons, left to right (their objects; what a press does is the characters' `SocialButtonWithToken`).</summary>
+    public List<GameObject> socialButtons = new();
     public List<GameObject> listOfAnimationObjects = new();
 
     readonly List<(SettingsRow row, Button button, Text? value)> rows = new();

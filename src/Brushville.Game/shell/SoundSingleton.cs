@@ -1,5 +1,4 @@
 using Brushville.Engine;
-using Brushville.Game.Content.Sounds;
 
 namespace Brushville.Game.Shell;
 
@@ -26,11 +25,11 @@ public sealed class SoundSingleton : Component
     public AudioClip[] audioSources = Array.Empty<AudioClip>();
 
     /// <summary>
-    /// Builds a sound player with its two sources and every sound of the game; a scene may give the effects
-    /// source a clip of its own and its volume. The first player becomes <see cref="Instance"/>; a later one
+    /// Builds a sound player with its two sources and the sounds it knows (every sound of the game, which the
+    /// content makes); a scene may give the effects source a clip of its own and its volume. The first player becomes <see cref="Instance"/>; a later one
     /// hands its clip over to it and goes away.
     /// </summary>
-    public static SoundSingleton Create(AudioClip? clip = null, float volume = 1f)
+    public static SoundSingleton Create(IReadOnlyList<AudioClip> sounds, AudioClip? clip = null, float volume = 1f)
     {
         var go = new GameObject("SoundSingleton");
         go.SetActive(false);
@@ -39,7 +38,7 @@ public sealed class SoundSingleton : Component
         player.audio.clip = clip;
         player.audio.volume = volume;
         player.character_audio = AddSource(go);
-        player.audioSources = SoundLibrary.All.ToArray();
+        player.audioSources = sounds.ToArray();
         go.SetActive(true);
         return player;
     }

@@ -8,22 +8,8 @@ public static class LayerExceptions
         new("State.Var", "characters",
             "Var.GetCharacterSound reads a painter's sound from its one record in the catalogue; the record also holds " +
             "the painter's lock, so it cannot sit in state."),
-        new("Shell.SoundSingleton", "content",
-            "The sound player is made with every sound the game synthesizes (SoundLibrary.All)."),
-        new("Shell.SettingsLayerController", "characters",
-            "The settings keep their row of social buttons, which pay out a token."),
-        new("Characters.SlotReward", "city",
-            "Gems won on the slot machine fly to the gem counter by the city's flights (UIEffects)."),
-        new("Characters.SocialButtonWithToken", "city",
-            "A social button's token flies to the gem counter by the city's flights, and to the city's own counter while " +
-            "the city is open."),
         new("City.Screen.UICities", "puzzle",
-            "The street's houses are put together from the level's house pieces (house, roof, board and wall controllers)."),
-        new("Puzzle.GameplayController", "content",
-            "The level reads which wall sizes the template files can hold (WallTemplate.IsBuildableSize, MaxSide)."),
-        new("Puzzle.GroundController", "content",
-            "The lawn grows by the ground's own meshes (GroundMeshes) when the camera draws back."),
-        new("Puzzle.PaintMark", "content",
-            "The colour-blind mark is the plain box of the shared shapes (Shapes.Box), which use the engine alone."),
+            "The street's houses are put together from the level's house pieces (house, roof, board and wall controllers), " +
+            "which stand on the puzzle's boards and cells; below the city they would carry the puzzle with them."),
     ];
 }

@@ -6,6 +6,7 @@ using Brushville.Game.City;
 using Brushville.Game.Config;
 using Brushville.Game.Scenes;
 using Brushville.Game.Services;
+using Brushville.Game.Shell.Widgets;
 using Brushville.Game.State;
 using Brushville.Game.Tests.LevelFlow;
 

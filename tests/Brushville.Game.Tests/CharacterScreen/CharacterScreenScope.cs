@@ -1,6 +1,7 @@
 using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Characters;
+using Brushville.Game.Content.Sounds;
 using Brushville.Game.Shell;
 using Brushville.Game.State;
 using Brushville.Game.Scenes;
@@ -26,7 +27,7 @@ public sealed class CharacterScreenScope : GameHarness
     {
         ActionSystem.OnPainterUpdated += CountPainterUpdate;
         catalogue = new GameObject("CharacterInfoController").AddComponent<CharacterInfoController>();
-        SoundSingleton.Create();
+        SoundSingleton.Create(SoundLibrary.All);
         canvas = UIFactory.CreateCanvas("Canvas");
     }
 

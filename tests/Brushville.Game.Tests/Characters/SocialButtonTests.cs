@@ -40,7 +40,7 @@ public sealed class SocialButtonTests : IDisposable
     }
 
     static SocialButtonWithToken ButtonOf(SettingsLayerController settings, Action action) =>
-        settings.socialButtons.Single(b => b._type == action);
+        settings.socialButtons.Select(b => b.GetComponent<SocialButtonWithToken>()!).Single(b => b._type == action);
 
     static string Badge(SocialButtonWithToken button) => button.token!.GetComponentInChildren<Text>(includeInactive: true)!.text;
 

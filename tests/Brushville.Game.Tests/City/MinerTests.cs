@@ -6,6 +6,7 @@ using Brushville.Game.City;
 using Brushville.Game.City.Mining;
 using Brushville.Game.Config;
 using Brushville.Game.Content;
+using Brushville.Game.Content.Sounds;
 using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
 using Brushville.Game.State;
@@ -34,7 +35,7 @@ public sealed class MinerTests : IDisposable
     public MinerTests()
     {
         CityMiner.clock = () => now;
-        SoundSingleton.Create();
+        SoundSingleton.Create(SoundLibrary.All);
 
         // The city's canvas, seen straight on through its own camera, the world origin in the middle of the window.
         camera = new GameObject("CityCam").AddComponent<Camera>();

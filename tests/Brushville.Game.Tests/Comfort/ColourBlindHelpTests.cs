@@ -96,7 +96,7 @@ public sealed class ColourBlindHelpTests : IDisposable
         var cell = new GameObject("Cell");
         var tile = new GameObject("Tile").AddComponent<TileController>();
         tile.transform.SetParent(cell.transform, false);
-        var model = Brushville.Game.Content.Shapes.Box("Model", tile.gameObject, Vector3.Zero, Vector3.One, Color.white);
+        var model = Brushville.Game.Shell.Models.Shapes.Box("Model", tile.gameObject, Vector3.Zero, Vector3.One, Color.white);
         var board = new GameObject("Board").AddComponent<BoardController>();
         board.PaintTile(tile, Color.red);
         board.PaintTile(tile, Color.red);

@@ -1,4 +1,5 @@
 using Brushville.Engine;
+using Brushville.Game.Content.Sounds;
 using Brushville.Game.Shell;
 
 namespace Brushville.Game.Tests.Comfort;
@@ -11,7 +12,7 @@ public sealed class SoundVolumesTests : IDisposable
 
     readonly SoundSingleton player;
 
-    public SoundVolumesTests() => player = SoundSingleton.Create();
+    public SoundVolumesTests() => player = SoundSingleton.Create(SoundLibrary.All);
 
     public void Dispose() => harness.Dispose();
 

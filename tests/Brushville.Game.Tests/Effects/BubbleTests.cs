@@ -2,8 +2,8 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
-using Brushville.Game.City;
 using Brushville.Game.Content.Effects;
+using Brushville.Game.Shell.Widgets;
 using Brushville.Game.Tests.LevelScreens;
 
 namespace Brushville.Game.Tests.Effects;

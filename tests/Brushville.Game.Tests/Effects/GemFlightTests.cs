@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
-using Brushville.Game.City;
 using Brushville.Game.Content.Effects;
 using Brushville.Game.Shell.Widgets;
 using Brushville.Game.Tests.LevelScreens;

@@ -1,6 +1,6 @@
 using Brushville.Engine;
 using Brushville.Game.Characters;
-using Brushville.Game.City;
+using Brushville.Game.Shell.Widgets;
 using Brushville.Game.State;
 using Brushville.Game.Tests.Slots;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Game.Content.Ground;
 using Brushville.Game.Content.Roofs;
-using Brushville.Game.Content.Walls;
 using Brushville.Game.Puzzle;
 using Brushville.Game.State;
 
@@ -243,8 +242,8 @@ public sealed class HouseAssemblyTests : IDisposable
         var standIn = flow.house!.walls[1];
         Assert.True(standIn.is_random_generated);
         var size = standIn.board!.transform.localScale;
-        Assert.InRange(size.Z, 4, WallTemplate.LargestDrawnSide);
-        Assert.InRange(size.X, 4, WallTemplate.LargestDrawnSide);
+        Assert.InRange(size.Z, 4, WallSizeLimits.LargestDrawnSide);
+        Assert.InRange(size.X, 4, WallSizeLimits.LargestDrawnSide);
         Assert.NotNull(standIn.board.generatedLevel);
         Assert.Single(scope.Lines, l => l.Contains(path) && l.Contains("larger than") && l.Contains("level's size"));
     }

@@ -2,6 +2,7 @@ using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.City;
 using Brushville.Game.Config;
+using Brushville.Game.Content.Sounds;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
 using Brushville.Game.Scenes;
@@ -21,7 +22,7 @@ public sealed class OfflineGemsScope : GameHarness
 
     public OfflineGemsScope(RuntimePlatform platform = RuntimePlatform.Desktop) : base(platform, Step)
     {
-        SoundSingleton.Create();
+        SoundSingleton.Create(SoundLibrary.All);
         new GameObject("Services").AddComponent<VarnelTicker>();
         canvas = UIFactory.CreateCanvas("Canvas");
         popup = OfflineGemsBuilder.Build(canvas.transform);

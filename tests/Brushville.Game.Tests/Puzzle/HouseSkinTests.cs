@@ -1,6 +1,6 @@
 using Brushville.Engine;
-using Brushville.Game.Content;
 using Brushville.Game.Puzzle;
+using Brushville.Game.Shell.Models;
 using Brushville.Game.State;
 
 namespace Brushville.Game.Tests.Puzzle;

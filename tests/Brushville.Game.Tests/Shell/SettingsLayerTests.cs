@@ -2,6 +2,7 @@ using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Engine.UI;
 using Brushville.Game.Config;
+using Brushville.Game.Content.Sounds;
 using Brushville.Game.Puzzle;
 using Brushville.Game.Scenes;
 using Brushville.Game.Services;
@@ -24,7 +25,7 @@ public sealed class SettingsLayerTests : IDisposable
     {
         scope.Dispose();
         scope = new ShellTestScope(platform);
-        SoundSingleton.Create();
+        SoundSingleton.Create(SoundLibrary.All);
         flow = new GameObject("GameplayController").AddComponent<GameplayController>();
         var canvas = UIFactory.CreateCanvas("GameplayCanvas").transform;
         settings = SettingsLayerBuilder.Build(canvas, flow);
@@ -288,7 +289,7 @@ public sealed class SettingsLayerTests : IDisposable
             Assert.True(bounds.xMin >= -0.5f && bounds.yMin >= -0.5f && bounds.xMax <= width + 0.5f && bounds.yMax <= height + 0.5f,
                 $"{rect.name} at {bounds} leaves the {width}x{height} window");
         }
-        Assert.Equal(4, settings.socialButtons.Count(b => b.gameObject.activeInHierarchy));
+        Assert.Equal(4, settings.socialButtons.Count(b => b.activeInHierarchy));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Brushville.Engine.UI;
 using Brushville.Game.Characters;
 using Brushville.Game.Config;
 using Brushville.Game.Content;
+using Brushville.Game.Content.Sounds;
 using Brushville.Game.Services;
 using Brushville.Game.Shell;
 using Brushville.Game.Shell.Widgets;
@@ -39,7 +40,7 @@ sealed class SlotsScene : GameHarness
         StartServices(AdsMember(fill, adLoadSeconds, "true"));
         configure?.Invoke(Varnel.gameConfig);
 
-        SoundSingleton.Create();
+        SoundSingleton.Create(SoundLibrary.All);
         new GameObject("Services").AddComponent<VarnelTicker>();
         catalogue = new GameObject("CharacterInfoController").AddComponent<CharacterInfoController>();
         var canvas = UIFactory.CreateCanvas("Canvas");

@@ -31,7 +31,7 @@ public sealed class SoundSingletonTests : IDisposable
     [Fact]
     public void The_factory_builds_a_player_with_two_sources_and_every_sound()
     {
-        var player = SoundSingleton.Create();
+        var player = SoundSingleton.Create(SoundLibrary.All);
 
         Assert.Same(player, SoundSingleton.Instance);
         Assert.Same(player, SoundSingleton.instance);
@@ -49,7 +49,7 @@ public sealed class SoundSingletonTests : IDisposable
     [InlineData("slot_spin_bleep")]
     public void playSound_plays_that_clip_once_on_the_effects_source(string name)
     {
-        var player = SoundSingleton.Create();
+        var player = SoundSingleton.Create(SoundLibrary.All);
 
         player.playSound(name);
 
@@ -62,7 +62,7 @@ public sealed class SoundSingletonTests : IDisposable
     [Fact]
     public void playSound_plays_the_first_clip_of_that_name()
     {
-        var player = SoundSingleton.Create();
+        var player = SoundSingleton.Create(SoundLibrary.All);
         var first = Clip("ding");
         player.audioSources = new[] { Clip("dong"), first, Clip("ding") };
 
@@ -75,7 +75,7 @@ public sealed class SoundSingletonTests : IDisposable
     [Fact]
     public void An_unknown_name_plays_nothing_and_reports_nothing()
     {
-        var player = SoundSingleton.Create();
+        var player = SoundSingleton.Create(SoundLibrary.All);
 
         player.playSound("no_such_sound");
 
@@ -89,7 +89,7 @@ public sealed class SoundSingletonTests : IDisposable
     [InlineData(true, 1)]
     public void setSoundEnabled_stores_the_setting_and_switches_the_player(bool state, int stored)
     {
-        var player = SoundSingleton.Create();
+        var player = SoundSingleton.Create(SoundLibrary.All);
         player.setSoundEnabled(!state);
 
         player.setSoundEnabled(state);
@@ -102,7 +102,7 @@ public sealed class SoundSingletonTests : IDisposable
     [Fact]
     public void With_sound_off_nothing_plays_until_it_is_on_again()
     {
-        var player = SoundSingleton.Create();
+        var player = SoundSingleton.Create(SoundLibrary.All);
         player.character_audio!.clip = player.getAudioClipByName("paint_cow");
         player.character_audio.loop = true;
         player.character_audio.Play();
@@ -122,7 +122,7 @@ public sealed class SoundSingletonTests : IDisposable
     {
         StoredSettings.Forget(SoundSingleton.SoundEnabledKey, TapticEngine.HapticEnabledKey);
 
-        var player = SoundSingleton.Create();
+        var player = SoundSingleton.Create(SoundLibrary.All);
 
         Assert.True(player.is_soundEnabled());
         Assert.True(TapticEngine.is_HapticEnabled());
@@ -136,7 +136,7 @@ public sealed class SoundSingletonTests : IDisposable
     {
         KeyValueStore.SetInt(SoundSingleton.SoundEnabledKey, stored);
 
-        var player = SoundSingleton.Create();
+        var player = SoundSingleton.Create(SoundLibrary.All);
         player.playSound("next");
 
         Assert.Same(player, SoundSingleton.Instance);
@@ -147,7 +147,7 @@ public sealed class SoundSingletonTests : IDisposable
     [Fact]
     public void The_player_survives_scene_changes()
     {
-        SceneManager.Register("First", () => SoundSingleton.Create());
+        SceneManager.Register("First", () => SoundSingleton.Create(SoundLibrary.All));
         SceneManager.Register("Second", () => new GameObject("scenery"));
         SceneManager.LoadSceneNow("First");
         var player = SoundSingleton.Instance!;
@@ -163,9 +163,9 @@ public sealed class SoundSingletonTests : IDisposable
     public void A_newcomer_with_the_same_clip_leaves_the_player_as_it_is_and_goes_away()
     {
         var music = Clip("music");
-        var player = SoundSingleton.Create(music, 0.8f);
+        var player = SoundSingleton.Create(SoundLibrary.All, music, 0.8f);
 
-        var newcomer = SoundSingleton.Create(music, 0.3f);
+        var newcomer = SoundSingleton.Create(SoundLibrary.All, music, 0.3f);
         host.Step();
 
         Assert.Same(player, SoundSingleton.Instance);
@@ -178,10 +178,10 @@ public sealed class SoundSingletonTests : IDisposable
     [Fact]
     public void A_newcomer_with_another_clip_hands_over_its_clip_and_volume_and_goes_away()
     {
-        var player = SoundSingleton.Create(Clip("menu"), 0.8f);
+        var player = SoundSingleton.Create(SoundLibrary.All, Clip("menu"), 0.8f);
         var gameplay = Clip("gameplay");
 
-        var newcomer = SoundSingleton.Create(gameplay, 0.3f);
+        var newcomer = SoundSingleton.Create(SoundLibrary.All, gameplay, 0.3f);
         host.Step();
 
         Assert.Same(player, SoundSingleton.Instance);
@@ -193,7 +193,7 @@ public sealed class SoundSingletonTests : IDisposable
     [Fact]
     public void A_newcomer_never_plays_its_own_clip()
     {
-        SoundSingleton.Create(Clip("menu"));
+        SoundSingleton.Create(SoundLibrary.All, Clip("menu"));
         var go = new GameObject("scene sound player");
         go.SetActive(false);
         var newcomer = go.AddComponent<SoundSingleton>();
@@ -213,10 +213,10 @@ public sealed class SoundSingletonTests : IDisposable
     [InlineData(1, true)]
     public void A_hand_over_applies_the_stored_sound_setting(int stored, bool active)
     {
-        var player = SoundSingleton.Create(Clip("menu"));
+        var player = SoundSingleton.Create(SoundLibrary.All, Clip("menu"));
         KeyValueStore.SetInt(SoundSingleton.SoundEnabledKey, stored);
 
-        SoundSingleton.Create(Clip("gameplay"));
+        SoundSingleton.Create(SoundLibrary.All, Clip("gameplay"));
 
         Assert.Equal(active, player.gameObject.activeSelf);
     }
@@ -224,12 +224,12 @@ public sealed class SoundSingletonTests : IDisposable
     [Fact]
     public void A_destroyed_player_is_no_longer_the_instance()
     {
-        var player = SoundSingleton.Create();
+        var player = SoundSingleton.Create(SoundLibrary.All);
 
         GameObject.Destroy(player.gameObject);
         host.Step();
 
         Assert.Null(SoundSingleton.Instance);
-        Assert.Same(SoundSingleton.Create(), SoundSingleton.Instance);
+        Assert.Same(SoundSingleton.Create(SoundLibrary.All), SoundSingleton.Instance);
     }
 }

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Brushville.Engine;
 using Brushville.Game.Content.HouseObjects;
 using Brushville.Game.Content.Walls;
+using Brushville.Game.Puzzle;
 using Brushville.WallForge.Generation;
 using Brushville.WallForge.Layout;
 
@@ -72,7 +73,7 @@ public static class ContactSheet
             t = TemplateFile.Read(file);
         }
         catch (Exception e) when (e is JsonException or IOException) { return null; }
-        if (t.rows > 0 && t.columns > 0 && !WallTemplate.IsBuildableSize(t.rows, t.columns)) throw new WallTooLargeException(file, t.rows, t.columns);
+        if (t.rows > 0 && t.columns > 0 && !WallSizeLimits.IsBuildableSize(t.rows, t.columns)) throw new WallTooLargeException(file, t.rows, t.columns);
         return t.Problem() == null ? t : null;
     }
 

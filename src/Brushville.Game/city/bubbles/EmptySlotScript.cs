@@ -1,6 +1,7 @@
 using Brushville.Engine;
 using Brushville.Game.City.Data;
 using Brushville.Game.City.Prestige;
+using Brushville.Game.Shell.Widgets;
 using Brushville.Game.State;
 
 namespace Brushville.Game.City.Bubbles;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
 using Brushville.Game.City.Mining;
+using Brushville.Game.Shell.Widgets;
 using Brushville.Game.State;
 
 namespace Brushville.Game.City.Bubbles;

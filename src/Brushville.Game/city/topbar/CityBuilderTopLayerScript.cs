@@ -7,7 +7,7 @@ using Brushville.Game.State;
 namespace Brushville.Game.City.TopBar;
 
 /// <summary>The city's top bar: the gem counter and the prestige bar, into which stars fly after each purchase.</summary>
-public sealed class CityBuilderTopLayerScript : Component
+public sealed class CityBuilderTopLayerScript : Component, IGemsRefresh
 {
     public const int StarCount = 25;
     public const string BarStarChild = "star";

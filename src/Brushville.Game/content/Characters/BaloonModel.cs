@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brushville.Engine;
+using Brushville.Game.Shell.Models;
 using static Brushville.Game.Content.Characters.ModelKit;
 
 namespace Brushville.Game.Content.Characters;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Game.Characters;
+using Brushville.Game.Shell.Models;
 
 namespace Brushville.Game.Content.Characters;
 

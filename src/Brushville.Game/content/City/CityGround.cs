@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brushville.Engine;
+using Brushville.Game.Shell.Models;
 
 namespace Brushville.Game.Content.City;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
-using Brushville.Game.City;
 using Brushville.Game.City.Scenery;
+using Brushville.Game.Shell.Widgets;
 
 namespace Brushville.Game.Content.Effects;
 

@@ -1,5 +1,5 @@
 using Brushville.Engine;
-using Brushville.Game.City;
+using Brushville.Game.Shell.Widgets;
 
 namespace Brushville.Game.Content.Effects;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Game.Content.Roofs;
 using Brushville.Game.Puzzle;
+using Brushville.Game.Shell.Models;
 using Brushville.Game.State;
 
 namespace Brushville.Game.Content.Ground;
@@ -16,8 +17,6 @@ public static class GroundPrefabs
 {
     public const string GroundPath = "Ground/Ground";
     public const string EpicGroundPath = "Ground/Ground_Epic";
-    public const float TopHeight = 0.55f;
-    public const float Radius = 40f;
     public const float BackdropRadius = 150f;
 
     static readonly Color Gold = Color.FromHex("#FFD45C");
@@ -47,7 +46,7 @@ public static class GroundPrefabs
         for (int i = 0; i < 12; i++)
         {
             float a = i * MathF.PI * 2 / 12;
-            var light = Shapes.Ball("Light" + i, ground, new Vector3(MathF.Sin(a) * 10.5f, TopHeight + 0.15f, MathF.Cos(a) * 10.5f), new Vector3(0.35f), Gold);
+            var light = Shapes.Ball("Light" + i, ground, new Vector3(MathF.Sin(a) * 10.5f, GroundController.TopHeight + 0.15f, MathF.Cos(a) * 10.5f), new Vector3(0.35f), Gold);
             light.GetComponent<MeshRenderer>()!.sharedMaterial = new Material("EpicLight") { color = Gold, unlit = true };
         }
         return ground;
@@ -61,13 +60,13 @@ public static class GroundPrefabs
         var ground = new GameObject(name);
         var controller = ground.AddComponent<GroundController>();
         var lawn = ground.AddComponent<MeshRenderer>();
-        lawn.mesh = GroundMeshes.Disc(Radius, TopHeight);
+        lawn.mesh = GroundMeshes.Disc(GroundController.Radius, GroundController.TopHeight);
         lawn.sharedMaterial = new Material("Lawn");
 
         foreach (var (inner, outer) in new[] { (7.2f, 7.6f), (16f, 16.3f) })
         {
             var ring = RoofPieces.Piece("Line", ground, GroundMeshes.Ring(inner, outer), new Material("Line"));
-            ring.transform.localPosition = new Vector3(0, TopHeight + 0.006f, 0);
+            ring.transform.localPosition = new Vector3(0, GroundController.TopHeight + 0.006f, 0);
             controller.groundDarkerLines.Add(ring);
         }
 
@@ -77,7 +76,7 @@ public static class GroundPrefabs
             float r = 27f + 5f * ProceduralTexture.Hash(i, 1, 4);
             var size = new Vector3(6f + 3f * ProceduralTexture.Hash(i, 2, 4), 0.8f + 0.4f * ProceduralTexture.Hash(i, 3, 4), 5f + 2.5f * ProceduralTexture.Hash(i, 4, 4));
             var mound = RoofPieces.Piece("Mound", ground, Mesh.Primitive(PrimitiveType.Sphere), new Material("Mound"));
-            mound.transform.localPosition = new Vector3(MathF.Sin(a) * r, TopHeight, MathF.Cos(a) * r);
+            mound.transform.localPosition = new Vector3(MathF.Sin(a) * r, GroundController.TopHeight, MathF.Cos(a) * r);
             mound.transform.localScale = size;
             mound.transform.localEulerAngles = new Vector3(0, a * Mathf.Rad2Deg, 0);
             controller.groundBrighterLines.Add(mound);
@@ -90,13 +89,13 @@ public static class GroundPrefabs
             float r = 23f + 12f * ProceduralTexture.Hash(i, 6, 4);
             float h = 2.2f + 1.8f * ProceduralTexture.Hash(i, 7, 4);
             var bush = RoofPieces.Piece("Bush", ground, Mesh.Primitive(PrimitiveType.Quad), new Material("Bush") { unlit = true, mainTexture = bushTexture });
-            bush.transform.localPosition = new Vector3(MathF.Sin(a) * r, TopHeight + h * 0.5f - 0.1f, MathF.Cos(a) * r);
+            bush.transform.localPosition = new Vector3(MathF.Sin(a) * r, GroundController.TopHeight + h * 0.5f - 0.1f, MathF.Cos(a) * r);
             bush.transform.localScale = new Vector3(h * 1.5f, h, 1);
             bush.transform.localEulerAngles = new Vector3(0, a * Mathf.Rad2Deg, 0);
             controller.bushes.Add(bush);
         }
 
-        controller.gradient = Haze("Gradient", ground, Radius - 0.5f, TopHeight - 0.05f, 4.5f, 1f);
+        controller.gradient = Haze("Gradient", ground, GroundController.Radius - 0.5f, GroundController.TopHeight - 0.05f, 4.5f, 1f);
         controller.gradientBig = Haze("GradientBig", ground, 120f, -6f, 16f, 0.55f);
 
         var backdrop = RoofPieces.Piece("Background", ground, GroundMeshes.Band(BackdropRadius, -20f, 70f, 8),

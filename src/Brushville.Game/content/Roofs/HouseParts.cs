@@ -2,6 +2,7 @@ using System.Numerics;
 using Brushville.Engine;
 using Brushville.Game.House;
 using Brushville.Game.Puzzle;
+using Brushville.Game.Shell.Models;
 
 namespace Brushville.Game.Content.Roofs;
 

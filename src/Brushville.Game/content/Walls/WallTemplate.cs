@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Brushville.Game.Puzzle;
 
 namespace Brushville.Game.Content.Walls;
 
@@ -6,18 +7,6 @@ namespace Brushville.Game.Content.Walls;
 public sealed class WallTemplate
 {
     public const string StartTag = "PainterStartPos";
-
-    /// <summary>The largest side of a wall the game draws: 12 rows, the tallest height of the width table (whose widest is 10).</summary>
-    public const int LargestDrawnSide = 12;
-
-    /// <summary>Room above the largest drawn wall left for hand-made templates.</summary>
-    public const int SideMargin = 4;
-
-    /// <summary>The most rows or columns a wall may have; a larger wall is refused like a missing template.</summary>
-    public const int MaxSide = LargestDrawnSide + SideMargin;
-
-    /// <summary>Whether a board of this many rows and columns is one the game builds: 1 to <see cref="MaxSide"/> each way.</summary>
-    public static bool IsBuildableSize(int rows, int columns) => rows is >= 1 and <= MaxSide && columns is >= 1 and <= MaxSide;
 
     [JsonPropertyName("rows")] public int rows { get; set; }
     [JsonPropertyName("columns")] public int columns { get; set; }
@@ -29,7 +18,8 @@ public sealed class WallTemplate
     public string? Problem()
     {
         if (rows < 1 || columns < 1) return $"the board needs at least one row and column (rows {rows}, columns {columns})";
-        if (!IsBuildableSize(rows, columns)) return $"the board of {rows}x{columns} is larger than the largest wall, {MaxSide}x{MaxSide}";
+        if (!WallSizeLimits.IsBuildableSize(rows, columns))
+            return $"the board of {rows}x{columns} is larger than the largest wall, {WallSizeLimits.MaxSide}x{WallSizeLimits.MaxSide}";
         if (objects == null) return "no object list";
         var covered = new string?[columns, rows];
         int starts = 0;

@@ -3,6 +3,7 @@ using System.Text.Json;
 using Brushville.Engine;
 using Brushville.Game.Content.HouseObjects;
 using Brushville.Game.Puzzle;
+using Brushville.Game.Shell.Models;
 
 namespace Brushville.Game.Content.Walls;
 

@@ -1,5 +1,6 @@
 using System.Text;
 using Brushville.Game.Content.Walls;
+using Brushville.Game.Puzzle;
 
 namespace Brushville.Game.Walls.Codes;
 
@@ -103,7 +104,7 @@ public static class WallCode
         var result = Decode(input);
         if (!result.Ok) return result;
         var wall = result.Wall!;
-        if (wall.rows > WallTemplate.LargestDrawnSide || wall.columns > WallTemplate.LargestDrawnSide) return WallCodeResult.Fail(WallCodeProblem.TooLarge);
+        if (wall.rows > WallSizeLimits.LargestDrawnSide || wall.columns > WallSizeLimits.LargestDrawnSide) return WallCodeResult.Fail(WallCodeProblem.TooLarge);
         return WallPaintability.Of(wall).Paintable ? result : WallCodeResult.Fail(WallCodeProblem.Unpaintable);
     }
 

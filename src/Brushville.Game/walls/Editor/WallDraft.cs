@@ -1,4 +1,5 @@
 using Brushville.Game.Content.Walls;
+using Brushville.Game.Puzzle;
 using Brushville.Game.Walls.Codes;
 
 namespace Brushville.Game.Walls.Editor;
@@ -10,7 +11,7 @@ namespace Brushville.Game.Walls.Editor;
 public sealed class WallDraft
 {
     public const int MinSide = 3;
-    public const int MaxSide = WallTemplate.LargestDrawnSide;
+    public const int MaxSide = WallSizeLimits.LargestDrawnSide;
     public const int DefaultRows = 5, DefaultColumns = 6;
     /// <summary>Steps of undo kept; the oldest go first.</summary>
     public const int MaxUndo = 200;

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
-using Brushville.Game.Content;
 using Brushville.Game.Content.Walls;
 using Brushville.Game.Puzzle;
+using Brushville.Game.Shell.Models;
 
 namespace Brushville.Game.Walls.Editor;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Game.City.Scenery;
+using Brushville.Game.Shell.Models;
 using static Brushville.Game.Content.Characters.ModelKit;
 
 namespace Brushville.Game.Content.City.Scenery;

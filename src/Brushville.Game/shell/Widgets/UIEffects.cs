@@ -1,10 +1,9 @@
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.Tweens;
-using Brushville.Game.Shell.Widgets;
 using Brushville.Game.Shell;
 
-namespace Brushville.Game.City;
+namespace Brushville.Game.Shell.Widgets;
 
 /// <summary>
 /// Reward flights and the city's bubbles. A flight sends a burst of items (gems, stars, tokens) from a point along

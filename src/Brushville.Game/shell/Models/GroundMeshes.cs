@@ -1,8 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
-using Brushville.Game.Content.Roofs;
 
-namespace Brushville.Game.Content.Ground;
+namespace Brushville.Game.Shell.Models;
 
 /// <summary>The shapes of the scenery: rings on the ground and bands around it seen from the inside.</summary>
 public static class GroundMeshes

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 
-namespace Brushville.Game.Content.Roofs;
+namespace Brushville.Game.Shell.Models;
 
 /// <summary>
 /// Collects flat faces into a mesh. Each face gets one normal, turned toward the side it is said to face, and its

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 
-namespace Brushville.Game.City;
+namespace Brushville.Game.Shell.Widgets;
 
 public static partial class UIEffects
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brushville.Engine;
 
-namespace Brushville.Game.Content;
+namespace Brushville.Game.Shell.Models;
 
 /// <summary>Small builders for code-made models: coloured primitives placed under a parent.</summary>
 public static class Shapes

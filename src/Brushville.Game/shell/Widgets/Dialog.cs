@@ -2,7 +2,7 @@ using Brushville.Engine;
 using Brushville.Engine.UI;
 using Brushville.Game.Config;
 
-namespace Brushville.Game.City;
+namespace Brushville.Game.Shell.Widgets;
 
 /// <summary>The "build" or "upgrade" bubble floating over a plot of the city; it writes its word when it first runs.</summary>
 public sealed class Dialog : Component
