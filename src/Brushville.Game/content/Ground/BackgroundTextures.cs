@@ -74,7 +74,13 @@ public static class BackgroundTextures
     }
 
     /// <summary>Sky above v 0.3 with soft clouds (or stars), two ranges of hills below, the near ones darker.</summary>
-    static Texture2D Backdrop(Scenery s) => ProceduralTexture.Paint(512, 256, "background", (u, v) =>
+    /// <summary>The backdrop pictures' height in pixels.</summary>
+    public const int BackdropHeight = 256;
+
+    /// <summary>Where the centre of a backdrop picture's top row lies (v); the sky above the band repeats that row.</summary>
+    public const float TopRowV = 1f - 0.5f / BackdropHeight;
+
+    static Texture2D Backdrop(Scenery s) => ProceduralTexture.Paint(512, BackdropHeight, "background", (u, v) =>
     {
         float far = 0.27f + 0.035f * MathF.Sin(u * MathF.PI * 2 * 2 + 0.7f) + 0.02f * MathF.Sin(u * MathF.PI * 2 * 5);
         float near = 0.23f + 0.03f * MathF.Sin(u * MathF.PI * 2 * 3 + 2.1f) + 0.012f * MathF.Sin(u * MathF.PI * 2 * 7 + 1f);
@@ -84,8 +90,9 @@ public static class BackgroundTextures
         var sky = Color.Lerp(s.skyLow, s.skyTop, ProceduralTexture.SmoothStep(0, 0.6f, height));
         if (s.stars)
         {
-            float twinkle = ProceduralTexture.Hash((int)(u * 512), (int)(v * 256), 5);
-            return twinkle > 0.994f && height > 0.1f ? Color.Lerp(sky, Color.white, 0.9f) : sky;
+            // No star in the top row: the sky above the band repeats that row upwards, and a star there would be a streak.
+            float twinkle = ProceduralTexture.Hash((int)(u * 512), (int)(v * BackdropHeight), 5);
+            return twinkle > 0.994f && height > 0.1f && v < TopRowV ? Color.Lerp(sky, Color.white, 0.9f) : sky;
         }
         float cloud = ProceduralTexture.Noise(u, v * 0.5f, 8, 3) * ProceduralTexture.SmoothStep(0.05f, 0.35f, height) * (1 - ProceduralTexture.SmoothStep(0.5f, 0.9f, height));
         return Color.Lerp(sky, Color.white, 0.85f * ProceduralTexture.SmoothStep(0.42f, 0.6f, cloud));

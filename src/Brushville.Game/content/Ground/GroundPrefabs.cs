@@ -18,6 +18,8 @@ public static class GroundPrefabs
     public const string GroundPath = "Ground/Ground";
     public const string EpicGroundPath = "Ground/Ground_Epic";
     public const float BackdropRadius = 150f;
+    /// <summary>Where the backdrop's picture ends, and how high its sky goes on above that (within the camera's far side).</summary>
+    public const float BackdropTop = 70f, BackdropSkyTop = 320f;
 
     static readonly Color Gold = Color.FromHex("#FFD45C");
 
@@ -98,7 +100,7 @@ public static class GroundPrefabs
         controller.gradient = Haze("Gradient", ground, GroundController.Radius - 0.5f, GroundController.TopHeight - 0.05f, 4.5f, 1f);
         controller.gradientBig = Haze("GradientBig", ground, 120f, -6f, 16f, 0.55f);
 
-        var backdrop = RoofPieces.Piece("Background", ground, GroundMeshes.Band(BackdropRadius, -20f, 70f, 8),
+        var backdrop = RoofPieces.Piece("Background", ground, GroundMeshes.SkyBand(BackdropRadius, -20f, BackdropTop, BackdropSkyTop, 8, BackgroundTextures.TopRowV),
             new Material("Background") { unlit = true, backdrop = true, mainTexture = Resources.Load<Texture2D>(backdropPath) });
         controller.bg = backdrop;
         return ground;

@@ -53,6 +53,26 @@ public static class GroundMeshes
     public static Mesh Band(float radius, float bottom, float top, int repeats)
     {
         var mesh = new PartMesh();
+        AddBand(mesh, radius, bottom, top, repeats, 0f, 1f);
+        return mesh.Build("Band");
+    }
+
+    /// <summary>
+    /// A <see cref="Band"/> that goes on above its top up to <paramref name="capTop"/> in the colours of one row of its
+    /// picture (<paramref name="capV"/>, the centre of the top row), so that a sky painted on it reaches the top of
+    /// every window. Its picture ends at that row's centre too: above it a repeating picture blends in its bottom row,
+    /// which would show as a seam.
+    /// </summary>
+    public static Mesh SkyBand(float radius, float bottom, float top, float capTop, int repeats, float capV)
+    {
+        var mesh = new PartMesh();
+        AddBand(mesh, radius, bottom, top, repeats, 0f, capV);
+        AddBand(mesh, radius, top, capTop, repeats, capV, capV);
+        return mesh.Build("Band");
+    }
+
+    static void AddBand(PartMesh mesh, float radius, float bottom, float top, int repeats, float vBottom, float vTop)
+    {
         for (int i = 0; i < Segments; i++)
         {
             var a = Around(i, radius, bottom);
@@ -60,8 +80,7 @@ public static class GroundMeshes
             var inward = -(a + b) with { Y = 0 };
             float u0 = (float)i * repeats / Segments, u1 = (float)(i + 1) * repeats / Segments;
             mesh.Face(inward, new[] { a, b, b with { Y = top }, a with { Y = top } },
-                new[] { new Vector2(u0, 0), new Vector2(u1, 0), new Vector2(u1, 1), new Vector2(u0, 1) });
+                new[] { new Vector2(u0, vBottom), new Vector2(u1, vBottom), new Vector2(u1, vTop), new Vector2(u0, vTop) });
         }
-        return mesh.Build("Band");
     }
 }
