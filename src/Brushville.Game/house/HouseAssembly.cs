@@ -81,10 +81,5 @@ public static class HouseAssembly
     }
 
     /// <summary>A chimney's place on a roof whose top is at <paramref name="roofTop"/>: a little right of the centre, a little above the top, anywhere from the centre to the back half.</summary>
-    public static Vector3 ChimneyOnRoof(float roofTop)
-    {
-        float x = GameRandom.Range(0.3f, 0.45f);
-        float top = roofTop + GameRandom.Range(0.01f, 0.05f);
-        return new Vector3(x, top, GameRandom.Range(0f, 0.45f));
-    }
+    public static Vector3 ChimneyOnRoof(float roofTop) => ChimneySpot.Draw().On(roofTop);
 }

@@ -4,6 +4,7 @@ using Brushville.Game.City.Bubbles;
 using Brushville.Game.City.Data;
 using Brushville.Game.City.Screen;
 using Brushville.Game.Config;
+using Brushville.Game.House;
 using Brushville.Game.Shell.Widgets;
 using Brushville.Game.State;
 
@@ -43,12 +44,58 @@ public sealed class PurchaseFlowTests
         Assert.Equal((0, 1, 0), (record.houseIndex, record.upgradeLevel, record.gardenUpgradeLevel));
         Assert.Contains("\"upgradeLevel\":1", File.ReadAllText(CityInfoDataController.FilePath!));
         Assert.True(Played("build_seq"));
+        run.host.Step();
         Assert.False(city.touchLimiter!.activeSelf);
         Assert.True(city.houseSlots[0].addedHouse);
         run.host.RunSeconds(0.45f);
         Assert.False(Played("stars_addon"));
         run.host.RunSeconds(0.1f);
         Assert.True(Played("stars_addon"));
+    }
+
+    [Fact]
+    public void ANewHouseIsSavedAndPaidInTheFrameOfItsPurchaseAndItsModelComesInTheNext()
+    {
+        using var run = new CityScreenRun(0, "{}", (0, 1, 0));
+        var city = Select(run, 1, 500);
+        int price = CityBuilderInfo.getHousePrice(2, 0);
+
+        city.bottomController!.upgradeLayer!.houseUpgradeButton!.onClick.Invoke();
+
+        Assert.Contains("\"houseIndex\":1", File.ReadAllText(CityInfoDataController.FilePath!));
+        Assert.Equal(500 - price, Var.getGems());
+        Assert.False(city.houseSlots[1].addedHouse);
+        Assert.True(city.addedHouses!.Count < 2 || city.addedHouses[1] == null);
+        Assert.True(city.touchLimiter!.activeSelf);
+        Assert.True(city.houseSlots[1].gameObject.activeSelf);
+        Assert.True(city.houseSlots[1].fallOnGroundPartycles!.isPlaying);
+        Assert.False(city.emptySlot!.gameObject.activeSelf);
+
+        run.host.Step();
+
+        Assert.True(city.houseSlots[1].addedHouse);
+        Assert.NotNull(city.addedHouses![1]);
+        Assert.False(city.touchLimiter.activeSelf);
+        Assert.Equal(2, city.emptySlot.colideBox!.index);
+        Assert.True(city.emptySlot.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void ANewHousesChimneyStandsWhereItWasDrawnAsTheHouseWasBought()
+    {
+        using var run = new CityScreenRun();
+        var city = Select(run, 0, 50);
+        const int seed = 2027;
+        ChimneySpot expected;
+        using (GameRandom.Seeded(seed)) expected = ChimneySpot.Draw();
+
+        GameRandom.Seed(seed);
+        city.didSelectUpgradeButton();
+        run.host.Step();
+
+        var chimney = city.addedHouses![0]!.transform.children.Single(c => c.name.StartsWith("Chimney", StringComparison.Ordinal));
+        Assert.Equal(expected.Right, chimney.localPosition.X, 5);
+        Assert.Equal(expected.Back, chimney.localPosition.Z, 5);
     }
 
     [Fact]

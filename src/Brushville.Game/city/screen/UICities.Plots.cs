@@ -31,6 +31,36 @@ public sealed partial class UICities
 
     public static float ScrollWidthFor(int builtHouses) => widths[Math.Clamp(builtHouses, 0, widths.Length - 1)];
 
+    /// <summary>A house bought on an empty plot in frame <c>Frame</c>, with its chimney's place drawn as it was bought.</summary>
+    readonly record struct BoughtHouse(int Plot, ChimneySpot Chimney, int Frame);
+
+    /// <summary>The house bought this frame, built in the next one; null when none waits.</summary>
+    BoughtHouse? bought;
+
+    /// <summary>
+    /// A new house's purchase is saved to the disk in its own frame and the model comes in the next one, so that the
+    /// two never make one long frame. Everything that draws at random (the chimney's place, the arrival's dust and
+    /// balloons) happens at the purchase, in the order the house would have drawn it, so the game goes on exactly as
+    /// if the house had been built at once. The touch blocker stays up until the house stands.
+    /// </summary>
+    void BuildOnTheNextFrame(int i)
+    {
+        var slot = houseSlots[i];
+        emptySlot?.gameObject.SetActive(false);
+        slot.gameObject.SetActive(true);
+        bought = new BoughtHouse(i, ChimneySpot.Draw(), Time.frameCount);
+        if (i == selectedHouseIndex) PlayArrivalEffects(slot, i);
+    }
+
+    /// <summary>Builds the house bought in an earlier frame and lets the player touch the street again.</summary>
+    void BuildBoughtHouse()
+    {
+        if (bought is not { } b || Time.frameCount <= b.Frame) return;
+        refreshCity(true);
+        bought = null;
+        touchLimiter?.SetActive(false);
+    }
+
     /// <summary>Builds what is missing on the plots; <paramref name="animated"/> plays the arrival effects on the selected plot.</summary>
     public void refreshCity(bool animated)
     {
@@ -132,7 +162,8 @@ public sealed partial class UICities
             }
         }
         house.prepare();
-        chimney.transform.localPosition = HouseAssembly.ChimneyOnRoof(roof.transform.localPosition.Y);
+        var chimneySpot = bought is { } b && b.Plot == i ? b.Chimney : ChimneySpot.Draw();
+        chimney.transform.localPosition = chimneySpot.On(roof.transform.localPosition.Y);
 
         var sideMaterial = Resources.Load<Material>(PlotPaints.MaterialPath(paint));
         var body = houseObject.GetComponent<MeshRenderer>();
@@ -155,18 +186,28 @@ public sealed partial class UICities
         while (addedHouses!.Count <= i) addedHouses.Add(null);
         addedHouses[i] = houseObject;
 
-        if (animated && i == selectedHouseIndex) PlayArrival(slot, houseObject.transform, s, i);
+        if (animated && i == selectedHouseIndex)
+        {
+            Pop(houseObject.transform, s);
+            if (bought?.Plot != i) PlayArrivalEffects(slot, i);
+        }
 
         var bubble = slot.GetComponentInChildren<SlotIndexScript>(true);
         if (bubble != null && roof != null) bubble.SetDialogReferencePoint(roof.transform);
         refreshGarden(i, false);
     }
 
-    void PlayArrival(CityHouseSlotController slot, Transform house, Vector3 s, int i)
+    /// <summary>A new house lands a little too big and springs to its size.</summary>
+    static void Pop(Transform house, Vector3 s)
     {
         house.KillTweens();
         house.localScale = s * 1.2f;
         house.TweenScale(s, 0.6f).SetEase(Ease.OutElastic, 1f, 1.25f);
+    }
+
+    /// <summary>Dust and balloons for a house built on an empty plot, a sparkle for an upgraded one.</summary>
+    static void PlayArrivalEffects(CityHouseSlotController slot, int i)
+    {
         if (CityInfoDataController.Instance?.getHouseUpgradeLevel(i) == 1)
         {
             if (slot.fallOnGroundPartycles != null)

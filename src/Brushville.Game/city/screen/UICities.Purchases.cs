@@ -74,8 +74,7 @@ public sealed partial class UICities
         }
         else
         {
-            refreshCity(true);
-            touchLimiter?.SetActive(false);
+            BuildOnTheNextFrame(i);
             Tweener.DelayedCall(StarsDelay, () => starsIntoBar(HouseStars)).SetTarget(this);
             playSound("build_seq");
         }

@@ -90,6 +90,7 @@ public sealed partial class UICities : Component
 
     public override void Update()
     {
+        BuildBoughtHouse();
         if (scroll == null) return;
         var content = ScrollContent();
         if (content == null) return;
