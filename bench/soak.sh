@@ -11,7 +11,7 @@ data=$(mktemp -d)
 trap 'rm -rf "$data"' EXIT
 
 dotnet build src/Brushville.Desktop -c Release -v quiet -nologo >/dev/null
-line=$(dotnet src/Brushville.Desktop/bin/Release/net10.0/Brushville.Desktop.dll \
+line=$(dotnet src/Brushville.Desktop/bin/Release/net10.0/Brushville.dll \
   --headless --autoplay --levels "$levels" --seed 1 --data-dir "$data" | grep '^autoplay:')
 echo "$line"
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
@@ -14,8 +15,12 @@ internal static class ModelRaster
     const float Ambient = 0.62f, Diffuse = 0.5f;
     static readonly Vector3 TowardLight = Vector3.Normalize(new Vector3(-0.35f, 0.6f, -0.72f));
 
-    [ThreadStatic] static Vector4[]? colorBuffer;
-    [ThreadStatic] static float[]? depthBuffer;
+    /// <summary>
+    /// The fine grids (5 MB for a 256-pixel picture) kept between paints. A picture may be painted on any worker of the
+    /// pool, so a grid is lent for one paint and given back, rather than kept per thread: the pool's threads come and go,
+    /// and each would otherwise hold grids of its own for the rest of the run.
+    /// </summary>
+    static readonly ConcurrentBag<Grids> spareGrids = new();
 
     /// <summary>
     /// Paints every enabled mesh under <paramref name="model"/>, placed in view space by <paramref name="toView"/>
@@ -57,8 +62,20 @@ internal static class ModelRaster
     public static void Fill(Facets facets, Texture2D target)
     {
         int width = facets.width, height = facets.height;
-        var color = Buffer(ref colorBuffer, width * height);
-        var depth = Buffer(ref depthBuffer, width * height);
+        if (!spareGrids.TryTake(out var grids)) grids = new Grids();
+        try
+        {
+            FillInto(facets, target, grids.Color(width * height), grids.Depth(width * height));
+        }
+        finally
+        {
+            spareGrids.Add(grids);
+        }
+    }
+
+    static void FillInto(Facets facets, Texture2D target, Vector4[] color, float[] depth)
+    {
+        int width = facets.width, height = facets.height;
         Array.Clear(color, 0, width * height);
         Array.Fill(depth, float.PositiveInfinity, 0, width * height);
         foreach (var part in facets.parts)
@@ -180,5 +197,14 @@ internal static class ModelRaster
 
     static byte ToByte(float v) => (byte)(Math.Clamp(v, 0f, 1f) * 255f + 0.5f);
 
-    static T[] Buffer<T>(ref T[]? buffer, int size) => buffer is { Length: var n } && n >= size ? buffer : buffer = new T[size];
+    /// <summary>One paint's colour and depth grids, grown to the largest picture painted with them.</summary>
+    sealed class Grids
+    {
+        Vector4[] color = [];
+        float[] depth = [];
+
+        public Vector4[] Color(int size) => color.Length >= size ? color : color = new Vector4[size];
+
+        public float[] Depth(int size) => depth.Length >= size ? depth : depth = new float[size];
+    }
 }
