@@ -13,14 +13,14 @@ namespace Brushville.Desktop.Rendering;
 /// Only the textured forms throw away clear pixels: a plain surface is one colour, so the renderer leaves out a clear
 /// one whole, and its solid pixels can be depth-tested before they are shaded.
 /// </summary>
-sealed class FlatShader : IDisposable
+public sealed class FlatShader : IDisposable
 {
     const string VertexSource = """
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         #ifdef INSTANCED
-        in mat4 instanceTransform;
+        layout(location = INSTANCE_LOCATION) in mat4 instanceTransform;
         #else
         uniform mat4 matNormal;
         #endif
@@ -94,13 +94,21 @@ sealed class FlatShader : IDisposable
     public bool Textured { get; }
     public bool Lit { get; }
 
+    /// <summary>
+    /// The first of the four attribute slots that carry a copy's placement in every instanced form. A mesh keeps the
+    /// slots it was last drawn with, so the forms must agree on them: left to the shader compiler, a form that needs
+    /// no normals could put the placement where the lit forms read their normals, and the next lit copies of that
+    /// mesh were lit by a piece of their placement. The slots lie above every one the meshes' own data use.
+    /// </summary>
+    public const int InstanceLocation = 12;
+
     public unsafe FlatShader(bool instanced, bool textured, bool lit)
     {
         (Textured, Lit) = (textured, lit);
-        var head = "#version 330\n" + (instanced ? "#define INSTANCED\n" : "") + (textured ? "#define TEXTURED\n" : "") + (lit ? "#define LIT\n" : "");
+        var head = "#version 330\n" + (instanced ? $"#define INSTANCED\n#define INSTANCE_LOCATION {InstanceLocation}\n" : "") + (textured ? "#define TEXTURED\n" : "") + (lit ? "#define LIT\n" : "");
         Shader = Raylib.LoadShaderFromMemory(head + VertexSource, head + FragmentSource);
         if (instanced)
-            Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
+            Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = InstanceLocation;
         lightDirectionLoc = Raylib.GetShaderLocation(Shader, "lightDirection");
         lightColorLoc = Raylib.GetShaderLocation(Shader, "lightColor");
         ambientLoc = Raylib.GetShaderLocation(Shader, "ambientLight");

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Brushville.Desktop.Rendering;
 
 /// <summary>The scene shader in each of its forms: drawn one by one or instanced, textured or plain, lit or unlit.</summary>
-sealed class FlatShaders : IDisposable
+public sealed class FlatShaders : IDisposable
 {
     readonly FlatShader[] forms = new FlatShader[8];
 

@@ -13,7 +13,7 @@ namespace Brushville.Engine;
 /// count as see-through when their material is transparent or their colour's alpha is below 1. What lies wholly outside the camera's view
 /// (a sphere round each mesh against the six sides of the view) is left out. A built-in sphere that looks small on
 /// the screen is drawn with fewer faces (<see cref="Mesh.SphereForRadius"/>), its outline within half a pixel of the
-/// full one's there. The buffers are kept from frame to frame.
+/// full one's there; a built-in cylinder likewise (<see cref="Mesh.CylinderForRadius"/>). The buffers are kept from frame to frame.
 /// </summary>
 public sealed class DrawList
 {
@@ -37,7 +37,7 @@ public sealed class DrawList
     Matrix4x4 viewProjection;
     float screenWidth;
 
-    Mesh? sphere;
+    Mesh? sphere, cylinder;
     /// <summary>Window pixels a world unit spans, at a distance of one unit ahead for a perspective camera.</summary>
     float pixelsPerUnit;
     bool perspective;
@@ -74,6 +74,7 @@ public sealed class DrawList
         cover.Clear();
         screenWidth = Screen.width;
         sphere = Mesh.Primitive(PrimitiveType.Sphere);
+        cylinder = Mesh.Primitive(PrimitiveType.Cylinder);
         perspective = !camera.orthographic;
         pixelsPerUnit = MathF.Abs(projection.M22) * Screen.height / 2f;
         var light = Light.main;
@@ -164,11 +165,19 @@ public sealed class DrawList
         return true;
     }
 
+    /// <summary>The larger of a placement's scales along x and z: the radius a cylinder's round side is stretched to.</summary>
+    static float RoundScale(in Matrix4x4 world) =>
+        MathF.Sqrt(MathF.Max(new Vector3(world.M11, world.M12, world.M13).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared()));
+
     void Add(in Matrix4x4 world, Mesh mesh, Material material, Color color)
     {
         if (!InView(mesh, world, out float scale, out float far)) return;
         float depth = Vector3.Transform(world.Translation, view).Z;
-        if (mesh == sphere) mesh = Mesh.SphereForRadius(0.5f * scale * pixelsPerUnit / (perspective ? MathF.Max(depth, 1e-3f) : 1f));
+        if (mesh == sphere || mesh == cylinder)
+        {
+            float pixels = 0.5f * pixelsPerUnit / (perspective ? MathF.Max(depth, 1e-3f) : 1f);
+            mesh = mesh == sphere ? Mesh.SphereForRadius(pixels * scale) : Mesh.CylinderForRadius(pixels * RoundScale(world));
+        }
         var item = new DrawItem
         {
             world = world,

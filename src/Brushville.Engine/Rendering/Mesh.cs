@@ -58,8 +58,13 @@ public sealed class Mesh
     /// <summary>The shared mesh of a built-in shape (built once; do not change it).</summary>
     public static Mesh Primitive(PrimitiveType kind) => primitives[(int)kind].Value;
 
+    static readonly Lazy<Mesh> dotSphere = new(() => PrimitiveMeshes.BuildSphere(4, 2, "Dot sphere"));
+    static readonly Lazy<Mesh> tinySphere = new(() => PrimitiveMeshes.BuildSphere(8, 4, "Tiny sphere"));
     static readonly Lazy<Mesh> smallSphere = new(() => PrimitiveMeshes.BuildSphere(12, 8, "Small sphere"));
     static readonly Lazy<Mesh> middleSphere = new(() => PrimitiveMeshes.BuildSphere(16, 10, "Middle sphere"));
+    static readonly Lazy<Mesh> tinyCylinder = new(() => PrimitiveMeshes.BuildCylinder(8, "Tiny cylinder"));
+    static readonly Lazy<Mesh> smallCylinder = new(() => PrimitiveMeshes.BuildCylinder(12, "Small cylinder"));
+    static readonly Lazy<Mesh> middleCylinder = new(() => PrimitiveMeshes.BuildCylinder(16, "Middle cylinder"));
 
     /// <summary>The built-in sphere with a quarter of its faces, for spheres less than 14 pixels in radius on the screen.</summary>
     public static Mesh SmallSphere => smallSphere.Value;
@@ -69,10 +74,21 @@ public sealed class Mesh
 
     /// <summary>
     /// The built-in sphere with as many faces as a sphere <paramref name="pixels"/> in radius on the screen needs: its
-    /// outline then lies within half a pixel of a true circle's.
+    /// outline then lies within half a pixel of a true circle's. A ring of n sides strays r·(1 − cos(π/n)) from the
+    /// circle of radius r: 4 sides are enough below 1.7 pixels, 8 below 6.5, 12 below 14, 16 below 26. Every one of
+    /// them spans the same box as the full sphere.
     /// </summary>
     public static Mesh SphereForRadius(float pixels) =>
-        pixels < 14f ? SmallSphere : pixels < 26f ? MiddleSphere : Primitive(PrimitiveType.Sphere);
+        pixels < 1.7f ? dotSphere.Value : pixels < 6.5f ? tinySphere.Value
+        : pixels < 14f ? SmallSphere : pixels < 26f ? MiddleSphere : Primitive(PrimitiveType.Sphere);
+
+    /// <summary>
+    /// The built-in cylinder with as many sides as one <paramref name="pixels"/> in radius on the screen needs, by the
+    /// rule of <see cref="SphereForRadius"/> (from 8 sides; its caps are the round outline seen from above).
+    /// </summary>
+    public static Mesh CylinderForRadius(float pixels) =>
+        pixels < 6.5f ? tinyCylinder.Value : pixels < 14f ? smallCylinder.Value
+        : pixels < 26f ? middleCylinder.Value : Primitive(PrimitiveType.Cylinder);
 
     /// <summary>Marks the geometry as changed after editing the arrays in place.</summary>
     public void MarkChanged() => Changed();

@@ -17,7 +17,7 @@ static class PrimitiveMeshes
             case PrimitiveType.Quad: b.AddFace(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, 0.5f, 0.5f); break;
             case PrimitiveType.Plane: b.AddFace(Vector3.Zero, Vector3.UnitY, Vector3.UnitZ, 0.5f, 0.5f); break;
             case PrimitiveType.Sphere: AddSphere(b, Slices, Stacks); break;
-            case PrimitiveType.Cylinder: AddCylinder(b); break;
+            case PrimitiveType.Cylinder: AddCylinder(b, Slices); break;
             case PrimitiveType.Cone: AddCone(b); break;
         }
         var mesh = b.ToMesh(kind.ToString());
@@ -45,6 +45,16 @@ static class PrimitiveMeshes
         return mesh;
     }
 
+    /// <summary>The cylinder of the same size with <paramref name="slices"/> sides round it.</summary>
+    public static Mesh BuildCylinder(int slices, string name)
+    {
+        var b = new MeshBuilder();
+        AddCylinder(b, slices);
+        var mesh = b.ToMesh(name);
+        mesh.convex = true;
+        return mesh;
+    }
+
     static Vector3 Around(int slice, int slices = Slices) =>
         new(MathF.Sin(slice * 2 * MathF.PI / slices), 0, MathF.Cos(slice * 2 * MathF.PI / slices));
 
@@ -63,18 +73,18 @@ static class PrimitiveMeshes
         b.AddGrid(start, stacks, slices + 1);
     }
 
-    static void AddCylinder(MeshBuilder b)
+    static void AddCylinder(MeshBuilder b, int slices)
     {
         int start = b.Count;
         for (int i = 0; i <= 1; i++)
-            for (int j = 0; j <= Slices; j++)
+            for (int j = 0; j <= slices; j++)
             {
-                var dir = Around(j);
-                b.AddVertex(dir * 0.5f + Vector3.UnitY * (i - 0.5f), dir, new Vector2((float)j / Slices, i));
+                var dir = Around(j, slices);
+                b.AddVertex(dir * 0.5f + Vector3.UnitY * (i - 0.5f), dir, new Vector2((float)j / slices, i));
             }
-        b.AddGrid(start, 1, Slices + 1);
-        b.AddDisc(0.5f, 0.5f, Vector3.UnitY, Slices);
-        b.AddDisc(-0.5f, 0.5f, -Vector3.UnitY, Slices);
+        b.AddGrid(start, 1, slices + 1);
+        b.AddDisc(0.5f, 0.5f, Vector3.UnitY, slices);
+        b.AddDisc(-0.5f, 0.5f, -Vector3.UnitY, slices);
     }
 
     static void AddCone(MeshBuilder b)

@@ -302,6 +302,28 @@ public class DrawListTests
         Assert.Equal(Mesh.Primitive(PrimitiveType.Sphere).boundingSphere, drawn.boundingSphere);
     }
 
+    /// <summary>A cylinder's sides follow its round width (x and z) on the screen, not its height.</summary>
+    [Theory]
+    [InlineData(0.1f, 0.1f, "Tiny cylinder")]
+    [InlineData(0.1f, 8f, "Tiny cylinder")]
+    [InlineData(0.2f, 0.2f, "Small cylinder")]
+    [InlineData(0.4f, 0.1f, "Middle cylinder")]
+    [InlineData(0.8f, 0.1f, "Cylinder")]
+    public void ACylinderThatLooksNarrowIsDrawnWithFewerSides(float width, float height, string drawnAs)
+    {
+        camera.orthographic = true;
+        camera.farClipPlane = 100f;
+        var go = new GameObject("Post");
+        go.transform.position = new Vector3(0f, 0f, 10f);
+        go.transform.localScale = new Vector3(width, height, width);
+        var r = go.AddComponent<MeshRenderer>();
+        r.mesh = Mesh.Primitive(PrimitiveType.Cylinder);
+
+        list.Build(camera);
+
+        Assert.Equal(drawnAs, Assert.Single(list.Items.ToArray()).mesh.name);
+    }
+
     [Fact]
     public void SmallerSpheresHaveFewerFaces()
     {
