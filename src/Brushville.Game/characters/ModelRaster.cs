@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Numerics;
 using Brushville.Engine;
 using Brushville.Engine.UI;
@@ -16,11 +15,12 @@ internal static class ModelRaster
     static readonly Vector3 TowardLight = Vector3.Normalize(new Vector3(-0.35f, 0.6f, -0.72f));
 
     /// <summary>
-    /// The fine grids (5 MB for a 256-pixel picture) kept between paints. A picture may be painted on any worker of the
-    /// pool, so a grid is lent for one paint and given back, rather than kept per thread: the pool's threads come and go,
-    /// and each would otherwise hold grids of its own for the rest of the run.
+    /// The one pair of fine grids (5 MB for a 256-pixel picture), shared by every paint. A picture may be painted on any
+    /// worker of the pool, so the grids are not kept per thread (the pool's threads come and go, and each would hold
+    /// grids of its own for the rest of the run); paints take turns at them instead, which costs nothing, since a new
+    /// picture is wanted a few times a minute at most.
     /// </summary>
-    static readonly ConcurrentBag<Grids> spareGrids = new();
+    static readonly Grids grids = new();
 
     /// <summary>
     /// Paints every enabled mesh under <paramref name="model"/>, placed in view space by <paramref name="toView"/>
@@ -62,15 +62,7 @@ internal static class ModelRaster
     public static void Fill(Facets facets, Texture2D target)
     {
         int width = facets.width, height = facets.height;
-        if (!spareGrids.TryTake(out var grids)) grids = new Grids();
-        try
-        {
-            FillInto(facets, target, grids.Color(width * height), grids.Depth(width * height));
-        }
-        finally
-        {
-            spareGrids.Add(grids);
-        }
+        lock (grids) FillInto(facets, target, grids.Color(width * height), grids.Depth(width * height));
     }
 
     static void FillInto(Facets facets, Texture2D target, Vector4[] color, float[] depth)
@@ -197,7 +189,7 @@ internal static class ModelRaster
 
     static byte ToByte(float v) => (byte)(Math.Clamp(v, 0f, 1f) * 255f + 0.5f);
 
-    /// <summary>One paint's colour and depth grids, grown to the largest picture painted with them.</summary>
+    /// <summary>The colour and depth grids of a paint, grown to the largest picture painted with them.</summary>
     sealed class Grids
     {
         Vector4[] color = [];
