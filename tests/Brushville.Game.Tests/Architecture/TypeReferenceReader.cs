@@ -140,8 +140,9 @@ public static class TypeReferenceReader
                 case FunctionPointerType pointer:
                     Signature(pointer);
                     return;
-                case TypeSpecification specification:
-                    Reference(specification.ElementType);
+                case TypeSpecification wrapped:
+                    // An array, pointer, by-reference or modified type uses the type it wraps.
+                    Reference(wrapped.ElementType);
                     return;
                 case TypeDefinition definition when definition.Module == module:
                     var used = Outermost(definition);
